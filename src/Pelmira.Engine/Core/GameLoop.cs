@@ -1,0 +1,155 @@
+namespace Pelmira.Engine;
+
+/// <summary>One running game: its time, its input and its current scene. The host turns it frame by frame.</summary>
+public sealed class GameLoop
+{
+    public const float LongestFrame = 0.25f;
+
+    // Per thread, so that tests can run games side by side.
+    [ThreadStatic]
+    private static GameLoop? current;
+
+    private readonly IReadOnlyList<Action<Scene>> sceneBuilders;
+    private readonly Queue<Action> callbacks = new();
+    private readonly HashSet<string> reportedFailures = [];
+    private int? requestedScene;
+
+    /// <param name="sceneBuilders">Fills each scene, by index.</param>
+    public GameLoop(Host host, IReadOnlyList<Action<Scene>> sceneBuilders, Screen screen, int firstScene = 0)
+    {
+        Host = host;
+        Screen = screen;
+        this.sceneBuilders = sceneBuilders;
+        MakeCurrent();
+        BuildScene(firstScene);
+    }
+
+    public static GameLoop Current => current ?? throw new InvalidOperationException("No game runs on this thread.");
+
+    public Host Host { get; }
+
+    public Scene Scene { get; private set; } = null!;
+
+    public Screen Screen { get; private set; }
+
+    public Input Input { get; } = new();
+
+    public RandomGenerator Random { get; } = new(0);
+
+    public double Time { get; private set; }
+
+    public float Delta { get; private set; }
+
+    public bool InBackground { get; private set; }
+
+    /// <summary>The game has asked to end; the host answers with <see cref="Quit"/> after the frame.</summary>
+    public bool QuitRequested { get; private set; }
+
+    public bool HasQuit { get; private set; }
+
+    public void MakeCurrent() => current = this;
+
+    /// <summary>Replaces the scene at the start of the next frame.</summary>
+    public void LoadScene(int index) => requestedScene = index;
+
+    /// <summary>Runs a service's answer at the start of the next frame.</summary>
+    public void Post(Action callback) => callbacks.Enqueue(callback);
+
+    public void RequestQuit() => QuitRequested = true;
+
+    public void RunFrame(float seconds)
+    {
+        if (InBackground || HasQuit)
+        {
+            return;
+        }
+
+        MakeCurrent();
+        Delta = Math.Clamp(seconds, 0, LongestFrame);
+        Time += Delta;
+        if (requestedScene is { } index)
+        {
+            requestedScene = null;
+            Scene.Unload();
+            BuildScene(index);
+        }
+
+        Input.BeginFrame();
+        Scene.Run(Phase.Input);
+        for (int waiting = callbacks.Count; waiting > 0; waiting--)
+        {
+            Guard(callbacks.Dequeue());
+        }
+
+        Scene.RunFrame();
+    }
+
+    public void Resize(Screen screen)
+    {
+        if (screen != Screen)
+        {
+            Screen = screen;
+            Broadcast(static component => component.OnResize());
+        }
+    }
+
+    /// <summary>Leaving and returning come in strict pairs: a repeat of either is dropped.</summary>
+    public void SetBackground(bool inBackground)
+    {
+        if (inBackground != InBackground && !HasQuit)
+        {
+            InBackground = inBackground;
+            Input.CancelTouches();
+            Broadcast(component => component.OnBackground(inBackground));
+        }
+    }
+
+    /// <summary>Gives every component its last word, once.</summary>
+    public void Quit()
+    {
+        if (!HasQuit)
+        {
+            HasQuit = true;
+            Broadcast(static component => component.OnQuit());
+        }
+    }
+
+    /// <summary>Runs a step; if it throws, that is reported and the game goes on.</summary>
+    public void Guard(Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception exception)
+        {
+            Report(exception);
+        }
+    }
+
+    internal void Report(Exception exception)
+    {
+        if (reportedFailures.Add($"{exception.GetType()}{exception.StackTrace}"))
+        {
+            Host.Log.StepFailed(exception);
+        }
+    }
+
+    private void BuildScene(int index)
+    {
+        Scene = new Scene(this, index);
+        sceneBuilders[index](Scene);
+    }
+
+    private void Broadcast(Action<Component> notice)
+    {
+        MakeCurrent();
+        foreach (Component component in Scene.Root.GetAllBelow<Component>())
+        {
+            if (!component.Object.IsDestroyed)
+            {
+                Guard(() => notice(component));
+            }
+        }
+    }
+}

@@ -1,0 +1,28 @@
+namespace Pelmira.Engine;
+
+/// <summary>An axis-aligned rectangle, y up.</summary>
+public readonly record struct Rect(Vector2 Min, Vector2 Max)
+{
+    public static readonly Rect Unit = new(Vector2.Zero, Vector2.One);
+
+    public Rect(float x, float y, float width, float height)
+        : this(new Vector2(x, y), new Vector2(x + width, y + height))
+    {
+    }
+
+    public Vector2 Size => Max - Min;
+
+    public Vector2 Centre => (Min + Max) / 2;
+
+    public float Width => Max.X - Min.X;
+
+    public float Height => Max.Y - Min.Y;
+
+    public bool IsEmpty => Max.X <= Min.X || Max.Y <= Min.Y;
+
+    public static Rect Around(Vector2 centre, Vector2 size) => new(centre - size / 2, centre + size / 2);
+
+    public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
+
+    public Rect Intersect(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+}

@@ -1,0 +1,36 @@
+using System.Globalization;
+
+namespace Pelmira.Engine;
+
+public enum DevicePlatform
+{
+    Android,
+    IOS,
+    Other,
+}
+
+public interface IDevice
+{
+    DevicePlatform Platform { get; }
+
+    /// <summary>The system's language and its way of writing numbers.</summary>
+    CultureInfo Culture { get; }
+
+    /// <summary>The system's millisecond counter, good as a seed.</summary>
+    int Milliseconds { get; }
+
+    bool GyroEnabled { get; set; }
+
+    /// <summary>Radians a second about x, y and z; zero while the gyroscope is off.</summary>
+    Vector3 GyroRate { get; }
+
+    void SetFrameRateTarget(int framesPerSecond);
+
+    void KeepScreenAwake();
+
+    /// <summary>Opens a web page or, for a mailto link, the mail composer.</summary>
+    void OpenUrl(Uri url);
+
+    /// <summary>Frees what nothing shows any more. It may stall, so call it behind a fade.</summary>
+    void ReleaseUnusedAssets();
+}

@@ -1,0 +1,124 @@
+namespace Pelmira.Tests.Engine;
+
+public class SceneTests
+{
+    [Fact]
+    public void AFrameTakesItsStepsInOrderAndSkipsWhatIsHidden()
+    {
+        var probe = new Probe();
+        var game = HeadlessGame.StartScene(_ => new SceneObject("probe", new SceneObject("parent")).Add(probe));
+        Assert.Equal(["create", "first", "frame", "task", "animate", "late", "end"], probe.Steps);
+
+        probe.Steps.Clear();
+        probe.Object.Parent!.SetActive(false);
+        game.RunFrame();
+        Assert.Empty(probe.Steps);
+
+        // Flickering between two frames must not list the component twice.
+        probe.Object.Parent.SetActive(true);
+        probe.Enabled = false;
+        probe.Enabled = true;
+        game.RunFrame();
+        Assert.Equal(["frame", "animate", "late", "end"], probe.Steps);
+    }
+
+    [Theory]
+    [InlineData(7)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void ARepeatingTaskDoesNotDrift(int framesPerSecond)
+    {
+        var game = HeadlessGame.StartScene();
+        game.FramesPerSecond = framesPerSecond;
+        Metronome metronome = Metronome.Instance;
+        game.Advance(1000.5);
+        Assert.Equal(1000, metronome.Beats);
+    }
+
+    [Fact]
+    public void AStepThatThrowsIsReportedOnceAndTheRestGoesOn()
+    {
+        var game = HeadlessGame.StartScene();
+        new SceneObject("broken").Add(new Broken());
+        Probe probe = new SceneObject("probe").Add(new Probe());
+
+        Assert.Throws<AggregateException>(game.RunFrame);
+        game.RunFrame();
+        Assert.Equal(2, probe.Steps.Count(step => step == "frame"));
+    }
+
+    [Fact]
+    public void SingletonsGoWithTheirScene()
+    {
+        var game = HeadlessGame.StartScene();
+        Metronome first = Metronome.Instance;
+        Assert.Same(first, Metronome.Instance);
+
+        game.Loop.LoadScene(0);
+        game.Advance(2);
+        Assert.NotSame(first, Metronome.Instance);
+        Assert.Equal(0, first.Beats);
+    }
+
+    [Fact]
+    public void ReparentingCanKeepTheWorldPlacement()
+    {
+        HeadlessGame.StartScene();
+        var parent = new SceneObject("parent") { LocalPosition = new(1, 2, 3), LocalRotation = Rotations.Euler(0, 90, 0), LocalScale = new(2) };
+        var child = new SceneObject("child") { LocalPosition = new(5, 2, 3) };
+
+        child.SetParent(parent, keepWorldPlacement: true);
+        Assert.True(Vector3.Distance(new(0, 0, 2), child.LocalPosition) < 1e-4f);
+        Assert.True(Vector3.Distance(Vector3.UnitZ, child.Forward) < 1e-4f);
+    }
+
+    [Theory]
+    [InlineData(0f, 0.9f, -9.6f, 1.95f, 427, -350)]
+    [InlineData(0.4f, 0.75f, -13f, 2.19f, 699, -288)]
+    public void ARayThroughWhereSomethingAppearsHitsIt(float viewLeft, float eyeY, float eyeZ, float lookY, float uiX, float uiY)
+    {
+        HeadlessGame.StartScene();
+        Camera camera = new SceneObject("camera") { LocalPosition = new(100, eyeY, eyeZ) }.Add(new Camera { Viewport = new(viewLeft, 0, 1 - viewLeft, 1) });
+        camera.Object.LookAt(new(100, lookY, -0.35f));
+        Collider feet = new SceneObject("feet") { LocalPosition = new(102.4f, 0, -0.1f) }.Add(new Collider { Radius = 0.05f });
+        new SceneObject("aside") { LocalPosition = new(102, 0, -0.1f) }.Add(new Collider { Radius = 0.05f });
+
+        Assert.True(Vector2.Distance(new(uiX, uiY), camera.ToUi(feet.Object.Position)) < 4);
+        List<Collider> hits = [];
+        Scene.Current.CastRay(camera.RayThrough(camera.ToScreen(feet.Object.Position)), 100, hits);
+        Assert.Equal([feet], hits);
+    }
+
+    private sealed class Probe : Component
+    {
+        public List<string> Steps { get; } = [];
+
+        protected override void OnCreate() => Steps.Add("create");
+
+        protected override void OnFirstFrame()
+        {
+            Steps.Add("first");
+            After(0, () => Steps.Add("task"));
+        }
+
+        protected override void OnFrame() => Steps.Add("frame");
+
+        protected override void OnAnimate() => Steps.Add("animate");
+
+        protected override void OnLateFrame() => Steps.Add("late");
+
+        protected override void OnEndOfFrame() => Steps.Add("end");
+    }
+
+    private sealed class Metronome : SceneSingleton<Metronome>
+    {
+        public int Beats { get; private set; }
+
+        protected override void OnCreate() => Repeat(1, 1, () => Beats++);
+    }
+
+    private sealed class Broken : Component
+    {
+        protected override void OnFrame() => throw new InvalidOperationException();
+    }
+}

@@ -1,0 +1,35 @@
+using System.Globalization;
+
+namespace Pelmira.Lab;
+
+/// <summary>A device that is whatever a test says, and remembers what was asked of it.</summary>
+public sealed class HeadlessDevice : IDevice
+{
+    public DevicePlatform Platform { get; set; } = DevicePlatform.Android;
+
+    public CultureInfo Culture { get; set; } = CultureInfo.GetCultureInfo("en-US");
+
+    /// <summary>The game seeds its generator from this.</summary>
+    public int Milliseconds { get; set; } = 1;
+
+    public bool GyroEnabled { get; set; }
+
+    public Vector3 GyroRate { get => GyroEnabled ? field : Vector3.Zero; set; }
+
+    public int? FrameRateTarget { get; private set; }
+
+    public bool KeepsScreenAwake { get; private set; }
+
+    public List<Uri> OpenedUrls { get; } = [];
+
+    public void SetFrameRateTarget(int framesPerSecond) => FrameRateTarget = framesPerSecond;
+
+    public void KeepScreenAwake() => KeepsScreenAwake = true;
+
+    public void OpenUrl(Uri url) => OpenedUrls.Add(url);
+
+    public void ReleaseUnusedAssets()
+    {
+        // Nothing is loaded when nothing is drawn.
+    }
+}

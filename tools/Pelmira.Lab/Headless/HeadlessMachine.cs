@@ -1,0 +1,22 @@
+using Microsoft.Extensions.Time.Testing;
+using Pelmira.Desktop;
+
+namespace Pelmira.Lab;
+
+/// <summary>What outlives one run of a headless game: the device, its clock and its stored settings.</summary>
+public sealed class HeadlessMachine
+{
+    public HeadlessDevice Device { get; init; } = new();
+
+    public FakeTimeProvider Clock { get; init; } = new(new DateTimeOffset(2030, 5, 6, 9, 0, 0, TimeSpan.Zero));
+
+    public MemorySettings Settings { get; init; } = new();
+
+    public ITextAssets Assets { get; init; } = new ShippedTexts();
+
+    public HeadlessLog Log { get; } = new();
+
+    public Screen Screen { get; init; } = new(1280, 720);
+
+    internal Host CreateHost() => new() { Device = Device, Clock = Clock, Settings = Settings, Assets = Assets, Log = Log };
+}

@@ -1,0 +1,27 @@
+namespace Pelmira.Lab;
+
+/// <summary>Stored settings that live as long as the object does.</summary>
+public sealed class MemorySettings : IStoredSettings
+{
+    public Dictionary<string, object> Entries { get; } = [];
+
+    public int FlushCount { get; private set; }
+
+    public bool HasKey(string key) => Entries.ContainsKey(key);
+
+    public int GetInt(string key, int fallback) => Entries.GetValueOrDefault(key) as int? ?? fallback;
+
+    public float GetFloat(string key, float fallback) => Entries.GetValueOrDefault(key) as float? ?? fallback;
+
+    public string GetString(string key, string fallback) => Entries.GetValueOrDefault(key) as string ?? fallback;
+
+    public void SetInt(string key, int value) => Entries[key] = value;
+
+    public void SetFloat(string key, float value) => Entries[key] = value;
+
+    public void SetString(string key, string value) => Entries[key] = value;
+
+    public void Delete(string key) => Entries.Remove(key);
+
+    public void Flush() => FlushCount++;
+}
