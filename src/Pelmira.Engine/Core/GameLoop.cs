@@ -12,6 +12,7 @@ public sealed class GameLoop
     private readonly IReadOnlyList<Action<Scene>> sceneBuilders;
     private readonly Queue<Action> callbacks = new();
     private readonly HashSet<string> reportedFailures = [];
+    private readonly List<object> kept = [];
     private int? requestedScene;
 
     /// <param name="sceneBuilders">Fills each scene, by index.</param>
@@ -48,6 +49,22 @@ public sealed class GameLoop
     public bool HasQuit { get; private set; }
 
     public void MakeCurrent() => current = this;
+
+    /// <summary>This game's one object of a class, made on first use and kept from scene to scene.</summary>
+    public T Kept<T>() where T : class, new()
+    {
+        foreach (object item in kept)
+        {
+            if (item is T found)
+            {
+                return found;
+            }
+        }
+
+        var made = new T();
+        kept.Add(made);
+        return made;
+    }
 
     /// <summary>Replaces the scene at the start of the next frame.</summary>
     public void LoadScene(int index) => requestedScene = index;

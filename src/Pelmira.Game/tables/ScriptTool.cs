@@ -70,14 +70,23 @@ public static class ScriptTool
         }
     }
 
-    /// <summary>Switches the UI toolkit alone. It keeps its language when it has no name for the new one.</summary>
+    /// <summary>Switches the UI toolkit alone. It keeps its name when it has none for the new language.</summary>
     public static void SwitchToolkitLanguage(LANGUAGES language)
     {
+        UILanguage.Script = ScriptOf(language);
         if ((uint)language < ToolkitNames.Length)
         {
             UILanguage.Name = ToolkitNames[(int)language];
         }
     }
+
+    public static FontScript ScriptOf(LANGUAGES language) => language switch
+    {
+        LANGUAGES.KOREAN => FontScript.Korean,
+        LANGUAGES.JAPANESE => FontScript.Japanese,
+        LANGUAGES.TCHINESE => FontScript.Chinese,
+        _ => FontScript.Latin,
+    };
 
     private static void Select(LANGUAGES language)
     {
