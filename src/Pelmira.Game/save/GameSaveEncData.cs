@@ -1,0 +1,40 @@
+namespace Pelmira.Game;
+
+/// <summary>The live record of the player's state, and its way to and from the stored settings.</summary>
+public sealed class GameSaveEncData : PlayerState
+{
+    /// <summary>Replaces every value with the stored one. With no saved game, <see cref="PlayerState.m_iLevel"/> is 0 afterwards.</summary>
+    public void LoadPlayData()
+    {
+        foreach (SavedValue value in SavedValue.All)
+        {
+            value.Load(this);
+        }
+    }
+
+    /// <summary>Writes what differs from the last-saved copy, or everything if there is none. It neither refreshes the copy nor flushes.</summary>
+    /// <param name="withCountdowns">
+    /// Also writes the cool-downs, the knight time and the slime countdown, which routine saves pass over while they run.
+    /// For the last save before the game stops.
+    /// </param>
+    public void SavePlayData(GameSaveData? data_saved = null, bool withCountdowns = false)
+    {
+        foreach (SavedValue value in SavedValue.All)
+        {
+            switch (value.Description.When)
+            {
+                case SaveWhen.Never:
+                    break;
+
+                // The copy follows a countdown even when it is not written, so it cannot tell what is stored.
+                case SaveWhen.Jumped or SaveWhen.JumpedOrEnded when withCountdowns:
+                    value.Save(this, null);
+                    break;
+
+                default:
+                    value.Save(this, data_saved);
+                    break;
+            }
+        }
+    }
+}

@@ -1,0 +1,39 @@
+namespace Pelmira.Game;
+
+/// <summary>Everything the game keeps about the player: what the live record and its plain copy have in common.</summary>
+public abstract partial class PlayerState
+{
+    private protected PlayerState()
+    {
+        foreach (SavedValue value in SavedValue.All)
+        {
+            value.Allocate(this);
+        }
+
+        Reset(false);
+    }
+
+    /// <summary>Returns to the defaults: all values, or only those that a rebirth takes away.</summary>
+    public void Reset(bool bRebirth)
+    {
+        foreach (SavedValue value in SavedValue.All)
+        {
+            if (value.Description.Rebirth || !bRebirth)
+            {
+                value.Reset(this);
+            }
+        }
+    }
+
+    /// <summary>Takes every value but the user id. Arrays are filled in place.</summary>
+    public void SetValue(PlayerState source)
+    {
+        foreach (SavedValue value in SavedValue.All)
+        {
+            if (value.Description.Copied)
+            {
+                value.Copy(source, this);
+            }
+        }
+    }
+}
