@@ -1,0 +1,77 @@
+namespace Pelmira.Engine;
+
+/// <summary>
+/// Makes the object's widget pressable. While it is not <see cref="Component.Enabled"/> it looks so
+/// and answers nothing, but still keeps touches from what lies behind.
+/// </summary>
+public sealed class Button : Component
+{
+    private static readonly Color DisabledTint = new(0.62f, 0.58f, 0.66f);
+    private static readonly Color PressedTint = new(0.86f, 0.82f, 0.9f);
+    private static readonly Matrix3x2 PressedLook = Matrix3x2.CreateScale(0.96f);
+    private static readonly Matrix3x2 HoverLook = Matrix3x2.CreateScale(1.04f);
+
+    private int fingers;
+
+    /// <summary>True as a finger goes down, false as it lifts or starts a drag. The two always come in pairs.</summary>
+    public event Action<bool>? Pressed;
+
+    /// <summary>After the release, if that is on the button and the touch has not become a drag.</summary>
+    public event Action? Clicked;
+
+    /// <summary>The picture of the object's sprite.</summary>
+    public string? Picture
+    {
+        get => Object.Require<Sprite>().Picture;
+        set => Object.Require<Sprite>().Picture = value;
+    }
+
+    /// <summary>Shown while the button is disabled. Without one, the button and all on it are greyed.</summary>
+    public string? DisabledPicture { get; set; }
+
+    /// <summary>Swells under the pointer and sinks under a press.</summary>
+    public bool ShowsTouch { get; set; } = true;
+
+    /// <summary>When the last press began, in game time.</summary>
+    public double PressedAt { get; private set; }
+
+    public bool IsHeld => fingers > 0;
+
+    internal void Press()
+    {
+        fingers++;
+        PressedAt = GameTime.Now;
+        Pressed?.Invoke(true);
+    }
+
+    internal void Release()
+    {
+        fingers--;
+        Pressed?.Invoke(false);
+    }
+
+    internal void Click()
+    {
+        if (IsRunning)
+        {
+            Clicked?.Invoke();
+        }
+    }
+
+    internal void ApplyLook(bool hovered, ref Matrix3x2 transform, ref Color tint)
+    {
+        if (!Enabled)
+        {
+            tint *= DisabledPicture is null ? DisabledTint : Color.White;
+        }
+        else if (ShowsTouch && IsHeld)
+        {
+            transform = PressedLook * transform;
+            tint *= PressedTint;
+        }
+        else if (ShowsTouch && hovered)
+        {
+            transform = HoverLook * transform;
+        }
+    }
+}
