@@ -53,7 +53,7 @@ public sealed class Label : Widget
         get
         {
             layout ??= new TextLayout();
-            layout.Update(new TextRequest(Text, Size, FontSize, Wraps, Script ?? UiLanguage.Instance.Script));
+            layout.Update(new TextRequest(Text, Size, FontSize, Wraps, Script ?? UILanguage.Script));
             return layout;
         }
     }
