@@ -3,6 +3,11 @@ namespace Pelmira.Game;
 /// <summary>The live record of the player's state, and its way to and from the stored settings.</summary>
 public sealed class GameSaveEncData : PlayerState
 {
+    internal const string LevelKey = "Level";
+
+    /// <summary>Whether a store holds a saved game. If it does not, the next start writes a new one over it.</summary>
+    public static bool IsStoredIn(IStoredSettings settings) => EncryptedValueStore.TryGetInt(settings, LevelKey, out int level) && level != 0;
+
     /// <summary>Replaces every value with the stored one. With no saved game, <see cref="PlayerState.m_iLevel"/> is 0 afterwards.</summary>
     public void LoadPlayData()
     {

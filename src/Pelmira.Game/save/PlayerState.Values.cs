@@ -87,7 +87,7 @@ public abstract partial class PlayerState
     public double m_fGold { get; set; }
 
     /// <summary>The weapon level. It loads as 0 when there is no saved game.</summary>
-    [Saved("Level", Default = 1, ZeroIfMissing = true, Rebirth = true)]
+    [Saved(GameSaveEncData.LevelKey, Default = 1, ZeroIfMissing = true, Rebirth = true)]
     public int m_iLevel { get; set; }
 
     [Saved("SkillLevel", Length = MAX_SKILLS, Rebirth = true)]

@@ -1,0 +1,111 @@
+using System.Globalization;
+
+namespace Pelmira.Desktop;
+
+public sealed partial class DiskSettings
+{
+    // The game may run for weeks between two starts, so the copy also follows while it runs.
+    private static readonly TimeSpan CopyInterval = TimeSpan.FromHours(1);
+
+    private readonly string copyPath;
+    private long lastCopy;
+    private bool copyIsStale = true;
+
+    // What lies at the database's path must not be written to. Until it has been moved, every write fails.
+    private bool mustSetAside;
+
+    // A new game must not replace the copy of the lost one either.
+    private bool mustSetCopyAside;
+
+    private void Load()
+    {
+        if (TryLoad(path))
+        {
+            if (entries.Count == 0 || GameSaveEncData.IsStoredIn(this))
+            {
+                RefreshCopy();
+                return;
+            }
+
+            log.Write(LogLevel.Warning, $"{FileName} holds entries but no saved game.");
+            troubles.Enqueue(StorageTrouble.StartedAnew);
+        }
+        else if (TryLoad(copyPath))
+        {
+            troubles.Enqueue(GameSaveEncData.IsStoredIn(this) ? StorageTrouble.RestoredFromCopy : StorageTrouble.StartedAnew);
+        }
+        else if (SettingsDatabase.Exists(path) || SettingsDatabase.Exists(copyPath))
+        {
+            troubles.Enqueue(StorageTrouble.StartedAnew);
+        }
+        else
+        {
+            return;
+        }
+
+        mustSetAside = true;
+        mustSetCopyAside = !GameSaveEncData.IsStoredIn(this);
+    }
+
+    private bool TryLoad(string file)
+    {
+        if (!File.Exists(file))
+        {
+            return false;
+        }
+
+        try
+        {
+            foreach ((string key, object value) in SettingsDatabase.Read(file))
+            {
+                entries[key] = value;
+            }
+
+            return true;
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            log.Write(LogLevel.Warning, $"{Path.GetFileName(file)} cannot be read: {exception.Message}");
+            return false;
+        }
+    }
+
+    private void RefreshCopy()
+    {
+        lastCopy = clock.GetTimestamp();
+        if (!copyIsStale || !GameSaveEncData.IsStoredIn(this))
+        {
+            return;
+        }
+
+        try
+        {
+            folderLock.Take();
+            SettingsDatabase.Create(copyPath, entries);
+            copyIsStale = false;
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            log.Write(LogLevel.Warning, $"{CopyName} could not be renewed: {exception.Message}");
+        }
+    }
+
+    /// <summary>Renames a database to a name that nothing has, for the player to rescue what they can.</summary>
+    private void SetAside(string file)
+    {
+        if (!SettingsDatabase.Exists(file))
+        {
+            return;
+        }
+
+        string stem = $"{Path.ChangeExtension(file, null)}.set-aside-{clock.GetUtcNow().ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
+        string destination = stem + ".db";
+        for (int number = 2; SettingsDatabase.Exists(destination); number++)
+        {
+            destination = $"{stem}-{number}.db";
+        }
+
+        SettingsDatabase.Move(file, destination);
+        log.Write(LogLevel.Warning, $"{Path.GetFileName(file)} was set aside as {Path.GetFileName(destination)}.");
+    }
+}

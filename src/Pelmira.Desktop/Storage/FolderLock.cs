@@ -1,0 +1,29 @@
+namespace Pelmira.Desktop;
+
+/// <summary>Another instance of the game has the data folder.</summary>
+public sealed class AlreadyRunningException(Exception cause) : IOException("Pelmira is already running.", cause);
+
+/// <summary>Keeps a second instance out of a data folder. The system lets go of it however the process ends.</summary>
+internal sealed class FolderLock(string folder) : IDisposable
+{
+    private static readonly int HeldElsewhere = OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
+
+    private FileStream? file;
+
+    /// <summary>Does nothing if the lock is held already.</summary>
+    /// <exception cref="AlreadyRunningException"/>
+    public void Take()
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            file ??= new FileStream(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException exception) when (exception.HResult == HeldElsewhere)
+        {
+            throw new AlreadyRunningException(exception);
+        }
+    }
+
+    public void Dispose() => file?.Dispose();
+}

@@ -1,0 +1,19 @@
+namespace Pelmira.Engine;
+
+public enum StorageTrouble
+{
+    /// <summary>The stored settings were damaged or gone; the game goes on from an earlier copy.</summary>
+    RestoredFromCopy,
+
+    /// <summary>No saved game could be read. What was there has been set aside, and a new game begins.</summary>
+    StartedAnew,
+
+    /// <summary>A flush did not reach the disk. Every later one tries again.</summary>
+    WriteFailed,
+}
+
+/// <summary>What the host has to tell the player about the stored settings.</summary>
+public interface IStorageReports
+{
+    bool TryTake(out StorageTrouble trouble);
+}
