@@ -117,6 +117,7 @@ public sealed class GameLoop
         {
             InBackground = inBackground;
             Input.CancelTouches();
+            Host.Find<IAudioDevice>()?.SetPaused(inBackground);
             Broadcast(component => component.OnBackground(inBackground));
         }
     }

@@ -16,7 +16,14 @@ public sealed class HeadlessMachine
 
     public HeadlessLog Log { get; } = new();
 
+    public HeadlessAudio Audio { get; } = new();
+
     public Screen Screen { get; init; } = new(1280, 720);
 
-    internal Host CreateHost() => new() { Device = Device, Clock = Clock, Settings = Settings, Assets = Assets, Log = Log };
+    internal Host CreateHost()
+    {
+        var host = new Host { Device = Device, Clock = Clock, Settings = Settings, Assets = Assets, Log = Log };
+        host.Provide(Audio);
+        return host;
+    }
 }
