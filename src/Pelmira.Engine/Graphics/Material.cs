@@ -34,7 +34,7 @@ public sealed record Material
     public Blend Blend { get; init; }
 
     /// <summary>The name of a picture that multiplies the vertex colours.</summary>
-    public string? Texture { get; init; }
+    public string? Texture { get; set; }
 
     /// <summary>The texture tiles instead of stopping at its edge.</summary>
     public bool Repeats { get; init; }
