@@ -1,0 +1,123 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Pelmira.Desktop;
+
+/// <summary>
+/// Feeds the mix to the system's default output. The device is opened and the clips are synthesised on a worker, so
+/// neither holds up the start or a frame. Without a device the game is silent and nothing is synthesised.
+/// </summary>
+public sealed unsafe class Loudspeaker : IAudioDevice, IDisposable
+{
+    private readonly Mixer mixer = new();
+    private readonly BlockingCollection<SoundClip> unprepared = [];
+    private readonly Lock gate = new();
+    private readonly ILogSink log;
+    private GCHandle mixerHandle;
+    private SDL_AudioStream* stream;
+    private bool paused;
+    private bool disposed;
+
+    /// <summary>Create it on the main thread, and dispose of it before SDL is shut down.</summary>
+    public Loudspeaker(ILogSink log)
+    {
+        this.log = log;
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        {
+            new Thread(Work) { Name = "Sound synthesis", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+        }
+    }
+
+    public void Prepare(SoundClip clip) => unprepared.Add(clip);
+
+    public void Play(AudioSource source) => mixer.Play(source);
+
+    public void Stop(AudioSource source) => mixer.Stop(source);
+
+    public void SetPaused(bool paused)
+    {
+        lock (gate)
+        {
+            this.paused = paused;
+            if (stream is not null)
+            {
+                _ = paused ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            disposed = true;
+            if (stream is not null)
+            {
+                SDL_DestroyAudioStream(stream);
+                stream = null;
+                mixerHandle.Free();
+            }
+        }
+    }
+
+    private void Work()
+    {
+        if (!Open())
+        {
+            return;
+        }
+
+        foreach (SoundClip clip in unprepared.GetConsumingEnumerable())
+        {
+            try
+            {
+                _ = clip.Samples;
+            }
+            catch (Exception exception)
+            {
+                log.Write(LogLevel.Error, $"The sound {clip.Name} stays silent: {exception}");
+            }
+        }
+    }
+
+    private bool Open()
+    {
+        lock (gate)
+        {
+            if (disposed)
+            {
+                return false;
+            }
+
+            var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = SoundClip.SampleRate };
+            mixerHandle = GCHandle.Alloc(mixer);
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(mixerHandle));
+            if (stream is null)
+            {
+                mixerHandle.Free();
+                return false;
+            }
+
+            SetPaused(paused);
+            return true;
+        }
+    }
+
+    /// <summary>Runs on SDL's audio thread whenever the device wants more.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Feed(nint mixerHandle, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
+    {
+        const int Samples = 256;
+        const int Bytes = Samples * sizeof(float);
+        var mixer = (Mixer)GCHandle.FromIntPtr(mixerHandle).Target!;
+        float* block = stackalloc float[Samples];
+        for (; bytesWanted > 0; bytesWanted -= Bytes)
+        {
+            mixer.Mix(new Span<float>(block, Samples));
+            SDL_PutAudioStreamData(stream, (nint)block, Bytes);
+        }
+    }
+}
