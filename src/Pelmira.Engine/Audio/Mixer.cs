@@ -6,7 +6,7 @@ public sealed class Mixer
     /// <summary>The limiter lets no sample past this.</summary>
     public const float Ceiling = 0.9f;
 
-    // A voice that is cut off fades for 20 ms, or it would click.
+    // A voice that is cut off fades out over 20 ms, and a loop fades in, or they would click.
     private const float FadePerFrame = 1 / (0.02f * SoundClip.SampleRate);
     private const float RecoveryPerFrame = 1 / (0.25f * SoundClip.SampleRate);
 
@@ -23,7 +23,7 @@ public sealed class Mixer
             int free = Array.FindIndex(voices, static voice => voice.Source is null);
             if (free >= 0 && (source.Loop || source.Clip.IsReady))
             {
-                voices[free] = new Voice { Source = source, Volume = source.Volume / short.MaxValue, Fade = 1 };
+                voices[free] = new Voice { Source = source, Volume = source.Volume / short.MaxValue, Fade = source.Loop ? 0 : 1 };
             }
         }
     }
@@ -97,7 +97,7 @@ public sealed class Mixer
                     Position = 0;
                 }
 
-                Fade -= Stopping ? FadePerFrame : 0;
+                Fade = Math.Min(1, Fade + (Stopping ? -FadePerFrame : FadePerFrame));
                 if (Position == samples.Length || Fade <= 0)
                 {
                     return false;

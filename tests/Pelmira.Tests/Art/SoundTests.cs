@@ -17,7 +17,7 @@ public class SoundTests
     public void TheBusiestMixDoesNotClip() => Assert.InRange(SoundMeasures.Of(SoundCheck.BusiestMix()).Peak, 0.5f, Mixer.Ceiling + 0.001f);
 
     [Fact]
-    public void ALoopWaitsForItsSamplesRunsOnAndFadesWhenStopped()
+    public void ALoopWaitsForItsSamplesAndFadesInAndOut()
     {
         var source = new AudioSource(new SoundClip("hum", 0.001f, 1, () => [.. Enumerable.Repeat((short)16384, 32)])) { Loop = true };
         var mixer = new Mixer();
@@ -29,7 +29,8 @@ public class SoundTests
 
         _ = source.Clip.Samples;
         mixer.Mix(output);
-        Assert.Equal(0.5f, output.Min(), 0.001f);
+        Assert.InRange(output[0], 0, 0.01f);
+        Assert.Equal(0.5f, output[2000..].Min(), 0.001f);
 
         mixer.Stop(source);
         mixer.Mix(output);

@@ -8,7 +8,7 @@ public static class Loudness
     public const float Frequent = -25;
     public const float Occasional = -22;
     public const float Grand = -19;
-    public const float Music = -23;
+    public const float Music = -25;
 
     /// <summary>The level of the loudest stretch of a fifth of a second, with the deep bass discounted as the ear does.</summary>
     public static float Measure(ReadOnlySpan<float> samples, int channels = 1)
