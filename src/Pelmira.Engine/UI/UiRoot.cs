@@ -79,7 +79,7 @@ public sealed partial class UiRoot : SceneSingleton<UiRoot>, ICanvasPainter
         transform = Flatten(node.LocalMatrix) * transform;
         bool takesTouches = widget is not null && (widget.BlocksTouches || node.Get<Button>() is not null);
         bool inside = takesTouches && widget!.BoundsUnder(transform).Contains(point);
-        if (widget is { Alpha: <= 0 } || (widget is ScrollPanel && !inside))
+        if (widget is { Alpha: <= 0 } or { IgnoresTouches: true } || (widget is ScrollPanel && !inside))
         {
             return null;
         }

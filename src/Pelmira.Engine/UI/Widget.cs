@@ -32,6 +32,9 @@ public abstract class Widget : Component
     /// <summary>Keeps touches from what lies behind. A widget with a button always does.</summary>
     public bool BlocksTouches { get; set; }
 
+    /// <summary>Lets touches pass this widget and all below it, as while a window closes.</summary>
+    public bool IgnoresTouches { get; set; }
+
     /// <summary>The rectangle in the object's own space.</summary>
     public Rect Area => new(-Pivot * Size, (Vector2.One - Pivot) * Size);
 

@@ -1,0 +1,27 @@
+namespace Pelmira.Game.Scenes;
+
+/// <summary>Builds the game scene, one line an area.</summary>
+public static class GameScene
+{
+    public static void Build(Scene scene)
+    {
+        // First of all, so that its first-frame step comes before any other.
+        new SceneObject(nameof(StartUp)).Add(new StartUp());
+        new SceneObject(nameof(Configuration)).Add(new Configuration());
+        new SceneObject(nameof(UserInput)).Add(new UserInput());
+        var layers = new UiLayers(UiRoot.Instance.Object);
+
+        // Sound
+
+        // The battle and its HUD
+
+        // The tab panel and the rooms
+
+        // Popups and windows
+
+        // Services
+
+        // The hub comes last: a new game resets the battle view as it is created.
+        // WIRE: _ = BalanceController.Instance;
+    }
+}

@@ -1,0 +1,27 @@
+namespace Pelmira.Game.Scenes;
+
+/// <summary>The order of the game scene's first-frame steps, wherever it matters. All others follow as they were built.</summary>
+public sealed class StartUp : Component
+{
+    protected override void OnFirstFrame()
+    {
+        // What the battle and the hub call into as they start.
+        // WIRE: PopupController.Instance.TakeFirstFrame();
+        // WIRE: PlayerController.Instance.TakeFirstFrame();
+        // WIRE: the missile's TakeFirstFrame();
+        // WIRE: EffectController.Instance.TakeFirstFrame();
+        // WIRE: EventController.Instance.TakeFirstFrame();
+        // WIRE: PelmiraController.Instance.TakeFirstFrame();
+        // WIRE: PresentController.Instance.TakeFirstFrame();
+        // WIRE: MonsterController.Instance.TakeFirstFrame();
+
+        // The first stage is laid out from the derived stats.
+        // WIRE: recalculate the stats (BalanceController.Instance);
+
+        // The hub refreshes the lists as it starts, although their tabs are hidden.
+        // WIRE: TakeFirstFrame() of the tab lists;
+
+        // WIRE: BattleController.Instance.TakeFirstFrame();
+        // WIRE: BalanceController.Instance.TakeFirstFrame();
+    }
+}
