@@ -9,9 +9,8 @@ public static class GameScene
         new SceneObject(nameof(StartUp)).Add(new StartUp());
         new SceneObject(nameof(Configuration)).Add(new Configuration());
         new SceneObject(nameof(UserInput)).Add(new UserInput());
+        SoundBuilder.Build();
         var layers = new UiLayers(UiRoot.Instance.Object);
-
-        // Sound
 
         // The battle and its HUD
 

@@ -6,5 +6,5 @@ public static class GameScenes
     public const int Title = 0;
     public const int Game = 1;
 
-    public static IReadOnlyList<Action<Scene>> Builders { get; } = [_ => { }, _ => SoundBuilder.Build()];
+    public static IReadOnlyList<Action<Scene>> Builders { get; } = [TitleScene.Build, GameScene.Build];
 }
