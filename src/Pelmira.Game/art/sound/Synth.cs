@@ -50,7 +50,7 @@ internal static class Synth
     {
         var wave = new float[Frames(seconds)];
         var random = new RandomGenerator((int)(from * 31 + to));
-        float low = 0, band = 0, smooth = 0;
+        float low = 0, band = 0, smooth = 0, smoother = 0;
         for (int i = 0; i < wave.Length; i++)
         {
             float along = i / (float)wave.Length;
@@ -58,7 +58,8 @@ internal static class Synth
             low += tuning * band;
             band += tuning * (random.Range(-1f, 1f) - low - width * band);
             smooth += (band - smooth) * Math.Min(1, tuning);
-            wave[i] = smooth * MathF.Sqrt(width / tuning) * (1 - along);
+            smoother += (smooth - smoother) * Math.Min(1, 2 * tuning);
+            wave[i] = smoother * MathF.Sqrt(width / tuning) * (1 - along);
         }
 
         return wave.Fade(Math.Max(0.004f, seconds * crest), seconds * (1 - crest));
