@@ -1,0 +1,172 @@
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Time.Testing;
+using Pelmira.Desktop;
+
+namespace Pelmira.Tests.Desktop;
+
+public sealed class DiskSettingsTests : IDisposable
+{
+    private readonly ScratchFolder folder = new();
+    private readonly FakeTimeProvider clock = new();
+
+    private string Database => folder[DiskSettings.FileName];
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void ACrashKeepsWhatWasFlushedAndQuittingKeepsTheRest()
+    {
+        using DiskSettings disk = Open();
+        SaveGame(disk, stage: 5);
+        disk.SetString("text'; --", "007 é 花\0\n");
+        disk.SetFloat("whole", 2);
+        disk.SetFloat("odd", float.NaN);
+        disk.Delete("Cash");
+        disk.Flush();
+        var flushed = disk.Entries.ToDictionary();
+        disk.SetInt("late", int.MinValue);
+
+        using ScratchFolder crashed = folder.Copy();
+        using var afterCrash = new DiskSettings(crashed.Path, new HeadlessLog());
+        Assert.Equal(flushed, afterCrash.Entries.ToDictionary());
+        Assert.Empty(Troubles(afterCrash));
+
+        disk.Dispose();
+        using DiskSettings afterQuit = Open();
+        Assert.Equal((int.MinValue, 2f, -1), (afterQuit.GetInt("late", 0), afterQuit.GetFloat("whole", 0), afterQuit.GetInt("whole", -1)));
+    }
+
+    [Theory]
+    [InlineData("emptied")]
+    [InlineData("halved")]
+    [InlineData("header")]
+    [InlineData("one digit")]
+    public void ADamagedDatabaseIsSetAsideUntouchedAndTheCopyTakesOver(string damage)
+    {
+        // Twice within one second of the clock, so that the second must not take the name of the first.
+        for (int round = 1; round <= 2; round++)
+        {
+            PlayAndQuit(stage: round);
+            byte[] bytes = File.ReadAllBytes(Database);
+            bytes = damage switch
+            {
+                "emptied" => [],
+                "halved" => bytes[..(bytes.Length / 2)],
+                _ => bytes,
+            };
+            if (damage is "header" or "one digit")
+            {
+                bytes[damage == "header" ? 0 : bytes.AsSpan().IndexOf("Costumes2"u8) + 20] ^= 1;
+            }
+
+            File.WriteAllBytes(Database, bytes);
+            using (DiskSettings disk = Open())
+            {
+                Assert.Equal([StorageTrouble.RestoredFromCopy], Troubles(disk));
+                Assert.Equal(round, disk.GetInt("Stage", 0));
+            }
+
+            Assert.Equal(round, folder.SetAsideFiles().Length);
+            Assert.Contains(folder.SetAsideFiles(), file => File.ReadAllBytes(file).SequenceEqual(bytes));
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ANewGameNeverOverwritesTheOldOne(bool onlyLevelIsBad)
+    {
+        PlayAndQuit(stage: 77);
+        if (onlyLevelIsBad)
+        {
+            using var connection = new SqliteConnection($"Data Source=\"{Database}\";Pooling=false");
+            connection.Open();
+            new SqliteCommand("UPDATE entries SET value = 9000 WHERE key = 'Level'", connection).ExecuteNonQuery();
+        }
+        else
+        {
+            File.WriteAllText(Database, "not a database");
+            File.WriteAllText(folder[DiskSettings.CopyName], "nor is this");
+        }
+
+        byte[][] old = [File.ReadAllBytes(folder[DiskSettings.CopyName]), File.ReadAllBytes(Database)];
+        using (DiskSettings disk = Open())
+        {
+            Assert.Equal([StorageTrouble.StartedAnew], Troubles(disk));
+            SaveGame(disk, stage: 1);
+        }
+
+        Assert.Equal(old, folder.SetAsideFiles().Select(File.ReadAllBytes));
+        using DiskSettings next = Open();
+        Assert.Empty(Troubles(next));
+    }
+
+    [Fact]
+    public void TheCopyFollowsAGameThatNeverQuits()
+    {
+        using DiskSettings disk = Open();
+        clock.Advance(TimeSpan.FromHours(1));
+        SaveGame(disk, stage: 30);
+
+        using ScratchFolder crashed = folder.Copy();
+        File.Delete(crashed[DiskSettings.FileName]);
+        using var restored = new DiskSettings(crashed.Path, new HeadlessLog());
+        Assert.Equal([StorageTrouble.RestoredFromCopy], Troubles(restored));
+        Assert.Equal(30, restored.GetInt("Stage", 0));
+    }
+
+    [Fact]
+    public void AFailedWriteIsToldOnceAndTriedAgain()
+    {
+        PlayAndQuit(stage: 5);
+        byte[] before = File.ReadAllBytes(Database);
+        using DiskSettings disk = Open();
+        DirectoryInfo obstacle = Directory.CreateDirectory(Database + "-wal");
+        SaveGame(disk, stage: 6);
+        SaveGame(disk, stage: 7);
+        Assert.Equal([StorageTrouble.WriteFailed], Troubles(disk));
+        Assert.Equal(before, File.ReadAllBytes(Database));
+
+        obstacle.Delete();
+        disk.Flush();
+        using ScratchFolder crashed = folder.Copy();
+        using var next = new DiskSettings(crashed.Path, new HeadlessLog());
+        Assert.Equal(7, next.GetInt("Stage", 0));
+    }
+
+    [Fact]
+    public void ASecondInstanceIsTurnedAway()
+    {
+        using DiskSettings first = Open();
+        Assert.Throws<AlreadyRunningException>(Open);
+    }
+
+    [Fact]
+    public void KillsDamageAndAFullDiskLoseNothing() => StorageSoak.Run(seed: 1, kills: 4, damages: 20, TextWriter.Null);
+
+    private static void SaveGame(DiskSettings disk, int stage)
+    {
+        HeadlessGame.StartScene(machine: new HeadlessMachine { Store = disk });
+        new GameSaveEncData { m_iStage = stage }.SavePlayData();
+        disk.Flush();
+    }
+
+    private static IEnumerable<StorageTrouble> Troubles(DiskSettings disk)
+    {
+        List<StorageTrouble> troubles = [];
+        while (disk.TryTake(out StorageTrouble trouble))
+        {
+            troubles.Add(trouble);
+        }
+
+        return troubles;
+    }
+
+    private DiskSettings Open() => new(folder.Path, new HeadlessLog(), clock);
+
+    private void PlayAndQuit(int stage)
+    {
+        using DiskSettings disk = Open();
+        SaveGame(disk, stage);
+    }
+}

@@ -1,0 +1,174 @@
+using System.Diagnostics;
+using Pelmira.Desktop;
+
+namespace Pelmira.Lab;
+
+/// <summary>Abuses the real store under a real process: kills, damaged files and a full disk. A failure throws, naming the seed.</summary>
+public sealed class StorageSoak(int seed) : IDisposable
+{
+    private readonly RandomGenerator random = new(seed);
+    private readonly ScratchFolder folder = new();
+    private string? stored;
+
+    public static void Run(int seed, int kills, int damages, TextWriter output)
+    {
+        using var soak = new StorageSoak(seed);
+        output.WriteLine($"{kills} kills, {soak.Kill(kills)} of them during a flush: every start found the whole of the last one.");
+        output.WriteLine($"{damages} damaged databases, {soak.Damage(damages)} of them set aside: every start found a whole save.");
+        if (!OperatingSystem.IsWindows())
+        {
+            soak.FillDisk();
+            output.WriteLine("A full disk left the save whole, was told once, and saving went on when there was room.");
+        }
+    }
+
+    /// <returns>How many of the kills came during a flush.</returns>
+    public int Kill(int times)
+    {
+        int duringFlush = 0;
+        for (int i = 0; i < times; i++)
+        {
+            using WatchedGame game = Launch();
+            switch (random.Range(0, 4))
+            {
+                // While it starts up and recovers from the kill before.
+                case 0:
+                    Thread.Sleep(random.Range(0, 400));
+                    break;
+
+                case 1:
+                    game.WaitFor(StorageSoakChild.Stored);
+                    Thread.Sleep(random.Range(0, 200));
+                    break;
+
+                default:
+                    game.WaitFor(StorageSoakChild.Flushing, random.Range(1, 20));
+                    Spin(TimeSpan.FromMicroseconds(random.Range(0, 500)));
+                    break;
+            }
+
+            KillAndCheck(game, $"kill {i + 1}");
+            Require(game.Told.Count == 0, $"kill {i + 1} was taken for trouble");
+            duringFlush += game.IsFlushing ? 1 : 0;
+        }
+
+        return duringFlush;
+    }
+
+    /// <summary>Truncates or corrupts a database at random. The next start must find either it or its copy, whole.</summary>
+    /// <returns>How many were set aside; the others were hit where nothing is kept.</returns>
+    public int Damage(int times)
+    {
+        using (WatchedGame game = Launch())
+        {
+            game.WaitFor(StorageSoakChild.Stored);
+            KillAndCheck(game, "the kill before the damage");
+        }
+
+        using ScratchFolder whole = folder.Copy();
+        string newer;
+        using (var disk = new DiskSettings(whole.Path, new HeadlessLog()))
+        {
+            byte[] copy = File.ReadAllBytes(whole[DiskSettings.CopyName]);
+            disk.SetInt("Later", 1);
+            newer = StorageSoakChild.Digest(disk);
+            disk.Dispose();
+            File.WriteAllBytes(whole[DiskSettings.CopyName], copy);
+        }
+
+        int setAside = 0;
+        for (int i = 0; i < times; i++)
+        {
+            using ScratchFolder damaged = whole.Copy();
+            byte[] bytes = Spoil(File.ReadAllBytes(damaged[DiskSettings.FileName]));
+            File.WriteAllBytes(damaged[DiskSettings.FileName], bytes);
+
+            (string found, StorageTrouble? trouble) = Open(damaged);
+            bool sound = trouble is null
+                ? found == newer
+                : trouble == StorageTrouble.RestoredFromCopy && found == stored && File.ReadAllBytes(damaged.SetAsideFiles().Single()).SequenceEqual(bytes);
+            Require(sound, $"damage {i + 1} was not recovered from ({trouble})");
+            setAside += trouble is null ? 0 : 1;
+        }
+
+        return setAside;
+    }
+
+    /// <summary>Lets no file grow, first until a kill and then until there is room again. Unix only.</summary>
+    public void FillDisk()
+    {
+        foreach (bool roomAgain in (bool[])[false, true])
+        {
+            using WatchedGame game = Launch();
+            game.WaitFor(StorageSoakChild.Stored);
+            game.Order(StorageSoakChild.LimitFiles + random.Range(0, 40_000));
+            game.WaitFor(StorageSoakChild.Failed, times: 10);
+            if (roomAgain)
+            {
+                game.Order(StorageSoakChild.Unlimit);
+                game.WaitFor(StorageSoakChild.Stored);
+            }
+
+            KillAndCheck(game, "a full disk");
+            Require(game.Told is [StorageTrouble.WriteFailed], "a full disk was not told exactly once");
+        }
+    }
+
+    public void Dispose() => folder.Dispose();
+
+    private static (string Digest, StorageTrouble? Trouble) Open(ScratchFolder data)
+    {
+        using var disk = new DiskSettings(data.Path, new HeadlessLog());
+        return (StorageSoakChild.Digest(disk), disk.TryTake(out StorageTrouble trouble) ? trouble : null);
+    }
+
+    private static void Spin(TimeSpan time)
+    {
+        for (long start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < time;)
+        {
+            Thread.SpinWait(10);
+        }
+    }
+
+    private WatchedGame Launch() => new(folder.Path, random.Range(0, int.MaxValue), stored ??= Open(folder).Digest);
+
+    // Looks at a copy, so that the next process has to start from the wreck itself.
+    private void KillAndCheck(WatchedGame game, string what)
+    {
+        game.Kill();
+        using ScratchFolder wreck = folder.Copy();
+        (stored, StorageTrouble? trouble) = Open(wreck);
+        Require(trouble is null && game.Acceptable.Contains(stored), $"after {what} the folder did not hold the last flush whole ({trouble})");
+    }
+
+    private byte[] Spoil(byte[] bytes)
+    {
+        int at = random.Range(0, bytes.Length);
+        switch (random.Range(0, 4))
+        {
+            case 0:
+                return bytes[..at];
+
+            case 1:
+                bytes[at] ^= (byte)(1 << random.Range(0, 8));
+                return bytes;
+
+            default:
+                bool zeroes = random.Range(0, 2) == 0;
+                for (int end = Math.Min(bytes.Length, at + random.Range(1, 4096)); at < end; at++)
+                {
+                    bytes[at] = (byte)(zeroes ? 0 : random.Range(0, 256));
+                }
+
+                return bytes;
+        }
+    }
+
+    private void Require(bool holds, string otherwise)
+    {
+        if (!holds)
+        {
+            throw new InvalidOperationException($"Storage soak, seed {seed}: {otherwise}.");
+        }
+    }
+}
