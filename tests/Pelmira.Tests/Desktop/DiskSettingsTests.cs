@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Time.Testing;
 using Pelmira.Desktop;
@@ -47,17 +48,14 @@ public sealed class DiskSettingsTests : IDisposable
         for (int round = 1; round <= 2; round++)
         {
             PlayAndQuit(stage: round);
-            byte[] bytes = File.ReadAllBytes(Database);
-            bytes = damage switch
+            string file = File.ReadAllText(Database, Encoding.Latin1);
+            byte[] bytes = Encoding.Latin1.GetBytes(damage switch
             {
-                "emptied" => [],
-                "halved" => bytes[..(bytes.Length / 2)],
-                _ => bytes,
-            };
-            if (damage is "header" or "one digit")
-            {
-                bytes[damage == "header" ? 0 : bytes.AsSpan().IndexOf("Costumes2"u8) + 20] ^= 1;
-            }
+                "emptied" => "",
+                "halved" => file[..(file.Length / 2)],
+                "header" => 'x' + file[1..],
+                _ => file.Replace("Costumes200", "Costumes201", StringComparison.Ordinal),
+            });
 
             File.WriteAllBytes(Database, bytes);
             using (DiskSettings disk = Open())

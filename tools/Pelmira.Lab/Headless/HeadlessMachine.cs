@@ -12,6 +12,9 @@ public sealed class HeadlessMachine
 
     public MemorySettings Settings { get; init; } = new();
 
+    /// <summary>A store to use in place of <see cref="Settings"/>, such as a real one.</summary>
+    public IStoredSettings? Store { get; init; }
+
     public ITextAssets Assets { get; init; } = new ShippedTexts();
 
     public HeadlessLog Log { get; } = new();
@@ -22,8 +25,9 @@ public sealed class HeadlessMachine
 
     internal Host CreateHost()
     {
-        var host = new Host { Device = Device, Clock = Clock, Settings = Settings, Assets = Assets, Log = Log };
+        var host = new Host { Device = Device, Clock = Clock, Settings = Store ?? Settings, Assets = Assets, Log = Log };
         host.Provide(Audio);
+        host.Provide(host.Settings);
         return host;
     }
 }

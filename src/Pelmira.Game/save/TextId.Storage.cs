@@ -1,0 +1,8 @@
+namespace Pelmira.Game;
+
+public static partial class TextId
+{
+    public const int SaveRestored = 230;
+    public const int SaveUnreadable = 231;
+    public const int SaveNotWritten = 232;
+}
