@@ -140,7 +140,7 @@ public sealed class DiskSettingsTests : IDisposable
     }
 
     [Fact]
-    public void KillsDamageAndAFullDiskLoseNothing() => StorageSoak.Run(seed: 1, kills: 4, damages: 20, TextWriter.Null);
+    public void KillsDamageAndAFullDiskLoseNothing() => StorageSoak.Run(seed: 1, kills: 4, TextWriter.Null);
 
     private static void SaveGame(DiskSettings disk, int stage)
     {

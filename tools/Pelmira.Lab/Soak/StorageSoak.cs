@@ -10,8 +10,12 @@ public sealed class StorageSoak(int seed) : IDisposable
     private readonly ScratchFolder folder = new();
     private string? stored;
 
-    public static void Run(int seed, int kills, int damages, TextWriter output)
+    /// <summary>Runs all three, with five damaged files for each kill.</summary>
+    /// <returns>The exit code of a run that passed.</returns>
+    public static int Run(int seed, int kills, TextWriter output)
     {
+        int damages = kills * 5;
+        output.WriteLine($"Storage soak, seed {seed}");
         using var soak = new StorageSoak(seed);
         output.WriteLine($"{kills} kills, {soak.Kill(kills)} of them during a flush: every start found the whole of the last one.");
         output.WriteLine($"{damages} damaged databases, {soak.Damage(damages)} of them set aside: every start found a whole save.");
@@ -20,6 +24,8 @@ public sealed class StorageSoak(int seed) : IDisposable
             soak.FillDisk();
             output.WriteLine("A full disk left the save whole, was told once, and saving went on when there was room.");
         }
+
+        return 0;
     }
 
     /// <returns>How many of the kills came during a flush.</returns>

@@ -22,12 +22,11 @@ public sealed class StorageSoakChild(DiskSettings disk) : IStoredSettings
     internal const string LimitFiles = "limit ";
     internal const string Unlimit = "unlimit";
 
-    /// <param name="arguments">The data folder and a seed.</param>
-    public static int Run(string[] arguments)
+    public static int Run(string folder, int seed)
     {
         new Thread(ObeyParent) { IsBackground = true }.Start();
-        var random = new RandomGenerator(int.Parse(arguments[1]));
-        using var disk = new DiskSettings(arguments[0], new HeadlessLog());
+        var random = new RandomGenerator(seed);
+        using var disk = new DiskSettings(folder, new HeadlessLog());
         var game = HeadlessGame.Start(new HeadlessMachine { Store = new StorageSoakChild(disk) });
         while (true)
         {
