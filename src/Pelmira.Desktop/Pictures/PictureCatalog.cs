@@ -1,0 +1,86 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Xml;
+using Pelmira.Game.Art;
+using Svg.Skia;
+
+namespace Pelmira.Desktop;
+
+/// <summary>The SVG files under a folder, known by their file names alone. Needs no GL and is safe on any thread.</summary>
+public sealed class PictureCatalog
+{
+    private static readonly PictureInfo PortraitInfo = new(new Vector2(128), 0, 0, 0, 0);
+
+    private readonly ILookup<string, string> filesByName;
+    private readonly ConcurrentDictionary<string, PictureInfo?> descriptions = new();
+
+    public PictureCatalog(string folder)
+    {
+        Files = Directory.Exists(folder) ? [.. Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories).Order()] : [];
+        filesByName = Files.ToLookup(NameOf);
+    }
+
+    public static PictureCatalog Shipped { get; } = new(Path.Combine(AppContext.BaseDirectory, "resources", "pictures"));
+
+    public IReadOnlyList<string> Files { get; }
+
+    /// <summary>The drawn pictures; portraits are not among them.</summary>
+    public IEnumerable<string> Names => Files.Select(NameOf);
+
+    public static string NameOf(string file) => Path.GetFileNameWithoutExtension(file);
+
+    public bool IsDrawn(string name) => filesByName.Contains(name);
+
+    /// <summary>The size and slicing of a drawing or a portrait; null when there is none, or its size cannot be read.</summary>
+    public PictureInfo? Describe(string name) => descriptions.GetOrAdd(name, static (name, self) => self.Read(name), this);
+
+    /// <summary>Stretches a drawing over so many pixels. Null when its file is damaged.</summary>
+    public Raster? Rasterise(string name, int width, int height)
+    {
+        using var svg = new SKSvg();
+        try
+        {
+            if (Describe(name) is not { Size: var size } || svg.Load(filesByName[name].First()) is not { } drawing)
+            {
+                return null;
+            }
+
+            return Raster.Paint(width, height, canvas =>
+            {
+                canvas.Scale(width / size.X, height / size.Y);
+                canvas.DrawPicture(drawing);
+            });
+        }
+        catch (Exception exception) when (exception is XmlException or IOException)
+        {
+            return null;
+        }
+    }
+
+    private PictureInfo? Read(string name)
+    {
+        if (!IsDrawn(name))
+        {
+            return Portraits.Find(name) is null ? null : PortraitInfo;
+        }
+
+        try
+        {
+            using var root = XmlReader.Create(filesByName[name].First());
+            root.MoveToContent();
+            return (Numbers(root["width"]), Numbers(root["height"]), Numbers(root["data-slice"] ?? "0 0 0 0")) switch
+            {
+                ([> 0 and var width], [> 0 and var height], [var left, var top, var right, var bottom]) =>
+                    new PictureInfo(new Vector2(width, height), left, top, right, bottom),
+                _ => null,
+            };
+        }
+        catch (Exception exception) when (exception is XmlException or IOException or FormatException)
+        {
+            return null;
+        }
+    }
+
+    private static float[] Numbers(string? text) =>
+        [.. (text ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(word => float.Parse(word, CultureInfo.InvariantCulture))];
+}

@@ -1,0 +1,80 @@
+namespace Pelmira.Desktop;
+
+/// <summary>A part of a texture.</summary>
+internal readonly record struct Region(GpuTexture Texture, Rect UV)
+{
+    public Vector2 At(Vector2 uv) => UV.Min + uv * UV.Size;
+}
+
+/// <summary>
+/// One texture that all small pictures and glyphs share, packed on shelves. When it is full it starts
+/// afresh, and whatever is still shown comes back by itself; if that happens too soon it also grows.
+/// </summary>
+internal sealed class Atlas(Gpu gpu)
+{
+    public const int LongestSide = 1024;
+
+    private const int FirstSide = 2048;
+    private const int ShortLifeFrames = 1200;
+
+    private readonly List<(int Y, int Height, int Used)> shelves = [];
+    private GpuTexture texture = new(gpu, FirstSide, FirstSide);
+    private long startFrame;
+
+    /// <summary>Every region handed out so far is about to become invalid.</summary>
+    public event Action? Emptying;
+
+    public Region Add(Raster raster)
+    {
+        Raster bordered = raster.WithBorder();
+        (int X, int Y)? spot;
+        while ((spot = Reserve(bordered.Width, bordered.Height)) is null)
+        {
+            StartAfresh();
+        }
+
+        var (x, y) = spot.Value;
+        texture.Write(bordered, x, y);
+        var size = new Vector2(texture.Width, texture.Height);
+        return new Region(texture, new Rect(new Vector2(x + 1, y + 1) / size, new Vector2(x + 1 + raster.Width, y + 1 + raster.Height) / size));
+    }
+
+    private (int X, int Y)? Reserve(int width, int height)
+    {
+        int step = Math.Max(4, (int)BitOperations.RoundUpToPowerOf2((uint)height) / 8);
+        int shelfHeight = (height + step - 1) / step * step;
+        for (int i = 0; i < shelves.Count; i++)
+        {
+            var shelf = shelves[i];
+            if (shelf.Height == shelfHeight && shelf.Used + width <= texture.Width)
+            {
+                shelves[i] = shelf with { Used = shelf.Used + width };
+                return (shelf.Used, shelf.Y);
+            }
+        }
+
+        int top = shelves is [.., var last] ? last.Y + last.Height : 0;
+        if (top + shelfHeight > texture.Height)
+        {
+            return null;
+        }
+
+        shelves.Add((top, shelfHeight, width));
+        return (0, top);
+    }
+
+    private void StartAfresh()
+    {
+        Emptying?.Invoke();
+        shelves.Clear();
+        if (gpu.Frame - startFrame < ShortLifeFrames && texture.Width < gpu.LargestTexture)
+        {
+            texture.Dispose();
+            texture = texture.Height == texture.Width
+                ? new GpuTexture(gpu, texture.Width, texture.Height * 2)
+                : new GpuTexture(gpu, texture.Width * 2, texture.Height);
+        }
+
+        startFrame = gpu.Frame;
+    }
+}

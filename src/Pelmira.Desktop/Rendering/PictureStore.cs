@@ -1,0 +1,128 @@
+using Pelmira.Game.Art;
+
+namespace Pelmira.Desktop;
+
+/// <summary>Rasterises pictures on first use, at the size they show at.</summary>
+internal sealed class PictureStore
+{
+    /// <summary>In UI units. A picture of more than this squared has a texture of its own.</summary>
+    private const float LargestInAtlas = 400;
+
+    private const uint SmallestQuadPicture = 16;
+
+    private readonly Gpu gpu;
+    private readonly Atlas atlas;
+    private readonly PictureCatalog catalog;
+    private readonly PortraitStudio studio;
+    private readonly Action<string> reportError;
+    private readonly Dictionary<(string Name, int Width, int Height), Region> small = [];
+    private readonly GpuCache<(string Name, int Width, int Height), GpuTexture> large;
+    private readonly GpuCache<(string Name, float Scale, bool Repeats), GpuTexture> world;
+    private readonly HashSet<string> faulty = [];
+    private Region? white;
+
+    public PictureStore(Gpu gpu, Atlas atlas, PictureCatalog catalog, Func<PictureStore, PortraitStudio> makeStudio, Action<string> reportError)
+    {
+        (this.gpu, this.atlas, this.catalog, this.reportError) = (gpu, atlas, catalog, reportError);
+        large = new(gpu);
+        world = new(gpu);
+        studio = makeStudio(this);
+        atlas.Emptying += () =>
+        {
+            small.Clear();
+            white = null;
+        };
+    }
+
+    public Region White => white ??= atlas.Add(new Raster(1, 1) { [0, 0] = uint.MaxValue });
+
+    /// <summary>Like the catalogue's answer, but a missing picture is reported, once.</summary>
+    public PictureInfo? Describe(string name)
+    {
+        PictureInfo? info = catalog.Describe(name);
+        if (info is null && faulty.Add(name))
+        {
+            reportError($"There is no picture \"{name}\", or its size cannot be read.");
+        }
+
+        return info;
+    }
+
+    /// <summary>A picture that shows at about so many pixels.</summary>
+    public Region? ForUi(string name, Vector2 pixels)
+    {
+        var key = (name, Width: SizeBucket.Above(pixels.X, gpu.LargestTexture), Height: SizeBucket.Above(pixels.Y, gpu.LargestTexture));
+        if (small.TryGetValue(key, out Region region))
+        {
+            return region;
+        }
+
+        if (large.TryGet(key, out GpuTexture? texture))
+        {
+            return new Region(texture, Rect.Unit);
+        }
+
+        if (Rasterise(name, key.Width, key.Height) is not { } raster)
+        {
+            return null;
+        }
+
+        float limit = LargestInAtlas * MathF.Max(1, gpu.Scale);
+        return key.Width * key.Height <= limit * limit && Math.Max(key.Width, key.Height) <= Atlas.LongestSide
+            ? small[key] = atlas.Add(raster)
+            : new Region(large.Add(key, new GpuTexture(gpu, raster)), Rect.Unit);
+    }
+
+    /// <summary>The picture of a quad. Particles come in every size, so they make do with powers of two.</summary>
+    public Region? ForQuad(string name, in QuadCorner a, in QuadCorner b, in QuadCorner d, float pixelsPerUnit)
+    {
+        if (Describe(name) is not { Size: var natural })
+        {
+            return null;
+        }
+
+        float shown = MathF.Max(WholeLength(a, b), WholeLength(a, d)) * pixelsPerUnit;
+        float most = 0.9f * LargestInAtlas * MathF.Max(1, gpu.Scale);
+        float longest = MathF.Min(most, Math.Max(SmallestQuadPicture, BitOperations.RoundUpToPowerOf2((uint)MathF.Min(shown, most))));
+        return ForUi(name, natural * (longest / MathF.Max(natural.X, natural.Y)));
+
+        static float WholeLength(in QuadCorner from, in QuadCorner to) =>
+            Vector3.Distance(from.Position, to.Position) / MathF.Max(0.01f, Vector2.Distance(from.UV, to.UV));
+    }
+
+    /// <summary>A picture for a mesh: at its natural size, or finer in a window above the reference size.</summary>
+    public GpuTexture? ForWorld(string name, bool repeats)
+    {
+        var key = (name, Scale: Math.Clamp(MathF.Round(gpu.Scale * 2) / 2, 1, 2), repeats);
+        if (world.TryGet(key, out GpuTexture? texture))
+        {
+            return texture;
+        }
+
+        Vector2 size = Vector2.Clamp((Describe(name)?.Size ?? default) * key.Scale, Vector2.One, new Vector2(gpu.LargestTexture));
+        return Rasterise(name, (int)size.X, (int)size.Y) is { } raster ? world.Add(key, GpuTexture.ForWorld(gpu, raster, repeats)) : null;
+    }
+
+    public void ReleaseIdle(int frames)
+    {
+        large.ReleaseIdle(frames);
+        world.ReleaseIdle(frames);
+    }
+
+    private Raster? Rasterise(string name, int width, int height)
+    {
+        if (Describe(name) is null || faulty.Contains(name))
+        {
+            return null;
+        }
+
+        Raster? raster = catalog.IsDrawn(name) ? catalog.Rasterise(name, width, height) : studio.Take(Portraits.Find(name)!, width, height);
+        if (raster is null)
+        {
+            faulty.Add(name);
+            reportError($"The picture \"{name}\" is damaged.");
+        }
+
+        return raster;
+    }
+}

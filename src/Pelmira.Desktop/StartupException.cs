@@ -1,0 +1,4 @@
+namespace Pelmira.Desktop;
+
+/// <summary>The game cannot start on this machine. The message is written for the player.</summary>
+public sealed class StartupException(string message) : Exception(message);
