@@ -53,9 +53,11 @@ internal sealed class GlyphStore
             canvas.Scale(across, 1);
             canvas.Translate(-box.Left, -box.Top);
             canvas.DrawPath(shape, paint);
-            if (stroke > 0)
+
+            // A stroke wider than a small loop leaves a hole in it, which the narrower ones fill.
+            paint.Style = SKPaintStyle.Stroke;
+            for (int pass = 0; stroke > 0 && pass < 3; pass++, paint.StrokeWidth /= 2)
             {
-                paint.Style = SKPaintStyle.Stroke;
                 canvas.DrawPath(shape, paint);
             }
         });

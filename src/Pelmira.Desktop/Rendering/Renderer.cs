@@ -106,7 +106,7 @@ public sealed class Renderer
         list.Begin(view);
         foreach (var (renderer, world) in shown.Meshes)
         {
-            list.Add(renderer.Mesh, renderer.Material, world, renderer.Skeleton, renderer.Skeleton);
+            list.Add(renderer.Mesh, renderer.Material, world, renderer.Skeleton, renderer.Object.Parent);
         }
 
         foreach (var (source, position) in shown.QuadSources)

@@ -27,6 +27,7 @@ public sealed class HeadlessMachine
     {
         var host = new Host { Device = Device, Clock = Clock, Settings = Store ?? Settings, Assets = Assets, Log = Log };
         host.Provide(Audio);
+        host.Provide(FontLibrary.Shipped);
         host.Provide(host.Settings);
         return host;
     }
