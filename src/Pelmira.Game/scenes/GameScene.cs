@@ -19,6 +19,7 @@ public static class GameScene
         // Popups and windows
 
         // Services
+        new SceneObject(nameof(StorageNotices)).Add(new StorageNotices());
 
         // The hub comes last: a new game resets the battle view as it is created.
         // WIRE: _ = BalanceController.Instance;
