@@ -1,5 +1,4 @@
 using System.Collections.Immutable;
-using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -92,10 +91,6 @@ public static class ScriptTool
     {
         m_iLanguage = (int)language;
         SwitchToolkitLanguage(language);
-        if (language == LANGUAGES.SPANISH)
-        {
-            // WIRE: BalanceController.Instance.m_nfi = CultureInfo.GetCultureInfo("es-ES").NumberFormat;
-        }
     }
 
     private sealed class LanguageChoice

@@ -1,0 +1,114 @@
+namespace Pelmira.Game;
+
+// The four skills bought with rubies.
+public sealed partial class BalanceController
+{
+    public const float KnightSeconds = 7200;
+
+    private const double KnightDamageFactor = 2;
+
+    public bool IsKnight => KnightTime > 0;
+
+    private ref float KnightTime => ref data.m_fCashSkillUseTime[0];
+
+    /// <summary>At least one ruby for each skill that is cooling down; 0 while none is.</summary>
+    public int GetCooltimeResetCash()
+    {
+        float price = 0;
+        for (int slot = 0; slot < MAX_SKILLS; slot++)
+        {
+            float cooltime = data.m_fSkillCooltime[slot];
+            if (data.m_iSkillLevel[slot] > 0 && cooltime > 0)
+            {
+                price += Math.Max(1, SingleMath.Log10(cooltime / 60) * 40);
+            }
+        }
+
+        return (int)price;
+    }
+
+    public bool UseCashSkill(int iSkillIndex)
+    {
+        // WIRE: if (iSkillIndex == CashSkillId.Kill && PlayerController.Instance.m_bIsSkill) { return false; }
+        int price = iSkillIndex == CashSkillId.CooltimeReset
+            ? GetCooltimeResetCash()
+            : CashSkillScript.Instance.m_CashSkillItemInfo[iSkillIndex].m_iCash;
+        if (!UseCash(price))
+        {
+            return false;
+        }
+
+        switch (iSkillIndex)
+        {
+            case CashSkillId.Money:
+                // WIRE: BattleController.Instance.DropCashChest(GetCashSkillRewardGold(data.m_iStage), new Vector3(100, 8, -2));
+                // WIRE: GoogleIGAWorks.Instance.AddActivityLog("cash_skill_money");
+                break;
+            case CashSkillId.Knight:
+                StartKnight(KnightSeconds);
+                // WIRE: GoogleIGAWorks.Instance.AddActivityLog("cash_skill_knight");
+                break;
+            case CashSkillId.Kill:
+                SoundController.Instance.PlaySound(SoundController.SOUND.SKILL_USE);
+                // WIRE: PlayerController.Instance.SkillAttack(bCashSkill: true);
+                // WIRE: GoogleIGAWorks.Instance.AddActivityLog("cash_skill_kill");
+                break;
+            case CashSkillId.CooltimeReset:
+                SoundController.Instance.PlaySound(SoundController.SOUND.SKILL_USE);
+                Array.Clear(data.m_fSkillCooltime);
+                // WIRE: BattleController.Instance.RefreshSkillUI();
+                // WIRE: GoogleIGAWorks.Instance.AddActivityLog("cash_skill_cooltime");
+                break;
+        }
+
+        FinishCashSkill();
+        return true;
+    }
+
+    /// <summary>Grants knight time for free. Unlike a purchase, it adds to the time left.</summary>
+    public bool UseCashSkillEvent(int iSkillIndex, float fTime)
+    {
+        if (iSkillIndex == CashSkillId.Knight && IsKnight)
+        {
+            KnightTime += fTime;
+            SoundController.Instance.PlaySound(SoundController.SOUND.CASH_KNIGHT_SKILL);
+        }
+        else if (iSkillIndex == CashSkillId.Knight)
+        {
+            StartKnight(fTime);
+        }
+
+        FinishCashSkill();
+        return true;
+    }
+
+    public void EndCashSkill(int iSkillIndex)
+    {
+        if (iSkillIndex != CashSkillId.Knight)
+        {
+            return;
+        }
+
+        CalcTapUpgrade();
+        // WIRE: PlayerController.Instance.SetPlayer(bKnight: false, bReset: false);
+        // WIRE: BattleController.Instance.HideCashKnightTimer();
+        // WIRE: TabController.Instance.m_TabSkillScrollView.RefreshList(true);
+        // WIRE: TabController.Instance.m_TabWeaponScrollView.RefreshList(true);
+    }
+
+    private void StartKnight(float seconds)
+    {
+        KnightTime = seconds;
+        CalcTapUpgrade();
+        // WIRE: TabController.Instance.m_TabWeaponScrollView.RefreshList(true);
+        // WIRE: BattleController.Instance.ShowCashKnightTimer();
+        // WIRE: PlayerController.Instance.SetPlayer(bKnight: true, bReset: false);
+    }
+
+    private void FinishCashSkill()
+    {
+        RefreshHUD();
+        // WIRE: TabController.Instance.m_TabSkillScrollView.RefreshList(true);
+        SavePlayData(true);
+    }
+}

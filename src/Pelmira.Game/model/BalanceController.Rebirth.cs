@@ -1,0 +1,52 @@
+namespace Pelmira.Game;
+
+// The hearts that a rebirth pays. The battle resets the game right after RebirthNow.
+public sealed partial class BalanceController
+{
+    private const int RebirthBaseStage = 75;
+    private const int StagesPerRebirthStep = 15;
+    private const double RebirthStepExponent = 1.7f;
+    private const int OrbLevelsPerHeart = 1000;
+
+    public double m_fRebirthUpgradeHeartReward { get; private set; }
+
+    public double m_fRebirthStageHeartReward { get; private set; }
+
+    /// <summary>One more heart for each point of intimacy, up to the size of the other two rewards.</summary>
+    public double m_fRebirthIntimacyHeartRewardBonus { get; private set; }
+
+    public double GetRebirthStageHeartReward(int iStage)
+    {
+        int steps = Math.Max(0, iStage - RebirthBaseStage) / StagesPerRebirthStep;
+        return Math.Floor(Math.Pow(steps, RebirthStepExponent));
+    }
+
+    public int GetTotalRebirthLevel() => data.m_iOrbLevel.Sum(static level => Math.Max(level, 0));
+
+    public double GetRebirthUpgradeHeartReward() => GetTotalRebirthLevel() / OrbLevelsPerHeart;
+
+    public void CalcRebirthHeartReward()
+    {
+        double factor = 1.0 + m_fPresentRebirthHeartBonus;
+        m_fRebirthUpgradeHeartReward = Math.Floor(GetRebirthUpgradeHeartReward() * factor);
+        m_fRebirthStageHeartReward = Math.Floor(GetRebirthStageHeartReward(data.m_iStage) * factor);
+        m_fRebirthIntimacyHeartRewardBonus = Math.Min(data.m_fIntimacy, m_fRebirthUpgradeHeartReward + m_fRebirthStageHeartReward);
+    }
+
+    public void RebirthNow()
+    {
+        data.m_iTotalRebirth++;
+        CheckChallengeAlert(ChallengeScript.CHALLENGE.REBIRTH);
+        // WIRE: AchievementController.Instance.Unlock(AchievementController.ACHIEVEMENT.FIRST_REBIRTH);
+        // WIRE: AchievementController.Instance.ReportRanking(AchievementController.LEADER_BOARD.TOTAL_REBIRTHS, data.m_iTotalRebirth);
+        CalcRebirthHeartReward();
+        if (UseIntimacy(m_fRebirthIntimacyHeartRewardBonus))
+        {
+            // WIRE: double hearts = m_fRebirthUpgradeHeartReward + m_fRebirthStageHeartReward + m_fRebirthIntimacyHeartRewardBonus;
+            // WIRE: BattleController.Instance.DropHearts(hearts, 15, 20, PelmiraController.Instance.m_Pelmira.Position);
+            // WIRE: BattleController.Instance.CheckTabPresentAlert();
+        }
+
+        // WIRE: GoogleIGAWorks.Instance.AddActivityLog("rebirth");
+    }
+}

@@ -1,0 +1,152 @@
+namespace Pelmira.Game;
+
+// Starting over: a new game, a rebirth, and a record replaced by a cloud copy.
+public sealed partial class BalanceController
+{
+    private const float FirstChestDelay = 60;
+
+    public void ResetGame(bool bRebirth)
+    {
+        ResetPlayData(bRebirth);
+        ResetStatus();
+        CalcStatus();
+        FoldPlayTimeIntoStart();
+        ShowHeroForm();
+        // WIRE: MissileController.Instance.SetMissile(0);
+        CheckProgress();
+        // WIRE: PetController.Instance.RefreshPets();
+        // WIRE: BattleController.Instance.CalcAllAlerts();
+        // WIRE: SkillDragon.Instance.SkillEnd();
+        GameUpdate();
+
+        m_fSkillAutoTapTimer = 0;
+        m_fSkillAutoTapDamageTimer = 0;
+        m_bBossCanceled = false;
+        m_iBossMonsterIndex = 0;
+        ClearSkillUseTimes();
+        m_fGoldChestDropTimer = FirstChestDelay;
+        m_fTalkBalloonTimer = 0;
+        m_fAdsTimer = 0;
+        ClearDemonTowerRun();
+        ShowSideButtons();
+        m_bFirstOpening = true;
+    }
+
+    public void ResetPlayData(bool bRebirth)
+    {
+        data.Reset(bRebirth);
+        LoadFlagArrays();
+        SavePlayData(true);
+        FlushToDisk();
+        data_saved.SetValue(data);
+        data.m_lLastSaveTick = m_lStartTick;
+    }
+
+    /// <summary>Clears what <see cref="CalcStatus"/> would leave standing, then runs it. Skills stop without their end effects.</summary>
+    public void ResetStatus()
+    {
+        m_fSkillAutoTapSpeed = 0;
+        m_fSkillCriticalRate = 0;
+        m_fSkillMagicSpeed = 0;
+        m_fSkillTapDamage = 0;
+        m_fSkillTapGoldRate = 0;
+        ClearSkillUseTimes();
+        Array.Clear(m_fPresentUsingHearts);
+        Array.Clear(m_fPresentGiveBackCost);
+        Array.Clear(m_fNextTapCost);
+        m_fMonsterHP = 0;
+        ForgetHighestOrb();
+        // WIRE: PelmiraController.Instance.SetAttackSpeed(1);
+        CalcStatus();
+    }
+
+    /// <summary>Brings the hub and the scene in line with a record whose values were replaced, by a load or a reset alike.</summary>
+    public void GameLoadResetPlayData(bool bReset)
+    {
+        data.m_lLastSaveTick = PlayClockTick;
+        LoadFlagArrays();
+        // WIRE: BattleController.Instance.LoadingResetGame();
+        ForgetHighestOrb();
+        CalcStatus();
+        FoldPlayTimeIntoStart();
+        ClearDemonTowerRun();
+        if (data.m_iStageStep >= GetMaxStageSteps())
+        {
+            m_bBossCanceled = true;
+        }
+
+        // WIRE: BattleController.Instance.StartStage();
+        CheckProgress();
+        ShowHeroForm();
+        // WIRE: MissileController.Instance.SetMissile(m_iHighestOrb);
+        // WIRE: PresentController.Instance.RefreshPots();
+        // WIRE: BattleController.Instance.CalcAllAlerts();
+        // WIRE: PetController.Instance.RefreshPets();
+        // WIRE: TabController.Instance.RefreshAllStatusTabs(false);
+        RefreshHUD();
+        // WIRE: PelmiraController.Instance.RefreshPelmira();
+
+        CalcAllSkillTimeMax();
+        ClearSkillUseTimes();
+        for (int skill = 1; skill <= MAX_SKILLS; skill++)
+        {
+            EndSkill(skill);
+        }
+
+        // WIRE: BattleController.Instance.RefreshSkillUI();
+        if (IsAllDailyQuestsCleared())
+        {
+            // WIRE: BattleController.Instance.HideDailyQuestButton();
+        }
+
+        if (data.m_fOfflineReward > 0)
+        {
+            // WIRE: BattleController.Instance.ShowOfflineReward();
+        }
+
+        ShowSideButtons();
+        data.SavePlayData(null);
+        data_saved.SetValue(data);
+        GameUpdate();
+    }
+
+    /// <summary>Catches up with a record that has just been loaded or reset.</summary>
+    private void CheckProgress()
+    {
+        CheckUnlockOrb(bRefreshList: false);
+        CalcRebirthHeartReward();
+        CheckDailyRewardTime();
+        CheckDailyEventTime();
+        CheckAllChallengeAlerts();
+    }
+
+    private void ShowHeroForm()
+    {
+        // WIRE: PlayerController.Instance.SetPlayer(IsKnight, bReset: true);
+        if (IsKnight)
+        {
+            // WIRE: BattleController.Instance.ShowCashKnightTimer();
+        }
+        else
+        {
+            // WIRE: BattleController.Instance.HideCashKnightTimer();
+        }
+    }
+
+    private void ShowSideButtons()
+    {
+        if (!IsAllDailyQuestsCleared())
+        {
+            // WIRE: BattleController.Instance.ShowDailyQuestButton();
+        }
+
+        // WIRE: BattleController.Instance.ShowDemonTowerButton();
+    }
+
+    private void ForgetHighestOrb()
+    {
+        m_fHighestDPS = 0;
+        m_iHighestOrb = 0;
+        // WIRE: MissileController.Instance.m_iCurrentMissile = 0;
+    }
+}

@@ -1,0 +1,122 @@
+using System.Globalization;
+
+namespace Pelmira.Game;
+
+// When the record is written, and the few stored values that the hub keeps beside it.
+public sealed partial class BalanceController
+{
+    public const string LastSaveKey = "Ticks";
+    public const string AdsTimerKey = "Ads0";
+    public const string LanguageKey = "GameLanguage";
+    public const string BossCanceledKey = "BossCanceled";
+
+    // Working copies of the record's flag strings, packed back at every save.
+    public char[] m_baCostumes { get; } = new char[MAX_COSTUMES];
+    public char[] m_baFlowerBook { get; } = new char[MAX_FLOWERS];
+    public char[] m_baTutorial { get; } = new char[MAX_TUTORIALS];
+
+    public bool m_bSaveReserved { get; private set; }
+
+    public bool m_bSaveToDiskReserved { get; private set; }
+
+    public float m_fDeferredSaveTimer { get; private set; }
+
+    public bool m_bBossCanceledSaved { get; private set; }
+
+    /// <summary>Reserves a write for the next tick. A forced save also writes now, and has that tick flush to disk.</summary>
+    public void SavePlayData(bool bForceSave)
+    {
+        if (bForceSave)
+        {
+            SaveGameData();
+            m_bSaveToDiskReserved = true;
+        }
+
+        m_bSaveReserved = true;
+        if (bForceSave || m_fDeferredSaveTimer <= 0)
+        {
+            m_fDeferredSaveTimer = TickSeconds;
+        }
+    }
+
+    public void CalcSavePlayData(float fDeltaTime)
+    {
+        if (!m_bSaveReserved)
+        {
+            return;
+        }
+
+        m_fDeferredSaveTimer -= fDeltaTime;
+        if (m_fDeferredSaveTimer > 0)
+        {
+            return;
+        }
+
+        SaveGameData();
+        if (m_bSaveToDiskReserved)
+        {
+            FlushToDisk();
+        }
+
+        m_fDeferredSaveTimer = 0;
+        m_bSaveReserved = m_bSaveToDiskReserved = false;
+    }
+
+    /// <param name="withCountdowns">Also writes the running countdowns, which routine saves pass over.</param>
+    public void SaveGameData(bool withCountdowns = false)
+    {
+        SaveCostumeArray();
+        SaveFlowerBookArray();
+        SaveTutorialArray();
+        data.SavePlayData(data_saved, withCountdowns);
+        data_saved.SetValue(data);
+
+        EncryptedValueStore.SetString(LastSaveKey, PlayClockTick.ToString(CultureInfo.InvariantCulture));
+        EncryptedValueStore.SetFloat(AdsTimerKey, m_fAdsTimer);
+        if (!ScriptTool.m_bAutoLanguage)
+        {
+            EncryptedValueStore.SetInt(LanguageKey, ScriptTool.m_iLanguage);
+        }
+
+        if (m_bBossCanceled != m_bBossCanceledSaved)
+        {
+            EncryptedValueStore.SetInt(BossCanceledKey, m_bBossCanceled ? 1 : 0);
+            m_bBossCanceledSaved = m_bBossCanceled;
+        }
+    }
+
+    public void SaveCostumeArray() => data.m_Costumes = Pack(m_baCostumes, data.m_Costumes);
+
+    public void SaveFlowerBookArray() => data.m_FlowerBook = Pack(m_baFlowerBook, data.m_FlowerBook);
+
+    public void SaveTutorialArray() => data.m_Tutorial = Pack(m_baTutorial, data.m_Tutorial);
+
+    public void LoadCostumeArray() => Unpack(data.m_Costumes, m_baCostumes);
+
+    public void LoadFlowerBookArray()
+    {
+        Unpack(data.m_FlowerBook, m_baFlowerBook);
+        m_iNumFlowerBook = m_baFlowerBook.AsSpan().Count(SeenFlag.Yes);
+    }
+
+    public void LoadTutorialArray() => Unpack(data.m_Tutorial, m_baTutorial);
+
+    private static void FlushToDisk() => Host.Current.Settings.Flush();
+
+    private static string Pack(char[] flags, string packed) => flags.AsSpan().SequenceEqual(packed) ? packed : new string(flags);
+
+    private static void Unpack(string packed, char[] flags)
+    {
+        for (int i = 0; i < flags.Length; i++)
+        {
+            flags[i] = i < packed.Length ? packed[i] : '0';
+        }
+    }
+
+    private void LoadFlagArrays()
+    {
+        LoadCostumeArray();
+        LoadFlowerBookArray();
+        LoadTutorialArray();
+    }
+}

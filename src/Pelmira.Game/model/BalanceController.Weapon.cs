@@ -1,0 +1,130 @@
+namespace Pelmira.Game;
+
+// The weapon level, tap damage, critical hits and the sword forge.
+public sealed partial class BalanceController
+{
+    /// <summary>From this level on the closed price sum holds, and levels can be bought in bulk.</summary>
+    public const int FirstBulkWeaponLevel = 22;
+
+    private const double TapDamageGrowth = 1.049f;
+    private const double TapPriceGrowth = 1.073;
+    private const int TapPriceFactor = 25;
+
+    // What the closed sum would overcharge for the early levels, whose factor is lower.
+    private const double TapPriceSumOffset = 489;
+
+    private const float BaseCriticalRate = 0.02f;
+    private const float BaseCriticalDamage = 10;
+    private const float WeakestCriticalShare = 0.2f;
+
+    public double m_fTapDamage { get; set; }
+
+    /// <summary>A tap's damage against a boss, and throughout the tower.</summary>
+    public double m_fTapDamageForBoss { get; set; }
+
+    /// <summary>The damage that the next weapon level adds.</summary>
+    public double m_fNextTapDamageUp { get; set; }
+
+    /// <summary>The uncut prices of 1, 10, 100 and 1000 more levels.</summary>
+    public double[] m_fNextTapCost { get; } = new double[BulkCounts.Length];
+
+    public double GetBaseTapDamage(int iLevel) => iLevel * Math.Pow(TapDamageGrowth, iLevel);
+
+    public double GetTapDamage(int iLevel, bool bBoss)
+    {
+        double sword = SwordScript.Instance.m_SwordInfo[data.m_iPlayerSword].m_fTapBonus;
+        return (GetBaseTapDamage(iLevel) * (1 + m_fOrbAllDamageRate) + m_fOrbDPSTapBonusRate * m_fTotalOrbDPS)
+            * (1 + m_fSkillTapDamage)
+            * (1 + 0.01 * sword)
+            * (1 + m_fOrbTapDamage)
+            * (1 + 0.01 * m_fPresentDamageTotal)
+            * (1 + m_fPresentTapDamage + m_fPetTapDamageRate)
+            * (1 + m_fCostumeDamage)
+            * (bBoss ? 1 + m_fOrbBossDamageRate : 1)
+            * (IsKnight ? KnightDamageFactor : 1);
+    }
+
+    public double GetTapUpgradeGold(int iCurrentLevel) =>
+        Math.Min(TapPriceFactor, iCurrentLevel + 2) * Math.Pow(TapPriceGrowth, iCurrentLevel);
+
+    public double GetTapUpgradeSumGold(int iTargetLevel) =>
+        (Math.Pow(TapPriceGrowth, iTargetLevel) - 1) * TapPriceFactor / (TapPriceGrowth - 1) - TapPriceSumOffset;
+
+    public void CalcTapUpgrade()
+    {
+        int level = data.m_iLevel;
+        m_fTapDamage = GetTapDamage(level, bBoss: false);
+        m_fTapDamageForBoss = GetTapDamage(level, bBoss: true);
+        m_fNextTapDamageUp = GetTapDamage(level + 1, bBoss: false) - m_fTapDamage;
+        m_fNextTapCost[0] = Discounted(GetTapUpgradeGold(level));
+        if (level >= FirstBulkWeaponLevel)
+        {
+            for (int bulk = 1; bulk < BulkCounts.Length; bulk++)
+            {
+                m_fNextTapCost[bulk] = TapLevelsPrice(BulkCounts[bulk]);
+            }
+        }
+    }
+
+    /// <summary>Buys as many of the levels as the gold and the cap allow.</summary>
+    public bool UpgradeTapLevel(int iLevel)
+    {
+        // No bulk price exists yet at a low level: a button left over from before a rebirth would sell for nothing.
+        if (iLevel > 1 && data.m_iLevel < FirstBulkWeaponLevel)
+        {
+            return false;
+        }
+
+        int bought = BuyLevels(Math.Min(iLevel, MAX_WEAPON_LEVEL - data.m_iLevel), m_fNextTapCost, TapLevelsPrice);
+        if (bought == 0)
+        {
+            return false;
+        }
+
+        data.m_iLevel += bought;
+        CalcTapUpgrade();
+        // WIRE: BattleController.Instance.CheckTabWeaponAlert();
+        CalcRebirthHeartReward();
+        RefreshHUD();
+        RefreshGoldLists();
+        SoundController.Instance.PlaySound(SoundController.SOUND.UPGRADE);
+        SavePlayData(true);
+        return true;
+    }
+
+    public bool CheckCritical() => GameRandom.Value() <= GetCriticalRate();
+
+    public float GetCriticalRate() => Math.Min(1, m_fOrbCriticalRate + BaseCriticalRate + m_fPresentCriticalRate + m_fSkillCriticalRate);
+
+    /// <summary>Draws the multiplier of one critical hit.</summary>
+    public double GetCriticalDamageRate() => GameRandom.Range(WeakestCriticalShare, 1f) * GetMaxCriticalDamageRate();
+
+    public double GetMaxCriticalDamageRate() => (m_fOrbCriticalDamageRate + BaseCriticalDamage) * (m_fPresentCriticalDamageRate + 1);
+
+    /// <summary>Forges a sword for mythril, if it is the next one.</summary>
+    public void CreateSword(int iWeaponIndex)
+    {
+        if (iWeaponIndex != data.m_iPlayerSword + 1 || iWeaponIndex >= MAX_PLAYER_SWORDS)
+        {
+            return;
+        }
+
+        double price = MakeNumberSimple(SwordScript.Instance.m_SwordInfo[iWeaponIndex].m_fCost);
+        if (price > data.m_fMythril)
+        {
+            return;
+        }
+
+        data.m_fMythril -= price;
+        data.m_iPlayerSword++;
+        SavePlayData(true);
+        CalcTapUpgrade();
+        RefreshHUD();
+        // WIRE: TabController.Instance.m_TabWeaponScrollView.RefreshList(true);
+        // WIRE: PopupController.Instance.RefreshCreateSword();
+        // WIRE: PlayerController.Instance.SetWeapon(data.m_iPlayerSword);
+    }
+
+    private double TapLevelsPrice(int count) =>
+        Discounted(GetTapUpgradeSumGold(data.m_iLevel + count) - GetTapUpgradeSumGold(data.m_iLevel));
+}

@@ -1,0 +1,97 @@
+namespace Pelmira.Game;
+
+/// <summary>
+/// The hub of the game scene. It owns the player's record and every rule of progression and economy,
+/// one topic to a file. Nothing derived is saved: <see cref="CalcStatus"/> rebuilds it from the record.
+/// </summary>
+public sealed partial class BalanceController : SceneSingleton<BalanceController>
+{
+    public static GameSaveEncData Data => Instance.data;
+
+    /// <summary>The live player state. Resets and loads change it in place.</summary>
+    public GameSaveEncData data { get; private set; } = null!;
+
+    /// <summary>The values as last saved, against which the next save finds what changed.</summary>
+    public GameSaveData data_saved { get; private set; } = null!;
+
+    /// <summary>Set by every reset; while it is, the opening popup holds the game tick.</summary>
+    public bool m_bFirstOpening { get; set; }
+
+    public bool m_bPopupEnabled { get; set; }
+
+    public void LoadPlayData()
+    {
+        data.LoadPlayData();
+        data_saved.SetValue(data);
+        LoadFlagArrays();
+        m_fAdsTimer = EncryptedValueStore.GetFloat(AdsTimerKey);
+        m_bBossCanceled = EncryptedValueStore.GetInt(BossCanceledKey) == 1;
+
+        int language = EncryptedValueStore.GetInt(LanguageKey, -1);
+        if (language == -1)
+        {
+            Log.Info("Language not defined");
+            ScriptTool.AutoselectLanguage();
+        }
+        else
+        {
+            ScriptTool.ChanegLanguage((LANGUAGES)language);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        GameRandom.Generator.Seed(Host.Current.Device.Milliseconds);
+        data = new GameSaveEncData();
+        data_saved = new GameSaveData();
+        LoadPlayData();
+
+        // A saved game has a weapon level of at least 1.
+        if (data.m_iLevel == 0)
+        {
+            StartNewGame();
+        }
+    }
+
+    protected override void OnFirstFrame()
+    {
+        CalcStatus();
+        if (m_lStartTick == 0)
+        {
+            ComeBack();
+        }
+        else
+        {
+            m_fPlayTime = 0;
+        }
+
+        CheckProgress();
+        if (IsKnight)
+        {
+            ShowHeroForm();
+        }
+
+        // WIRE: MissileController.Instance.SetMissile(m_iHighestOrb);
+        // WIRE: PresentController.Instance.RefreshPots();
+        // WIRE: BattleController.Instance.CalcAllAlerts();
+        // WIRE: PetController.Instance.RefreshPets();
+        CalcAllSkillTimeMax();
+        Repeat(TickSeconds, TickSeconds, GameUpdate);
+        ShowSideButtons();
+        ReportRankings();
+        GameUpdate();
+        ShowTutorial(TipId.Opening);
+    }
+
+    private void StartNewGame()
+    {
+        if (ScriptTool.m_bAutoLanguage)
+        {
+            ScriptTool.AutoselectLanguage();
+        }
+
+        data.m_bBGMMuted = data.m_bSoundMuted = data.m_bGyroOff = data.m_bPushOff = false;
+        ResetGame(bRebirth: false);
+        data.SavePlayData(null);
+    }
+}
