@@ -17,10 +17,8 @@ public sealed partial class SoundController : SceneSingleton<SoundController>
 
     public void PlaySound(SOUND eType)
     {
-        if (!BalanceController.Data.m_bSoundMuted)
-        {
-            Choose(eType)?.Play();
-        }
+        // WIRE: if (BalanceController.Instance.Data.m_bSoundMuted) return;
+        Choose(eType)?.Play();
     }
 
     /// <summary>Only the dragon's fire can be stopped.</summary>
@@ -34,32 +32,26 @@ public sealed partial class SoundController : SceneSingleton<SoundController>
 
     public void MuteSound(bool bFlag)
     {
-        BalanceController.Data.m_bSoundMuted = bFlag;
+        // WIRE: BalanceController.Instance.Data.m_bSoundMuted = bFlag;
         UpdateBGMSetting();
     }
 
     public void MuteBGM(bool bFlag)
     {
-        BalanceController.Data.m_bBGMMuted = bFlag;
+        // WIRE: BalanceController.Instance.Data.m_bBGMMuted = bFlag;
         UpdateBGMSetting();
     }
 
     public void UpdateBGMSetting()
     {
-        if (BalanceController.Data.m_bBGMMuted)
-        {
-            StopBGM();
-        }
-        else
-        {
-            PlayBGM();
-        }
+        // WIRE: if (BalanceController.Instance.Data.m_bBGMMuted) StopBGM(); else
+        PlayBGM();
     }
 
     /// <summary>Plays the track that fits the place, without restarting it.</summary>
     public void PlayBGM()
     {
-        bool inTower = BalanceController.Instance.m_bInDemonTower;
+        bool inTower = false; // WIRE: bool inTower = BalanceController.Instance.m_bInDemonTower;
         (AudioSource wanted, AudioSource other) = inTower ? (m_BGM_DemonTower, m_BGM) : (m_BGM, m_BGM_DemonTower);
         other.Stop();
         if (!wanted.IsPlaying)

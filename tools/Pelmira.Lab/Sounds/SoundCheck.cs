@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
-using Pelmira.Game;
+using Pelmira.Game.Art;
+using Pelmira.Game.Scenes;
 
 namespace Pelmira.Lab;
 
@@ -24,11 +25,12 @@ public static class SoundCheck
         return 0;
     }
 
-    /// <summary>The sources of a freshly started game.</summary>
+    /// <summary>The sources of a freshly built sound controller.</summary>
     public static AudioSource[] GameSources()
     {
-        HeadlessGame.Start();
-        return [.. SoundController.Instance.Object.Components.ToArray().OfType<AudioSource>()];
+        AudioSource[] sources = [];
+        HeadlessGame.StartScene(_ => sources = [.. SoundBuilder.Build().Object.Components.ToArray().OfType<AudioSource>()]);
+        return sources;
     }
 
     /// <summary>Far more than play can bring about: the music, every effect at once, and then sixty effects a second.</summary>
