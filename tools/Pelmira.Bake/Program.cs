@@ -18,7 +18,7 @@ try
         string folder = Directory.CreateDirectory(language == "kor" ? output : Path.Combine(output, language)).FullName;
         foreach (Table table in Table.All)
         {
-            byte[] text = Encoding.UTF8.GetBytes(table.Compose(sources, Directory.Exists(Path.Combine(sources, language)) ? language : "eng"));
+            byte[] text = Encoding.UTF8.GetBytes(table.Compose(sources, language));
             File.WriteAllText(Path.Combine(folder, table.Name + ".txt"), Convert.ToBase64String(aes.EncryptEcb(text, PaddingMode.PKCS7)));
         }
     }
