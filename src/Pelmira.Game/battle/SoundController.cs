@@ -17,8 +17,10 @@ public sealed partial class SoundController : SceneSingleton<SoundController>
 
     public void PlaySound(SOUND eType)
     {
-        // WIRE: if (BalanceController.Instance.Data.m_bSoundMuted) return;
-        Choose(eType)?.Play();
+        if (!BalanceController.Data.m_bSoundMuted)
+        {
+            Choose(eType)?.Play();
+        }
     }
 
     /// <summary>Only the dragon's fire can be stopped.</summary>
@@ -32,26 +34,32 @@ public sealed partial class SoundController : SceneSingleton<SoundController>
 
     public void MuteSound(bool bFlag)
     {
-        // WIRE: BalanceController.Instance.Data.m_bSoundMuted = bFlag;
+        BalanceController.Data.m_bSoundMuted = bFlag;
         UpdateBGMSetting();
     }
 
     public void MuteBGM(bool bFlag)
     {
-        // WIRE: BalanceController.Instance.Data.m_bBGMMuted = bFlag;
+        BalanceController.Data.m_bBGMMuted = bFlag;
         UpdateBGMSetting();
     }
 
     public void UpdateBGMSetting()
     {
-        // WIRE: if (BalanceController.Instance.Data.m_bBGMMuted) StopBGM(); else
-        PlayBGM();
+        if (BalanceController.Data.m_bBGMMuted)
+        {
+            StopBGM();
+        }
+        else
+        {
+            PlayBGM();
+        }
     }
 
     /// <summary>Plays the track that fits the place, without restarting it.</summary>
     public void PlayBGM()
     {
-        bool inTower = false; // WIRE: bool inTower = BalanceController.Instance.m_bInDemonTower;
+        bool inTower = BalanceController.Instance.m_bInDemonTower;
         (AudioSource wanted, AudioSource other) = inTower ? (m_BGM_DemonTower, m_BGM) : (m_BGM, m_BGM_DemonTower);
         other.Stop();
         if (!wanted.IsPlaying)

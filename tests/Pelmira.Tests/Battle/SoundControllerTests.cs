@@ -1,11 +1,10 @@
-using Pelmira.Game.Scenes;
 using SOUND = Pelmira.Game.SoundController.SOUND;
 
 namespace Pelmira.Tests.Battle;
 
 public class SoundControllerTests
 {
-    private readonly HeadlessGame game = HeadlessGame.StartScene(_ => SoundBuilder.Build());
+    private readonly HeadlessGame game = HeadlessGame.Start();
 
     [Fact]
     public void CurrencySoundsShareOneThrottle()
@@ -56,6 +55,31 @@ public class SoundControllerTests
         Assert.True(SoundController.Instance.m_Skill[0].IsPlaying && SoundController.Instance.m_Skill[1].IsPlaying);
         SoundController.Instance.StopSound(SOUND.SKILL2);
         Assert.False(SoundController.Instance.m_Skill[1].IsPlaying);
+    }
+
+    [Fact]
+    public void TheMusicFollowsThePlaceAndEachMuteSilencesOnlyItsOwn()
+    {
+        SoundController sound = SoundController.Instance;
+        (bool Valley, bool Tower) Music() => (sound.m_BGM.IsPlaying, sound.m_BGM_DemonTower.IsPlaying);
+
+        sound.MuteSound(true);
+        Assert.Single(game.Machine.Audio.Played, "valley-theme");
+        Assert.Equal("", Hear(SOUND.CLICK));
+        Assert.Equal((true, false), Music());
+
+        BalanceController.Instance.m_bInDemonTower = true;
+        sound.UpdateBGMSetting();
+        Assert.Equal((false, true), Music());
+
+        sound.MuteBGM(true);
+        sound.MuteSound(false);
+        Assert.Equal((false, false), Music());
+        Assert.Equal("click", Hear(SOUND.CLICK));
+
+        BalanceController.Instance.m_bInDemonTower = false;
+        sound.MuteBGM(false);
+        Assert.Equal((true, false), Music());
     }
 
     private string Hear(params SOUND[] sounds)

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
-using Pelmira.Game.Art;
-using Pelmira.Game.Scenes;
+using Pelmira.Game;
 
 namespace Pelmira.Lab;
 
@@ -25,12 +24,11 @@ public static class SoundCheck
         return 0;
     }
 
-    /// <summary>The sources of a freshly built sound controller.</summary>
+    /// <summary>The sources of a freshly started game.</summary>
     public static AudioSource[] GameSources()
     {
-        AudioSource[] sources = [];
-        HeadlessGame.StartScene(_ => sources = [.. SoundBuilder.Build().Object.Components.ToArray().OfType<AudioSource>()]);
-        return sources;
+        HeadlessGame.Start();
+        return [.. SoundController.Instance.Object.Components.ToArray().OfType<AudioSource>()];
     }
 
     /// <summary>Far more than play can bring about: the music, every effect at once, and then sixty effects a second.</summary>
