@@ -23,6 +23,7 @@ internal sealed class Puppet : IPoseSource
     private bool settled;
     private float flash;
     private (string? Part, string? Picture) swap;
+    private (Material? Material, string? Picture) beforeSwap;
 
     public Puppet(RiggedModel model, SceneObject[] joints, MeshRenderer[] renderers)
     {
@@ -103,12 +104,15 @@ internal sealed class Puppet : IPoseSource
             return;
         }
 
-        for (int i = 0; i < renderers.Length; i++)
+        // The part may have been given another material meanwhile, so the one that was changed is kept.
+        beforeSwap.Material?.Texture = beforeSwap.Picture;
+        beforeSwap = default;
+        for (int i = 0; i < renderers.Length && next.Picture is not null; i++)
         {
-            ModelPart part = model.Parts[i];
-            if (part.Name == next.Part || part.Name == swap.Part)
+            if (model.Parts[i].Name == next.Part)
             {
-                renderers[i].Material.Texture = (part.Name == next.Part ? next.Picture : null) ?? part.Material.Texture;
+                beforeSwap = (renderers[i].Material, renderers[i].Material.Texture);
+                renderers[i].Material.Texture = next.Picture;
             }
         }
 

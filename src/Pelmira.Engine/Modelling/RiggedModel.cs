@@ -38,6 +38,9 @@ public sealed class RiggedModel
 
     public bool HasJoint(string name) => jointIndices.ContainsKey(name);
 
+    /// <summary>The same joints and meshes, moving another way.</summary>
+    public RiggedModel With(StateMachine animation) => new([.. Joints], [.. Parts], animation);
+
     /// <summary>A template of a model that is made when it is first wanted.</summary>
     public static Template Template(string name, Lazy<RiggedModel> model) => new(name, root => model.Value.AddTo(root));
 

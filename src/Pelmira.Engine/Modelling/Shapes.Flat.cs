@@ -8,7 +8,7 @@ public static partial class Shapes
     /// its <paramref name="centre"/>, by default the mean of its points; v runs from the rim to there.
     /// </summary>
     /// <param name="smooth">Rounds the outline off through its points instead of keeping them as corners.</param>
-    public static Shape Puff(Point[] outline, float thickness, bool smooth = false, Point? centre = null)
+    public static Shape Puff(Point[] outline, float thickness, bool smooth = false, Point? centre = null, int rows = 6)
     {
         Vector3[] points = Vectors(outline);
         int count = points.Length;
@@ -16,7 +16,7 @@ public static partial class Shapes
         Shape cushion = Surface(
             (u, v) => Vector3.Lerp(middle, RimAt(u), MathF.Sin(v * MathF.PI)) + Vector3.UnitZ * MathF.Cos(v * MathF.PI) * thickness / 2,
             smooth ? count * 3 : count,
-            6);
+            rows);
         return cushion.Map(vertex => vertex with { UV = new Vector2(vertex.UV.X, 1 - MathF.Sin(vertex.UV.Y * MathF.PI)) });
 
         Vector3 RimAt(float u)

@@ -9,6 +9,13 @@ public static partial class Shapes
     /// <summary>A surface given as a function of (u, v). If it encloses anything, it faces outwards.</summary>
     public static Shape Surface(Func<float, float, Vector3> pointAt, int columns, int rows)
     {
+        Shape shape = OpenSurface(pointAt, columns, rows);
+        return Volume(shape) < -1e-9f ? shape.InsideOut() : shape;
+    }
+
+    /// <summary>A surface that faces along the cross product of its u and v directions, whatever it encloses.</summary>
+    public static Shape OpenSurface(Func<float, float, Vector3> pointAt, int columns, int rows)
+    {
         var vertices = new Vertex[(columns + 1) * (rows + 1)];
         for (int i = 0; i < vertices.Length; i++)
         {
@@ -29,8 +36,7 @@ public static partial class Shapes
             }
         }
 
-        var shape = new Shape(vertices, [.. indices]);
-        return Volume(shape) < -1e-9f ? shape.InsideOut() : shape;
+        return new Shape(vertices, [.. indices]);
     }
 
     public static Shape Sphere(float radius, int sides = 0) => Ellipsoid(radius, radius, radius, sides);

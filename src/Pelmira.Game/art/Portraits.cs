@@ -14,6 +14,8 @@ public static class Portraits
 
     private static IEnumerable<IEnumerable<KeyValuePair<string, Lazy<Portrait>>>> Families() =>
     [
+        Family("icon_sword", SwordArt.Models.Count, SwordArt.TakePortrait),
+        Family("icon_cos", HeroineArt.BattleModels.Count, HeroineArt.TakePortrait),
     ];
 
     private static IEnumerable<KeyValuePair<string, Lazy<Portrait>>> Family(string prefix, int count, Func<int, Portrait> take) =>
