@@ -25,6 +25,9 @@ public sealed class Clip(string name, float seconds, bool loops = false)
 
     public IReadOnlyList<(float At, float Number)> Events => events;
 
+    /// <summary>The pictures that it swaps in.</summary>
+    public IEnumerable<string> PictureNames => Pictures?.Changes.Select(change => change.Picture).OfType<string>() ?? [];
+
     internal Key[]? FlashKeys { get; private set; }
 
     internal (string Part, (float At, string? Picture)[] Changes)? Pictures { get; private set; }

@@ -16,20 +16,21 @@ public sealed record Cell(string Caption, Func<HeadlessMachine, HeadlessGame> Pl
 
     /// <summary>Whatever meshes <paramref name="build"/> puts under the object it is given, framed to fill the cell.</summary>
     /// <param name="turn">Degrees about y; at 180 a model faces the camera.</param>
-    public static Cell OfModel(string caption, Action<SceneObject> build, float turn = 160, double seconds = 0) => OfScene(
+    /// <param name="room">Above 1, leaves room beside and over it to move in.</param>
+    public static Cell OfModel(string caption, Action<SceneObject> build, float turn = 160, double seconds = 0, float room = 1) => OfScene(
         caption,
         _ =>
         {
             var stand = new SceneObject("Stand") { LocalRotation = Rotations.Euler(0, turn, 0) };
             build(stand);
-            Frame(stand);
+            Frame(stand, room);
         },
         seconds);
 
     /// <summary>A drawing or a portrait, as large as fits.</summary>
     public static Cell OfPicture(string name) => OfScene(name, _ => new SceneObject("Easel").Add(new Easel(name)));
 
-    private static void Frame(SceneObject stand)
+    private static void Frame(SceneObject stand, float room)
     {
         Vector3[] points =
         [
@@ -40,6 +41,8 @@ public sealed record Cell(string Caption, Func<HeadlessMachine, HeadlessGame> Pl
                select Vector3.Transform(vertex.Position, world),
         ];
         Vector3 min = points.DefaultIfEmpty(-Vector3.One).Aggregate(Vector3.Min), max = points.DefaultIfEmpty(Vector3.One).Aggregate(Vector3.Max);
+        Vector3 extra = (max - min) * (room - 1) / 2;
+        (min, max) = (min - extra with { Y = 0 }, max + extra with { Y = extra.Y * 2 });
         Camera camera = new SceneObject("Camera").Add(new Camera { FieldOfView = 20, Near = 0.1f, Far = 500, Background = Sky });
         Vector2 distances = (max - min).AsVector2() * 0.56f / camera.Spread;
         camera.Object.LocalRotation = Rotations.Euler(8, 0, 0);

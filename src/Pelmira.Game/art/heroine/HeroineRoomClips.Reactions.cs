@@ -14,7 +14,7 @@ internal static partial class HeroineRoomClips
         .Turn(Head, (0, 0), (0.26f, -8, 0, 9), (0.67f, -8, 0, -9), (1, 0))
         .FollowThrough(0.24f, 0.62f, 22)
         .FollowThrough(0.64f, 1, 26)
-        .Voice(0.12f, 1);
+        .Says(0.12f, Voice.Cheer);
 
     private static Clip Twirl() => Action("flower_happy2", 1.7f)
         .Turn(Body, (0, 0), (0.14f, 0, -28, 0), (0.62f, 0, 372, 0), (0.76f, 0, 360, 6), (0.88f, 0, 360, 6), (1, 0, 360, 0))
@@ -24,7 +24,7 @@ internal static partial class HeroineRoomClips
         .Turn(RightLeg, Held(0.3f, 0.85f, (35, 0, 8)))
         .Turn(Head, (0.55f, 0), (0.72f, 0, 0, 10), (0.88f, 0, 0, 10), (1, 0))
         .FollowThrough(0.25f, 1, 34)
-        .Voice(0.15f, 2);
+        .Says(0.15f, Voice.Call);
 
     /// <summary>Starts, then squirms with her hand at her cheek.</summary>
     private static Clip Gift() => Action("flower_gift", 2.2f)
@@ -37,7 +37,7 @@ internal static partial class HeroineRoomClips
         .Turn(Skirt, Wobble(0.27f, 1, (0, 14, 3), 5, 0.9f))
         .TurnPair(Legs, Held(0.25f, 0.85f, (0, -22, -3)))
         .FollowThrough(0.1f, 0.5f, 16)
-        .Voice(0.08f, 3);
+        .Says(0.2f, Voice.Giggle);
 
     private static Clip Startle() => Action("flower_touch1", 1.4f)
         .Hop(Body, 0.06f, 0.26f, 0.22f)
@@ -47,7 +47,7 @@ internal static partial class HeroineRoomClips
         .Turn(RightArm, Wobble(0.12f, 0.7f, (0, 0, 22), 6, 0.9f))
         .Turn(Head, Wobble(0.35f, 0.95f, (0, 22, 0), 4, 0.85f))
         .FollowThrough(0.05f, 0.6f, 38)
-        .Voice(0.03f, 4);
+        .Says(0.03f, Voice.Start);
 
     /// <summary>Stamps and turns her nose up, then peeks back.</summary>
     private static Clip Huff() => Action("flower_touch2", 1.8f)
@@ -57,7 +57,7 @@ internal static partial class HeroineRoomClips
         .Turn(Body, (0.2f, 0), (0.34f, 0, 32, 0, Ease.Overshoot), (0.85f, 0, 32, 0), (1, 0))
         .Turn(Head, (0.2f, 0), (0.32f, -13, 16, 5), (0.56f, -13, 16, 5), (0.66f, 3, -24, -5), (0.85f, 3, -24, -5), (1, 0))
         .FollowThrough(0.18f, 0.7f, 20)
-        .Voice(0.18f, 5);
+        .Says(0.18f, Voice.Effort);
 
     private static Clip Wave() => Action("flower_touch3", 1.7f)
         .Turn(RightArm, Held(0.16f, 0.84f, (-42, 0, 66)))
@@ -67,7 +67,7 @@ internal static partial class HeroineRoomClips
         .Turn(RightLeg, Held(0.22f, 0.78f, (25, 0, 16)))
         .Squash(Body, (0, 1), (0.07f, 0.93f), (0.18f, 1.05f), (0.34f, 1))
         .FollowThrough(0.1f, 0.7f, 14)
-        .Voice(0.1f, 6);
+        .Says(0.1f, Voice.Call);
 
     /// <summary>Skips from side to side and leans in close.</summary>
     private static Clip Dance() => Action("flower_touch4", 2.3f)
@@ -81,5 +81,5 @@ internal static partial class HeroineRoomClips
         .Turn(LeftLeg, (0.5f, 0), (0.64f, 50, 0, -8), (0.84f, 50, 0, -8), (1, 0))
         .FollowThrough(0.14f, 0.4f, 20)
         .FollowThrough(0.4f, 0.85f, 20)
-        .Voice(0.06f, 2);
+        .Says(0.06f, Voice.Giggle);
 }

@@ -8,7 +8,19 @@ namespace Pelmira.Game.Art;
 internal static partial class HeroineRoomClips
 {
     private const float Footstep = 4;
-    private const float FirstVoice = 10;
+
+    /// <summary>The numbers of the events that play her voices.</summary>
+    private enum Voice
+    {
+        Effort = 10,
+        Call,
+        Giggle,
+        Question,
+        Cheer,
+        Hum,
+        Yawn,
+        Start,
+    }
 
     public static StateMachine Machine()
     {
@@ -70,7 +82,8 @@ internal static partial class HeroineRoomClips
         .TurnPair(Arms, Held(0.25f, 0.78f, (35, 0, 10)))
         .Turn(Grip, Held(0.25f, 0.78f, (-25, 0, 20)))
         .Turn(RightLeg, Held(0.3f, 0.72f, (32, 0, 0)))
-        .TurnPair(Bunches, Held(0.3f, 0.78f, (-18, 0, 0)));
+        .TurnPair(Bunches, Held(0.3f, 0.78f, (-18, 0, 0)))
+        .Says(0.36f, Voice.Question);
 
     private static Clip Stretch() => Action("flower_rest1", 3)
         .Squash(Body, (0, 1), (0.12f, 0.95f), (0.35f, 1.08f), (0.66f, 1.09f), (0.78f, 0.93f), (0.95f, 1))
@@ -78,7 +91,7 @@ internal static partial class HeroineRoomClips
         .Turn(Chest, (0.2f, 0), (0.4f, -6, 0, 9), (0.62f, -6, 0, -9), (0.78f, 6, 0, 0), (1, 0))
         .Turn(Head, (0.1f, 0), (0.35f, -14, 0, 0), (0.66f, -14, 0, 0), (0.8f, 8, 0, 0), (1, 0))
         .FollowThrough(0.7f, 1, 10)
-        .Voice(0.3f, 7);
+        .Says(0.3f, Voice.Yawn);
 
     /// <summary>Rocks to a tune of her own and taps her foot.</summary>
     private static Clip Hum() => Action("flower_rest2", 3.2f)
@@ -89,7 +102,7 @@ internal static partial class HeroineRoomClips
         .Turn(Grip, Wobble(0.04f, 1, (0, 0, 16), 6, 1))
         .Turn(RightLeg, Held(0.12f, 0.88f, (-16, 0, 6)))
         .Turn(RightLeg, Wobble(0.1f, 0.9f, (9, 0, 0), 10, 1))
-        .Voice(0.12f, 8);
+        .Says(0.12f, Voice.Hum);
 
     private static Clip Action(string name, float seconds) => new Clip(name, seconds).Breathing(Body, 0.01f, 2).Stirring(2);
 
@@ -97,5 +110,5 @@ internal static partial class HeroineRoomClips
     private static Clip ArmsUp(Clip clip, float from, float to) =>
         clip.TurnPair(Arms, Held(from, to, (-28, 0, 72))).Turn(Grip, Held(from, to, (10, 0, 68)));
 
-    private static Clip Voice(this Clip clip, float at, int voice) => clip.Event(at, FirstVoice + voice - 1);
+    private static Clip Says(this Clip clip, float at, Voice voice) => clip.Event(at, (float)voice);
 }
