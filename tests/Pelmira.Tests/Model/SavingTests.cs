@@ -1,0 +1,138 @@
+using static Pelmira.Game.BalanceController;
+using static Pelmira.Tests.Model.Fixture;
+
+namespace Pelmira.Tests.Model;
+
+public class SavingTests
+{
+    [Fact]
+    public void AFirstStartStoresAWholeNewGameAndShowsTheOpeningOnce()
+    {
+        var game = HeadlessGame.Start();
+        GameSaveEncData stored = Stored();
+        Assert.Equal((1, 1, 1, MAX_DEMONTOWER_KEYS), (stored.m_iLevel, stored.m_iStage, stored.m_iDayReward, stored.m_iDemonTowerKey));
+        Assert.True(game.Machine.Settings.HasKey("OrbLevel32"));
+        Assert.True(game.Hub.m_bFirstOpening);
+
+        game.Restart();
+        Assert.True(game.Hub.CheckTutorial(TipId.Opening));
+        Assert.False(game.Hub.m_bFirstOpening || game.Hub.m_bPopupEnabled);
+    }
+
+    [Fact]
+    public void GoldWaitsForTheTickAndRubiesAreWrittenAtOnceAndFlushedByIt()
+    {
+        var game = HeadlessGame.Start(PreparedSaves.NewGame);
+        MemorySettings settings = game.Machine.Settings;
+        int flushes = settings.FlushCount;
+        game.Hub.AddGold(2);
+        Assert.Equal(0, Stored().m_fGold);
+        game.Advance(1.1);
+        Assert.Equal((2, flushes), (Stored().m_fGold, settings.FlushCount));
+
+        game.Hub.AddCash(7);
+        game.Hub.AddGold(1);
+        Assert.Equal((7, flushes), (Stored().m_iCash, settings.FlushCount));
+        game.Advance(1);
+        Assert.Equal((3, flushes + 1), (Stored().m_fGold, settings.FlushCount));
+    }
+
+    [Fact]
+    public void TheHubsOwnValuesSurviveARestart()
+    {
+        var game = HeadlessGame.Start(save => (save.m_Tutorial, save.m_FlowerBook, save.m_iStageStep) = ("11111", "0101", 10));
+        Assert.Equal(("11111000000", 2), (new string(game.Hub.m_baTutorial), game.Hub.m_iNumFlowerBook));
+        game.Hub.SavePlayData(true);
+        Assert.False(game.Machine.Settings.HasKey(LanguageKey));
+
+        (game.Hub.m_bBossCanceled, game.Hub.m_fAdsTimer) = (true, 300);
+        ScriptTool.ChanegLanguage(LANGUAGES.TURKISH);
+        game.Restart(TimeSpan.FromSeconds(100));
+        Assert.Equal(((int)LANGUAGES.TURKISH, true), (ScriptTool.m_iLanguage, game.Hub.m_bBossCanceled));
+        Assert.Equal(200, game.Hub.m_fAdsTimer, 2f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void LeavingStoresTheCountdownsThatRoutineSavesSkip(bool quit)
+    {
+        var game = HeadlessGame.Start(save => (save.m_fSkillCooltime[2], save.m_fCashSkillUseTime[0]) = (600, 7200));
+        for (int second = 0; second < 100; second++)
+        {
+            game.Hub.CalcSkillTime(1, bOfftime: false);
+            game.Data.m_fEventTime--;
+            game.Hub.SavePlayData(true);
+        }
+
+        Assert.Equal(600, Stored().m_fSkillCooltime[2]);
+        int flushes = game.Machine.Settings.FlushCount;
+        Action leave = quit ? game.Loop.Quit : () => game.Loop.SetBackground(true);
+        leave();
+
+        GameSaveEncData stored = Stored();
+        Assert.Equal([500, 7100, 80], [stored.m_fSkillCooltime[2], stored.m_fCashSkillUseTime[0], stored.m_fEventTime], (a, b) => Math.Abs(a - b) < 2);
+        Assert.True(game.Machine.Settings.FlushCount > flushes);
+    }
+
+    [Fact]
+    public void ALoadedCopyReplacesTheRunAndIsStoredWhole()
+    {
+        var copy = HeadlessGame.Start(PreparedSaves.MidGame).Hub.data_saved;
+        var game = HeadlessGame.Start(PreparedSaves.LateGame);
+        BalanceController hub = game.Hub;
+        hub.UseSkill(SkillId.TapDamage, bChestSkill: false);
+        hub.m_bInDemonTower = true;
+
+        copy.m_iStageStep = 10;
+        hub.data_saved.SetValue(copy);
+        hub.data.SetValue(copy);
+        hub.GameLoadResetPlayData(bReset: false);
+        Assert.False(hub.IsBossBattle());
+        var loaded = Derived(hub);
+
+        game.Restart();
+        Assert.Equal(copy.m_iStage, game.Data.m_iStage);
+        Assert.Equal(loaded, Derived(game.Hub));
+
+        static (double, int, int, bool) Derived(BalanceController hub) =>
+            (hub.m_fTapDamage, hub.m_iHighestOrb, hub.m_iNumFlowerBook, hub.m_bBossCanceled);
+    }
+
+    [Fact]
+    public void ARebirthSpendsIntimacyAndKeepsWhatLasts()
+    {
+        BalanceController hub = HeadlessGame.Start(save =>
+        {
+            (save.m_iStage, save.m_iLevel, save.m_fIntimacy, save.m_iCash) = (120, 400, 1000, 5);
+            (save.m_iOrbLevel[0], save.m_iOrbLevel[1], save.m_iOrbLevel[2]) = (1000, 1000, 1000);
+        }).Hub;
+        hub.UseSkill(SkillId.TapDamage, bChestSkill: true);
+        hub.RebirthNow();
+        Assert.Equal((3, 6, 9), (hub.m_fRebirthUpgradeHeartReward, hub.m_fRebirthStageHeartReward, hub.m_fRebirthIntimacyHeartRewardBonus));
+
+        hub.ResetGame(bRebirth: true);
+        GameSaveEncData stored = Stored();
+        Assert.Equal((1, 991, 5, 1), (stored.m_iStage, stored.m_fIntimacy, stored.m_iCash, stored.m_iTotalRebirth));
+        Assert.Equal((hub.GetBaseTapDamage(1), 1, 0), (hub.m_fTapDamage, hub.m_fTotalOrbDPS, hub.m_iHighestOrb));
+    }
+
+    [Fact]
+    public void TheWalletKeepsItsCapsAndItsLifetimeTotals()
+    {
+        BalanceController hub = HeadlessGame.Start(PreparedSaves.NewGame).Hub;
+        GameSaveEncData data = hub.data;
+        for (int times = 0; times < 2; times++)
+        {
+            hub.AddGold(MAX_GOLDS);
+            hub.AddCash(int.MaxValue);
+            hub.AddHeart(6e8, bGiveBack: times == 0);
+            hub.AddSeed(600);
+        }
+
+        Assert.Equal((MAX_GOLDS, 2 * MAX_GOLDS, MAX_HEARTS, 6e8), (data.m_fGold, data.m_fTotalGolds, data.m_fHeart, data.m_fTotalHearts));
+        Assert.Equal((MAX_CASHES, MAX_SEEDS), (data.m_iCash, data.m_iSeeds));
+        Assert.False(hub.UseHeart(MAX_HEARTS + 1) || hub.UseIntimacy(1) || hub.UseGold(hub.MakeNumberSimple(double.PositiveInfinity)));
+        Assert.True(hub.UseGold(MAX_GOLDS) && hub.UseCash(MAX_CASHES));
+    }
+}
