@@ -5,7 +5,7 @@ namespace Pelmira.Game;
 // Runes: seven bonuses an orb offers in each tier, and the passage from the first tier to the second.
 public sealed partial class BalanceController
 {
-    private static readonly int[] RuneGradeTexts = [29, 30, 31, 32];
+    private static readonly int[] RuneGradeTexts = [TextId.RuneGrade1, TextId.RuneGrade2, TextId.RuneGrade3, TextId.RuneGrade4];
 
     /// <summary>By orb: the bonus on that orb's own damage.</summary>
     public double[] m_fOrbDPSBonus { get; } = new double[MAX_ORBS];
@@ -85,11 +85,11 @@ public sealed partial class BalanceController
     {
         if (iSkillIndex >= OrbScript.MAX_ORB_SKILLS)
         {
-            return m_OrbSkillName = GlobalText.Text[119];
+            return m_OrbSkillName = GlobalText.Text[TextId.TierPassage];
         }
 
         var row = OrbScript.Instance.m_OrbltemInfo[iOrbIndex];
-        string name = GlobalText.Text[110 + row.m_iSkillType[iSkillIndex] - (int)ORB_SKILL.ORB_DPS];
+        string name = GlobalText.Text[TextId.RuneName(row.m_iSkillType[iSkillIndex])];
         int grade = row.m_iSkillLevel[iSkillIndex];
         if (grade <= RuneGradeTexts.Length)
         {

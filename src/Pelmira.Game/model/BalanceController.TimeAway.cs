@@ -140,7 +140,7 @@ public sealed partial class BalanceController
 
     private void RemindOfGold(int id, long seconds)
     {
-        string body = string.Format(GlobalText.Text[106], MakeNumberUnit(GetOfflineGold(data.m_iStage, seconds)));
+        string body = string.Format(GlobalText.Text[TextId.OfflineGoldNotification], MakeNumberUnit(GetOfflineGold(data.m_iStage, seconds)));
         // WIRE: GoogleIGAWorks.Instance.RegisterLocalNotification(seconds, body, id, badgeNumber: 1, soundName: "");
     }
 }

@@ -22,6 +22,6 @@ public static class GameScene
         new SceneObject(nameof(StorageNotices)).Add(new StorageNotices());
 
         // The hub comes last: a new game resets the battle view as it is created.
-        // WIRE: _ = BalanceController.Instance;
+        _ = BalanceController.Instance;
     }
 }

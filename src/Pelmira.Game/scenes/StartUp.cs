@@ -16,12 +16,12 @@ public sealed class StartUp : Component
         // WIRE: MonsterController.Instance.TakeFirstFrame();
 
         // The first stage is laid out from the derived stats.
-        // WIRE: recalculate the stats (BalanceController.Instance);
+        BalanceController.Instance.CalcStatus();
 
         // The hub refreshes the lists as it starts, although their tabs are hidden.
         // WIRE: TakeFirstFrame() of the tab lists;
 
         // WIRE: BattleController.Instance.TakeFirstFrame();
-        // WIRE: BalanceController.Instance.TakeFirstFrame();
+        BalanceController.Instance.TakeFirstFrame();
     }
 }

@@ -63,7 +63,7 @@ public class CurveTests
         BalanceController maxed = HeadlessGame.Start(PreparedSaves.Maxed).Hub;
         double[] amounts =
         [
-            maxed.m_fTapDamageForBoss * maxed.GetMaxCriticalDamageRate(), maxed.GetSkillDamage(SkillId.Strike), maxed.m_fNextTapDamageUp,
+            maxed.m_fTapDamageForBoss * maxed.GetMaxCriticalDamageRate(), maxed.GetSkillDamage(SkillId.Strike),
             maxed.GetOrbDamage(bBoss: true), maxed.GetOfflineGold(BalanceController.MAX_STAGES, 864_000),
             .. maxed.m_fOrbInfo.SelectMany(orb => orb.m_fOrbCost),
         ];

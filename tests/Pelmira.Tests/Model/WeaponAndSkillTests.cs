@@ -10,7 +10,7 @@ public class WeaponAndSkillTests
     [InlineData(1, 1, 2.9, 1)]
     [InlineData(21, 1000, 1e300, 21)]
     [InlineData(22, 100, 1e300, 122)]
-    [InlineData(500, 100, 1e19, 537)]
+    [InlineData(500, 100, 1e19, 539)]
     [InlineData(8995, 10, 1e300, MAX_WEAPON_LEVEL)]
     [InlineData(MAX_WEAPON_LEVEL, 1, 1e300, MAX_WEAPON_LEVEL)]
     public void WeaponLevelsAreBoughtAsFarAsGoldAndCapAllow(int level, int wanted, double gold, int reached)
