@@ -38,7 +38,7 @@ public class CastTests
     [Fact]
     public void EverySwordAndCostumeOfTheTablesHasAModel()
     {
-        HeadlessGame.StartScene();
+        HeadlessGame.Start();
 
         Assert.Equal(Enumerable.Range(0, SwordArt.Templates.Count), SwordScript.Instance.m_SwordInfo.Keys.Order());
         Assert.Equal(Enumerable.Range(0, HeroineArt.RoomTemplates.Count), ClothScript.Instance.m_ClothltemInfo.Values.Select(row => row.m_iDataIndex).Order());
