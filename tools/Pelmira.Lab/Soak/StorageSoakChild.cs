@@ -28,6 +28,7 @@ public sealed class StorageSoakChild(DiskSettings disk) : IStoredSettings
         var random = new RandomGenerator(seed);
         using var disk = new DiskSettings(folder, new HeadlessLog());
         var game = HeadlessGame.Start(new HeadlessMachine { Store = new StorageSoakChild(disk) });
+        game.FramesPerSecond = 4;
         while (true)
         {
             Play(game, random);
@@ -65,11 +66,14 @@ public sealed class StorageSoakChild(DiskSettings disk) : IStoredSettings
 
     private static void Play(HeadlessGame game, RandomGenerator random)
     {
-        var data = new GameSaveEncData();
-        data.LoadPlayData();
-        data.m_iLevel += random.Range(1, 9);
-        data.SavePlayData();
-        Host.Current.Settings.Flush();
+        BalanceController hub = game.Hub;
+        hub.AddGold(random.Range(1, 1_000_000));
+        hub.AddCash(random.Range(1, 10));
+        hub.UpgradeTapLevel(1);
+
+        // The next tick flushes a forced save.
+        hub.SavePlayData(true);
+        game.Advance(1);
     }
 
     private static void Announce(DiskSettings disk, Action flush)
