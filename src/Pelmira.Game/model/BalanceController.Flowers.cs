@@ -59,7 +59,8 @@ public sealed partial class BalanceController
         float timeLeft = data.m_fFlowerPotTimeLeft[iPotIndex];
         bool normal = FlowerScript.Instance.m_FlowerItemInfo.TryGetValue(data.m_iFlowerPotType[iPotIndex], out var row)
             && row.m_iSeedType == SeedType.Normal;
-        return (int)MathF.Ceiling(normal ? timeLeft * SeedGrowPrice / SeedGrowthSeconds : timeLeft * GoldSeedGrowPrice / GoldSeedGrowthSeconds);
+        float price = normal ? timeLeft * SeedGrowPrice / SeedGrowthSeconds : timeLeft * GoldSeedGrowPrice / GoldSeedGrowthSeconds;
+        return (int)MathF.Ceiling(price);
     }
 
     public bool CashGrowFlowerPot(int iPotIndex)

@@ -71,7 +71,8 @@ public sealed partial class BalanceController
         // WIRE: TabController.Instance.m_TabSkillScrollView.RefreshList(true);
         // WIRE: PetController.Instance.RefreshPets();
         SoundController.Instance.PlaySound(SoundController.SOUND.UPGRADE);
-        // WIRE: EffectController.Instance.ShowEffect(EffectController.EFFECT_TYPE.LEVELUP_PET, PetController.Instance.m_PetModels[iIndex], 0.5f);
+        // WIRE: SceneObject model = PetController.Instance.m_PetModels[iIndex];
+        // WIRE: EffectController.Instance.ShowEffect(EffectController.EFFECT_TYPE.LEVELUP_PET, model, 0.5f);
         // WIRE: GoogleIGAWorks.Instance.AddActivityLog($"cash_pet_{iIndex}");
         SavePlayData(true);
         return true;

@@ -106,8 +106,9 @@ public sealed partial class BalanceController
         }
 
         // WIRE: Label hearts = PresentController.Instance.m_PresentNumHearts;
+        // WIRE: Vector3 target = hearts.Object.LocalPosition + hearts.Object.GetBelow<Sprite>()!.Object.LocalPosition;
         // WIRE: EffectController.Instance.ShowEffectSprites(EffectSprite.EFFECT_SPRITE_TYPE.HEART, m_fPresentUsingHearts[iIndex], vInitPos,
-        // WIRE:     hearts.Object.LocalPosition + hearts.Object.GetBelow<Sprite>()!.Object.LocalPosition, EffectController.Instance.m_UIEffectPanel, hearts);
+        // WIRE:     target, EffectController.Instance.m_UIEffectPanel, hearts);
         data.m_fPresentCost[iIndex] = 0;
         SetPresentLevel(iIndex, 0);
         // WIRE: BattleController.Instance.CheckTabPresentAlert();

@@ -56,7 +56,7 @@ public class PresentAndPetTests
         Assert.True(giveBack ? hub.GiveBackPresent(0, default) : hub.UpgradePresentLevel(0));
         Assert.Equal(stepAfter, Stored().m_iStageStep);
         Assert.False(hub.IsBossBattle());
-        // WIRE: Assert.InRange(hub.m_iMonsterIndex, 0, 99); and Assert.True(hub.m_fMonsterHP > 0); once the battle starts stages
+        // WIRE: Assert.Equal(hub.GetMonsterMaxHP(1), hub.m_fMonsterHPMax);
     }
 
     [Fact]

@@ -71,7 +71,8 @@ public class SavingTests
         leave();
 
         GameSaveEncData stored = Stored();
-        Assert.Equal([500, 7100, 80], [stored.m_fSkillCooltime[2], stored.m_fCashSkillUseTime[0], stored.m_fEventTime], (a, b) => Math.Abs(a - b) < 2);
+        float[] countdowns = [stored.m_fSkillCooltime[2], stored.m_fCashSkillUseTime[0], stored.m_fEventTime];
+        Assert.Equal([500, 7100, 80], countdowns, (a, b) => Math.Abs(a - b) < 2);
         Assert.True(game.Machine.Settings.FlushCount > flushes);
     }
 

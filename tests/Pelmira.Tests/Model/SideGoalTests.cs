@@ -73,7 +73,8 @@ public class SideGoalTests
     public void AChallengeIsClaimedATierAtATime()
     {
         const int Kills = (int)ChallengeScript.CHALLENGE.KILL_MONSTER;
-        BalanceController hub = HeadlessGame.Start(PreparedSaves.NewGame, WithTable("challenge", 0, MAX_CHALLENGES - 1, _ => "\"Goal\" 10 20 30 40 50")).Hub;
+        HeadlessMachine machine = WithTable("challenge", 0, MAX_CHALLENGES - 1, _ => "\"Goal\" 10 20 30 40 50");
+        BalanceController hub = HeadlessGame.Start(PreparedSaves.NewGame, machine).Hub;
         Assert.Equal([0, 1, 1, 2, 3, 4, 5, 5], new[] { 9, 10, 19, 99, 99, 99, 99, 99 }.Select(TierAfterClaim));
 
         int TierAfterClaim(int kills)
@@ -88,7 +89,8 @@ public class SideGoalTests
     public void CostumesUnlockAreBoughtAndWornByRowAndCountById()
     {
         string[] rows = ["0 \"A\" 1 1 0", "9 \"B\" 1 50 10", "8 \"C\" 2 30 20", "7 \"D\" 9 3 40", "6 \"E\" 3 0 80"];
-        BalanceController hub = HeadlessGame.Start(save => (save.m_iStage, save.m_iCash) = (49, 100), WithTable("cloth", 0, 4, row => rows[row])).Hub;
+        HeadlessMachine machine = WithTable("cloth", 0, 4, row => rows[row]);
+        BalanceController hub = HeadlessGame.Start(save => (save.m_iStage, save.m_iCash) = (49, 100), machine).Hub;
         hub.CheckUnlockCostume();
         Assert.False(hub.BuyCostume(1) || hub.ChangeCostume(1) || hub.ChangeCostume(0));
 
@@ -104,9 +106,10 @@ public class SideGoalTests
     public void ASeedGrowsIntoTheLastFlowerOfItsKindWhenTheWeightsFallShort()
     {
         // Flowers 1 to 12 pay 4 rubies and the golden ones 4 intimacy. Only flower 15 has any weight.
-        HeadlessMachine machine = WithTable("flower", 1, 20, id => $"{id} \"Flower\" \"\" {(id <= 12 ? "1 3" : "2 2")} 4 {(id == 15 ? 1 : 0)}");
+        HeadlessMachine machine = WithTable(
+            "flower", 1, 20, id => $"{id} \"Flower\" \"\" {(id <= 12 ? "1 3" : "2 2")} 4 {(id == 15 ? 1 : 0)}");
         BalanceController hub = HeadlessGame.Start(save => (save.m_iSeeds, save.m_iGoldSeeds, save.m_iCash) = (3, 1, 6), machine).Hub;
-        Assert.True(hub.PlantFlowerPot(0, bGoldSeed: false) && hub.PlantFlowerPot(1, bGoldSeed: false) && hub.PlantFlowerPot(2, bGoldSeed: true));
+        Assert.All([0, 1, 2], pot => Assert.True(hub.PlantFlowerPot(pot, bGoldSeed: pot == 2)));
         Assert.False(hub.PlantFlowerPot(0, bGoldSeed: false) || hub.PlantFlowerPot(3, bGoldSeed: true) || hub.HarvestFlowerPot(0));
         Assert.Equal([12, 12, 15, 0, 0], Stored().m_iFlowerPotType);
 

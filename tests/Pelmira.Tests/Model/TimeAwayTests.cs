@@ -73,7 +73,11 @@ public class TimeAwayTests
     [InlineData(25, true)]
     public void AClockADayBehindTheSaveIsAFault(int hoursBehind, bool fault)
     {
-        var game = HeadlessGame.Start(save => (save.m_iOrbLevel[0], save.m_lLastSaveTick) = (50, save.m_lLastSaveTick + hoursBehind * TimeSpan.TicksPerHour));
+        var game = HeadlessGame.Start(save =>
+        {
+            save.m_iOrbLevel[0] = 50;
+            save.m_lLastSaveTick += hoursBehind * TimeSpan.TicksPerHour;
+        });
         Assert.Equal((fault, 0), (Stored().m_bTimeFault, game.Data.m_fOfflineReward));
     }
 }

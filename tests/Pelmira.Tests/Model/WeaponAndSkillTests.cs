@@ -57,9 +57,10 @@ public class WeaponAndSkillTests
         hub.CalcSkillTime(30, bOfftime: false);
         Assert.Equal([0, 0, 0, 0, 0], Effects());
 
-        IEnumerable<double> Effects() =>
-            new[] { hub.m_fSkillAutoTapSpeed, hub.m_fSkillCriticalRate, hub.m_fSkillMagicSpeed, hub.m_fSkillTapDamage, hub.m_fSkillTapGoldRate }
-                .Select(effect => Math.Round(effect, 6));
+        IEnumerable<double> Effects() => new[]
+        {
+            hub.m_fSkillAutoTapSpeed, hub.m_fSkillCriticalRate, hub.m_fSkillMagicSpeed, hub.m_fSkillTapDamage, hub.m_fSkillTapGoldRate,
+        }.Select(effect => Math.Round(effect, 6));
     }
 
     [Fact]

@@ -36,7 +36,8 @@ public sealed partial class HeadlessGame
         ScriptTool.m_iLanguage = (int)LANGUAGES.ENGLISH;
 
         var save = new GameSaveEncData { m_Tutorial = new string(SeenFlag.Yes, BalanceController.MAX_TUTORIALS), m_iDayReward = 1 };
-        save.m_lLastSaveTick = save.m_lLastDayRewardTick = save.m_lLastDayQuestTick = save.m_lLastDailyEventTick = host.Clock.GetUtcNow().UtcTicks;
+        long now = host.Clock.GetUtcNow().UtcTicks;
+        save.m_lLastSaveTick = save.m_lLastDayRewardTick = save.m_lLastDayQuestTick = save.m_lLastDailyEventTick = now;
         prepare(save);
 
         save.SavePlayData(null);

@@ -93,8 +93,10 @@ public static class PreparedSaves
             save.m_iPetLevel[pet] = UpTo(PetScript.Instance.m_PetItemInfo[pet].m_iMaxLevel);
         }
 
-        save.m_Costumes = new string(CostumeFlag.Worn, Share(ClothScript.Instance.m_ClothltemInfo.Count)).PadRight(MAX_COSTUMES, CostumeFlag.Locked);
-        save.m_FlowerBook = (SeenFlag.No + new string(SeenFlag.Yes, Share(FlowerScript.MAX_FLOWER_TYPES))).PadRight(MAX_FLOWERS, SeenFlag.No);
+        int costumes = Share(ClothScript.Instance.m_ClothltemInfo.Count);
+        int flowers = Share(FlowerScript.MAX_FLOWER_TYPES);
+        save.m_Costumes = new string(CostumeFlag.Worn, costumes).PadRight(MAX_COSTUMES, CostumeFlag.Locked);
+        save.m_FlowerBook = (SeenFlag.No + new string(SeenFlag.Yes, flowers)).PadRight(MAX_FLOWERS, SeenFlag.No);
         save.m_iPlayerSword = Share(MAX_PLAYER_SWORDS - 1);
         save.m_iDemonTowerBestFloor = Share(120);
         save.m_iTotalPlantSeeds = save.m_iTotalRebirth = level;
