@@ -36,6 +36,15 @@ public sealed class FontLibrary : IFontMetrics
         }
     }
 
+    /// <summary>Whether the Latin face or a script's own has a glyph, so that it matches the letters around it.</summary>
+    public bool Has(Rune glyph, FontScript script)
+    {
+        lock (gate)
+        {
+            return FindShipped(glyph, script) is { } font && (font == shipped[(int)FontScript.Latin].Value || font == shipped[(int)script].Value);
+        }
+    }
+
     public float Advance(Rune glyph, FontScript script) =>
         advances.GetOrAdd((glyph, script), static (key, self) => self.Measure(key.Item1, key.Item2), this);
 
