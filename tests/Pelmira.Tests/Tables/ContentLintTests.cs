@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Text;
 using System.Text.RegularExpressions;
 using Pelmira.Desktop;
+using SkiaSharp;
 
 namespace Pelmira.Tests.Tables;
 
@@ -53,10 +54,17 @@ public partial class ContentLintTests
         [
             .. from words in AllWords()
                from glyph in words.Text.EnumerateRunes()
-               where glyph.Value != '\n' && !FontLibrary.Shipped.Has(glyph, UILanguage.Script)
+               where !Rune.IsWhiteSpace(glyph) && !Shows(glyph)
                select $"{glyph} in {words.Place}",
         ];
         Assert.True(faults.Length == 0, string.Join('\n', faults));
+    }
+
+    // A font may list a character and leave its glyph blank.
+    private static bool Shows(Rune glyph)
+    {
+        using SKPath shape = FontLibrary.Shipped.Shape(glyph, UILanguage.Script, size: 32);
+        return FontLibrary.Shipped.Has(glyph, UILanguage.Script) && !shape.IsEmpty;
     }
 
     private static void Start(LANGUAGES language) => HeadlessGame.StartScene(_ => ScriptTool.ChanegLanguage(language));

@@ -39,12 +39,19 @@ public class TableNumberTests
     [Fact]
     public void NoDiscountReachesZeroAndNoSkillOutlastsItsCooldown()
     {
-        const int PriceDiscount = 4, BossHPDiscount = 12, ExtraMonsters = 26;
-        (int Skill, int? ActiveTime, int Cooldown)[] skillPresents = [(1, null, 14), (5, 15, 16), (6, 17, 18), (3, 19, 20), (4, 21, 22), (2, 23, 24)];
-        int[] discounts = [PriceDiscount, BossHPDiscount, .. skillPresents.Select(skill => skill.Cooldown)];
+        (int Skill, int? ActiveTime, int Cooldown)[] skillPresents =
+        [
+            (SkillId.Strike, null, PresentType.StrikeCooltime),
+            (SkillId.Dragon, PresentType.DragonUseTime, PresentType.DragonCooltime),
+            (SkillId.Critical, PresentType.CriticalUseTime, PresentType.CriticalCooltime),
+            (SkillId.MagicSpeed, PresentType.MagicSpeedUseTime, PresentType.MagicSpeedCooltime),
+            (SkillId.TapDamage, PresentType.TapDamageUseTime, PresentType.TapDamageCooltime),
+            (SkillId.TapGold, PresentType.TapGoldUseTime, PresentType.TapGoldCooltime),
+        ];
+        int[] discounts = [PresentType.UpgradeCost, PresentType.BossHP, .. skillPresents.Select(skill => skill.Cooldown)];
 
         Assert.All(discounts, type => Assert.InRange(FactorAtCap(type), 0.01, 0.99));
-        Assert.True(FactorAtCap(ExtraMonsters) >= 2, "At its cap it adds a whole monster.");
+        Assert.True(FactorAtCap(PresentType.StageMonsters) >= 2, "At its cap it adds a whole monster.");
         Assert.All(skillPresents, presents =>
         {
             double active = PlayerScript.Instance.m_fSkillUseTime[presents.Skill - 1] * (presents.ActiveTime is { } type ? FactorAtCap(type) : 1);
