@@ -69,7 +69,8 @@ public partial class ContentLintTests
 
     private static void Start(LANGUAGES language) => HeadlessGame.StartScene(_ => ScriptTool.ChanegLanguage(language));
 
-    private static string PlaceholdersOf(string text) => string.Concat(Placeholder().Matches(text).Select(match => match.Value).Distinct().Order());
+    private static string PlaceholdersOf(string text) =>
+        string.Concat(Placeholder().Matches(text).Select(match => match.Value).Distinct().Order());
 
     [GeneratedRegex(@"\{[^}]*\}")]
     private static partial Regex Placeholder();
@@ -85,7 +86,8 @@ public partial class ContentLintTests
         [
             .. GlobalText.Text.Select(text => new Words($"text {text.Key}", text.Value, Placeholders: null)),
             .. Cells("player", player, None, row => [row.m_strName]),
-            .. Cells("player effect", player.Where(row => row.Key <= BalanceController.MAX_SKILLS), One, row => [row.m_strDesc, row.m_strUpgrade]),
+            .. Cells("player effect", player.Where(row => row.Key <= BalanceController.MAX_SKILLS), One,
+                row => [row.m_strDesc, row.m_strUpgrade]),
             .. Cells("player description", player.Where(row => row.Key > BalanceController.MAX_SKILLS), None, row => [row.m_strDesc]),
             .. Cells("present", presents, None, row => [row.m_strName, row.m_strDesc]),
             .. Cells("present effect", presents, One, row => [row.m_strEffectDesc]),
@@ -100,11 +102,13 @@ public partial class ContentLintTests
             .. Cells("monster", MonsterScript.Instance.m_MonsterItemInfo, None, row => [row.m_strName]),
             .. Cells("dailyquest", DailyQuestScript.Instance.m_DayQuestItemInfo, None, row => [row.m_strName]),
             .. Cells("challenge", ChallengeScript.Instance.m_ChallengeItemInfo, One, row => [row.m_strName]),
-            .. SpeechScript.Instance.m_SpeechItemInfo.SelectMany(lines => lines).Select((line, i) => new Words($"speech {i}", line.m_strTalk, None)),
+            .. SpeechScript.Instance.m_SpeechItemInfo.SelectMany(lines => lines)
+                .Select((line, i) => new Words($"speech {i}", line.m_strTalk, None)),
         ];
     }
 
-    private static IEnumerable<Words> Cells<TRow>(string table, IEnumerable<KeyValuePair<int, TRow>> rows, string placeholders, Func<TRow, string[]> cells) =>
+    private static IEnumerable<Words> Cells<TRow>(
+        string table, IEnumerable<KeyValuePair<int, TRow>> rows, string placeholders, Func<TRow, string[]> cells) =>
         rows.SelectMany(row => cells(row.Value).Select((text, column) => new Words($"{table} {row.Key}.{column}", text, placeholders)));
 
     /// <param name="Placeholders">Those it must have; null for the same as in English.</param>

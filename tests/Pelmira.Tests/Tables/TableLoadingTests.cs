@@ -88,7 +88,8 @@ public class TableLoadingTests
     {
         StartWith("speech", Encipher("""4 "a" 5 "lost" -1 "lost" 0 "b" 4 "c" """));
 
-        Assert.Equal(["b", "", "", "", "ac"], SpeechScript.Instance.m_SpeechItemInfo.Select(list => string.Concat(list.Select(line => line.m_strTalk))));
+        Assert.Equal(["b", "", "", "", "ac"],
+            SpeechScript.Instance.m_SpeechItemInfo.Select(list => string.Concat(list.Select(line => line.m_strTalk))));
     }
 
     [Fact]

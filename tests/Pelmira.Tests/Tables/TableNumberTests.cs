@@ -20,7 +20,8 @@ public class TableNumberTests
         Assert.Equal(Ids(0, MAX_CHALLENGES), ChallengeScript.Instance.m_ChallengeItemInfo.Keys);
         Assert.Equal(Ids(0, NUM_DAILY_QUESTS), DailyQuestScript.Instance.m_DayQuestItemInfo.Keys);
         Assert.Equal(Ids(0, 4), CashSkillScript.Instance.m_CashSkillItemInfo.Keys);
-        Assert.Equal([.. Ids(0, 15), .. Ids(100, 7), .. Ids(200, 7), .. Ids(300, 5), .. Ids(400, 4)], MonsterScript.Instance.m_MonsterItemInfo.Keys);
+        Assert.Equal([.. Ids(0, 15), .. Ids(100, 7), .. Ids(200, 7), .. Ids(300, 5), .. Ids(400, 4)],
+            MonsterScript.Instance.m_MonsterItemInfo.Keys);
     }
 
     [Fact]
@@ -54,7 +55,8 @@ public class TableNumberTests
         Assert.True(FactorAtCap(PresentType.StageMonsters) >= 2, "At its cap it adds a whole monster.");
         Assert.All(skillPresents, presents =>
         {
-            double active = PlayerScript.Instance.m_fSkillUseTime[presents.Skill - 1] * (presents.ActiveTime is { } type ? FactorAtCap(type) : 1);
+            double active = PlayerScript.Instance.m_fSkillUseTime[presents.Skill - 1]
+                * (presents.ActiveTime is { } type ? FactorAtCap(type) : 1);
             Assert.True(PlayerScript.Instance.m_PlayerItemInfo[presents.Skill].m_iBaseCooltime * FactorAtCap(presents.Cooldown) > active);
         });
         Assert.All(PresentScript.Instance.m_PresentItemInfo.Values, present =>
@@ -84,7 +86,8 @@ public class TableNumberTests
     public void EveryFlowerCostumeAndGoalCanBeReached()
     {
         FlowerScript.FlowerItemInfo[] flowers = [.. FlowerScript.Instance.m_FlowerItemInfo.Values];
-        Assert.All(flowers, flower => Assert.True(flower.m_iIndex == flower.m_iDataIndex && flower.m_fGenRate > 0 && flower.m_iRewardType is >= 1 and <= 3));
+        Assert.All(flowers, flower =>
+            Assert.True(flower.m_iIndex == flower.m_iDataIndex && flower.m_fGenRate > 0 && flower.m_iRewardType is >= 1 and <= 3));
         Assert.All(flowers.GroupBy(flower => flower.m_iSeedType), seed => Assert.Equal(1, seed.Sum(flower => flower.m_fGenRate), 1e-5));
 
         Assert.All(ClothScript.Instance.m_ClothltemInfo.Values, costume =>
