@@ -1,0 +1,14 @@
+namespace Pelmira.Game;
+
+/// <summary>What the screens ask before they offer anything of the games service.</summary>
+internal static class OnlinePlay
+{
+    /// <summary>The platform has cloud saves, achievements and leaderboards.</summary>
+    public static bool IsSupported => Host.Current.Device.Platform is DevicePlatform.Android or DevicePlatform.IOS;
+
+    // WIRE: public static bool IsSignedIn => GooglePlayController.Instance.IsAuthenticated();
+    public static bool IsSignedIn => false;
+
+    // WIRE: public static bool IsConnected => Connection.Instance.IsConnected;
+    public static bool IsConnected => false;
+}

@@ -1,0 +1,19 @@
+namespace Pelmira.Game;
+
+/// <summary>One button of the language popup.</summary>
+public sealed class LanguageButton : ButtonHandler
+{
+    public required LANGUAGES m_eLanguage { get; init; }
+
+    public void OnClickSelect()
+    {
+        // WIRE: if (BGController.Instance.IsFading()) { return; }
+        PlayClick();
+        ScriptTool.ChanegLanguage(m_eLanguage);
+        BalanceController.Instance.SavePlayData(true);
+        // WIRE: BattleController.Instance.SetTalkBalloonSpeech();
+        MenuController.Instance.RefreshInfo();
+        // WIRE: TabController.Instance.RefreshAllStatusTabs(false);
+        PopupController.Instance.ClosePopup(false, false);
+    }
+}

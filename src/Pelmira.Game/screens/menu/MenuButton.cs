@@ -1,0 +1,173 @@
+using System.Net;
+using static Pelmira.Game.PopupController;
+
+namespace Pelmira.Game;
+
+/// <summary>The handlers of the settings menu's buttons.</summary>
+public sealed class MenuButton : ButtonHandler
+{
+    private static MenuController Menu => MenuController.Instance;
+
+    private static PopupController Popups => PopupController.Instance;
+
+    private static GameSaveEncData Data => BalanceController.Instance.Data;
+
+    private static DevicePlatform Platform => Host.Current.Device.Platform;
+
+    public static string EscapeURL(string url) => WebUtility.UrlEncode(url).Replace("+", "%20");
+
+    public void OnClickClose()
+    {
+        PlayClick();
+        Menu.CloseMenu();
+    }
+
+    public void OnClickMenuSave() => WhenOnline(() => AskCloud(POPUP.SAVE_GAME));
+
+    public void OnClickMenuLoad() => WhenOnline(() => AskCloud(POPUP.LOAD_GAME));
+
+    public void OnClickMenuLogin() => WhenOnline(() =>
+    {
+        // WIRE: GooglePlayController.Instance.Login();
+    });
+
+    public void OnClickMenuLogout() => WhenOnline(() =>
+    {
+        // WIRE: GooglePlayController.Instance.Logout();
+    });
+
+    public void OnClickMenuAchievement() => WhenSignedIn(() =>
+    {
+        // WIRE: GooglePlayController.Instance.ShowAchievement();
+    });
+
+    public void OnClickMenuRanking() => WhenSignedIn(() =>
+    {
+        // WIRE: GooglePlayController.Instance.ShowRanking("");
+    });
+
+    public void OnClickMenuLanguage() => ShowOverMenu(POPUP.SELECT_LANGUAGE);
+
+    public void OnClickMenuCredits() => ShowOverMenu(POPUP.CREDITS);
+
+    public void OnClickMenuStatus() => LeaveFor(() => Popups.ShowPopup(POPUP.STATUS));
+
+    public void OnClickMenuOpening() => LeaveFor(() => Popups.ShowPopup(POPUP.OPENNING));
+
+    public void OnClickMenuHelp() => LeaveFor(HelpController.Instance.ShowWindow);
+
+    public void OnClickMenuReset()
+    {
+        BalanceController.Instance.ReportRankings();
+        ShowOverMenu(POPUP.RESET_GAME);
+    }
+
+    public void OnClickMenuSound() => Toggle(() => SoundController.Instance.MuteSound(!Data.m_bSoundMuted));
+
+    public void OnClickMenuBGM() => Toggle(() => SoundController.Instance.MuteBGM(!Data.m_bBGMMuted));
+
+    public void OnClickMenuGyro() => Toggle(() =>
+    {
+        Data.m_bGyroOff = !Data.m_bGyroOff;
+        // WIRE: CameraController.Instance.EnableGyro(!Data.m_bGyroOff);
+    });
+
+    public void OnClickMenuPush() => Toggle(() =>
+    {
+        Data.m_bPushOff = !Data.m_bPushOff;
+        if (Data.m_bPushOff)
+        {
+            // WIRE: GoogleIGAWorks.Instance.CancelAllLocalNotification(false);
+        }
+
+        // WIRE: GoogleIGAWorks.Instance.EnablePush(!Data.m_bPushOff);
+    });
+
+    public void OnClickMenuAppstore() => Open(Platform switch
+    {
+        DevicePlatform.Android => BuildSettings.AndroidStorePage,
+        DevicePlatform.IOS => BuildSettings.IosStorePage,
+        _ => null,
+    });
+
+    public void OnClickMenuFacebook() =>
+        Open(ScriptTool.m_iLanguage == (int)LANGUAGES.JAPANESE ? BuildSettings.JapaneseSocialPage : BuildSettings.SocialPage);
+
+    public void OnClickMenuEmail()
+    {
+        string platform = Platform switch
+        {
+            DevicePlatform.IOS => "ios",
+            DevicePlatform.Android => "android",
+            _ => "etc",
+        };
+        string subject = $"{BuildSettings.BundleId} {BuildSettings.Version} {platform}";
+        Open($"mailto:{BuildSettings.SupportAddress}?subject={(Platform == DevicePlatform.IOS ? EscapeURL(subject) : subject)}&body=");
+    }
+
+    private static void AskCloud(POPUP question)
+    {
+        if (OnlinePlay.IsSignedIn)
+        {
+            BalanceController.Instance.ReportRankings();
+        }
+
+        Popups.ShowPopup(OnlinePlay.IsSignedIn ? question : POPUP.LOGIN_REQUIRED);
+    }
+
+    private void WhenOnline(Action action)
+    {
+        Feedback();
+        if (OnlinePlay.IsConnected)
+        {
+            action();
+        }
+        else
+        {
+            Popups.ShowNotice(TextId.NetworkUnavailable);
+        }
+    }
+
+    private void WhenSignedIn(Action action)
+    {
+        Feedback();
+        if (!OnlinePlay.IsSignedIn)
+        {
+            Popups.ShowPopup(POPUP.LOGIN_REQUIRED);
+        }
+        else if (OnlinePlay.IsSupported)
+        {
+            action();
+        }
+    }
+
+    private void ShowOverMenu(POPUP kind)
+    {
+        Feedback();
+        Popups.ShowPopup(kind);
+    }
+
+    private void LeaveFor(Action show)
+    {
+        Feedback();
+        Menu.CloseMenu();
+        show();
+    }
+
+    private void Toggle(Action change)
+    {
+        Feedback();
+        change();
+        Menu.RefreshInfo();
+        BalanceController.Instance.SavePlayData(false);
+    }
+
+    private void Open(string? address)
+    {
+        Feedback();
+        if (address is not null)
+        {
+            Host.Current.Device.OpenUrl(new Uri(address));
+        }
+    }
+}

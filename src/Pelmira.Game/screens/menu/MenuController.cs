@@ -1,0 +1,80 @@
+namespace Pelmira.Game;
+
+/// <summary>The settings menu's window.</summary>
+public sealed class MenuController : SceneSingleton<MenuController>
+{
+    private WindowTransition transition = null!;
+
+    public required SceneObject m_MenuWindow { get; init; }
+    public required Panel m_PopupBackPanel { get; init; }
+    public required Label m_Version { get; init; }
+    public required Label m_UserID { get; init; }
+    public required MenuTile SoundToggle { get; init; }
+    public required MenuTile MusicToggle { get; init; }
+    public required MenuTile TiltToggle { get; init; }
+    public required MenuTile PushToggle { get; init; }
+    public required MenuTile SocialPage { get; init; }
+    public required Button m_btnLogIn { get; init; }
+    public required Button m_btnLogOut { get; init; }
+
+    public bool m_bHideMenu => transition.IsClosing;
+
+    public bool IsMenuEnabled() => m_MenuWindow.IsActive;
+
+    public void ShowMenu()
+    {
+        transition.Open(m_MenuWindow);
+        RefreshInfo();
+    }
+
+    public void CloseMenu() => transition.Close(m_MenuWindow);
+
+    /// <summary>The close timer's step, once a frame.</summary>
+    public void UpdateMenu()
+    {
+        if (transition.Update())
+        {
+            HideMenu();
+        }
+    }
+
+    public void HideMenu()
+    {
+        transition.Clear();
+        m_MenuWindow.SetActive(false);
+    }
+
+    /// <summary>Brings the account line and the toggles up to date.</summary>
+    public void RefreshInfo()
+    {
+        bool signedIn = OnlinePlay.IsSignedIn;
+        // WIRE: m_UserID.Text = signedIn ? GlobalText.Text[TextId.SignedInAs] + GooglePlayController.Instance.GetUserID() : GlobalText.Text[TextId.SignedOut];
+        m_UserID.Text = GlobalText.Text[TextId.SignedOut];
+        m_btnLogIn.Object.SetActive(!signedIn);
+        m_btnLogOut.Object.SetActive(signedIn);
+
+        GameSaveEncData data = BalanceController.Instance.Data;
+        ShowSetting(SoundToggle, "GUI_button_menu11", data.m_bSoundMuted, TextId.SoundOff, TextId.SoundOn);
+        ShowSetting(MusicToggle, "GUI_button_menu02", data.m_bBGMMuted, TextId.MusicOff, TextId.MusicOn);
+        ShowSetting(TiltToggle, "GUI_button_menu08", data.m_bGyroOff, TextId.TiltOff, TextId.TiltOn);
+        ShowSetting(PushToggle, "GUI_button_menu21", data.m_bPushOff, TextId.NotificationsOff, TextId.NotificationsOn);
+        SocialPage.Emblem.Picture = ScriptTool.m_iLanguage == (int)LANGUAGES.JAPANESE ? "GUI_button_menu20" : "GUI_button_menu03";
+    }
+
+    protected override void OnCreate() => transition = new WindowTransition(m_PopupBackPanel);
+
+    protected override void OnFirstFrame()
+    {
+        m_Version.Text = AppVersion.Text;
+        RefreshInfo();
+    }
+
+    private static void ShowSetting(MenuTile toggle, string emblem, bool off, int offText, int onText)
+    {
+        toggle.Emblem.Picture = emblem + (off ? "_off" : "_on");
+        toggle.Label.Text = GlobalText.Text[off ? offText : onText];
+    }
+}
+
+/// <summary>A button of the menu, with the emblem and the label on it.</summary>
+public readonly record struct MenuTile(Button Button, Sprite Emblem, Label Label);

@@ -1,0 +1,209 @@
+using static Pelmira.Game.PopupController;
+
+namespace Pelmira.Game;
+
+/// <summary>The answers of the popups' buttons. What an answer does depends on the kind that is current.</summary>
+public sealed class PopupButton : ButtonHandler
+{
+    private const int TowerRetryVideo = 10;
+    private const int WinterEventItem = 6;
+
+    // Longer than any save waits.
+    private const float SaveAtOnce = 100;
+
+    private static PopupController Popups => PopupController.Instance;
+
+    private static BalanceController Hub => BalanceController.Instance;
+
+    public void OnClickOk()
+    {
+        switch (Popups.m_eCurrentPopup)
+        {
+            case POPUP.SAVE_GAME: UseCloud(POPUP.WAIT_FOR_SAVING_GAME); break;
+            case POPUP.LOAD_GAME: UseCloud(POPUP.WAIT_FOR_LOADING_GAME); break;
+            case POPUP.QUIT_GAME: Quit(); break;
+            case POPUP.RESET_GAME: ResetGame(); break;
+            case POPUP.OPENNING: TurnPageOrFinish(); break;
+            case POPUP.PRESENT_DETAIL: GiveBackPresent(); break;
+            case POPUP.REBIRTH_DETAIL: Rebirth(); break;
+            case POPUP.CHALLENGE: ShowAchievements(); break;
+            case POPUP.DEMON_TOWER_ENTER: BuyKeyAndEnter(); break;
+            case POPUP.CHEST_ADS:
+                PlayVideo(Popups.m_PopupChestRewardType);
+                ClickAndClose();
+                break;
+            case POPUP.DEMON_TOWER_QUIT:
+                // WIRE: BattleController.Instance.EndDemonTower();
+                ClickAndClose();
+                break;
+            case POPUP.DEMON_TOWER_RETRY:
+                PlayClick();
+                PlayVideo(TowerRetryVideo);
+                break;
+            default: ClickAndClose(); break;
+        }
+    }
+
+    public void OnClickCancel()
+    {
+        Decline(Popups.m_eCurrentPopup);
+        ClickAndClose();
+    }
+
+    public void OnClickOpeningBack()
+    {
+        if (Popups.Opening.TurnTo(Popups.Opening.Page - 1))
+        {
+            PlayClick();
+        }
+    }
+
+    public void OnClickShowRanking()
+    {
+        if (!OnlinePlay.IsSignedIn)
+        {
+            AskToSignIn();
+        }
+        else if (OnlinePlay.IsSupported)
+        {
+            // WIRE: GooglePlayController.Instance.ShowRanking("");
+        }
+    }
+
+    public void OnClickEvent()
+    {
+        PlayClick();
+        Hub.GetEventReward(WinterEventItem);
+        ShowBurst();
+    }
+
+    /// <summary>What turning a popup down does besides closing it.</summary>
+    internal static void Decline(POPUP kind)
+    {
+        if (kind == POPUP.DEMON_TOWER_RETRY)
+        {
+            // WIRE: BattleController.Instance.EndDemonTower();
+        }
+        else if (kind == POPUP.DEMON_TOWER_RESULT)
+        {
+            // WIRE: BattleController.Instance.LeaveDemonTower();
+        }
+        else if (kind == POPUP.OPENNING)
+        {
+            Hub.m_bFirstOpening = false;
+            Hub.ShowTutorial(GameTip.Tapping + 1);
+            // WIRE: GoogleIGAWorks.Instance.AddFirstTimeActivityLog("step_opening_end");
+        }
+    }
+
+    private static void ClickAndClose()
+    {
+        PlayClick();
+        Popups.ClosePopup(false, false);
+    }
+
+    private static void AskToSignIn()
+    {
+        ClickAndClose();
+        Popups.ShowPopup(POPUP.LOGIN_REQUIRED);
+    }
+
+    private static void UseCloud(POPUP wait)
+    {
+        PlayClick();
+        if (!OnlinePlay.IsSupported)
+        {
+            Popups.ClosePopup(true, false);
+            return;
+        }
+
+        Popups.ShowWaitPopup(wait);
+        if (wait == POPUP.WAIT_FOR_SAVING_GAME)
+        {
+            // WIRE: GooglePlayController.Instance.SaveGame();
+        }
+        else
+        {
+            // WIRE: GooglePlayController.Instance.LoadGame();
+        }
+    }
+
+    private static void Quit()
+    {
+        Hub.SavePlayData(true);
+        Hub.CalcSavePlayData(SaveAtOnce);
+        Log.Info("PlayData 강제 종료");
+        GameLoop.Current.RequestQuit();
+    }
+
+    private static void ResetGame()
+    {
+        // WIRE: BattleController.Instance.ResetGame(false);
+        Hub.GameLoadResetPlayData(true);
+        MenuController.Instance.CloseMenu();
+        Hub.ShowTutorial(0);
+        ClickAndClose();
+    }
+
+    private static void Rebirth()
+    {
+        // WIRE: if (BGController.Instance.IsFading()) { PlayClick(); return; }
+        // WIRE: BattleController.Instance.ResetGame(true);
+        ClickAndClose();
+    }
+
+    private static void ShowAchievements()
+    {
+        if (!OnlinePlay.IsSignedIn)
+        {
+            AskToSignIn();
+            return;
+        }
+
+        if (OnlinePlay.IsSupported)
+        {
+            // WIRE: GooglePlayController.Instance.ShowAchievement();
+        }
+
+        ClickAndClose();
+    }
+
+    private static void BuyKeyAndEnter()
+    {
+        ClickAndClose();
+        if (Hub.BuyDemonTowerKey(1) && Hub.UseDemonTowerKey(1))
+        {
+            // WIRE: BattleController.Instance.EnterDemonTower(Popups.m_iPopupDemonTowerEnterFloor);
+        }
+    }
+
+    private static void PlayVideo(int reward)
+    {
+        // WIRE: with reward kind `reward` and count 1: ShowFirstNetworkAd if IsFirstNetworkReady, else ShowAdColony if IsAdColonyReady, else PrepareAdColony (AdsController.Instance).
+    }
+
+    private void TurnPageOrFinish()
+    {
+        if (Popups.Opening.TurnTo(Popups.Opening.Page + 1))
+        {
+            PlayClick();
+        }
+        else
+        {
+            OnClickCancel();
+        }
+    }
+
+    private void GiveBackPresent()
+    {
+        ShowBurst();
+        Hub.GiveBackPresent(Popups.m_iPopupPresentDetailIndex, UiPosition);
+        SoundController.Instance.PlaySound(SoundController.SOUND.CHEST_OPEN);
+        ClickAndClose();
+    }
+
+    private void ShowBurst()
+    {
+        // WIRE: EffectController.Instance.ShowUIEffect(EffectController.UIEFFECT_TYPE.EVENT_REWARD_BUTTON, UiPosition);
+    }
+}

@@ -1,0 +1,102 @@
+namespace Pelmira.Game;
+
+// What each kind puts into its panel as it is shown.
+public sealed partial class PopupController
+{
+    public Label m_PopupYNTitle { get; set; } = null!;
+    public Label m_PopupYNText { get; set; } = null!;
+    public Label m_PopupYNBigTitle { get; set; } = null!;
+    public Label m_PopupYNBigText { get; set; } = null!;
+    public Label m_PopupOkTitle { get; set; } = null!;
+    public Label m_PopupOkText { get; set; } = null!;
+    public Label m_PopupWaitTitle { get; set; } = null!;
+    public Label m_PopupWaitText { get; set; } = null!;
+    public Label m_PopupEventRewardText { get; set; } = null!;
+    public Label m_PopupDailyQuestCash { get; set; } = null!;
+    public Label m_PopupChallengeCash { get; set; } = null!;
+    public Label m_PopupDemonTowerEnterCash { get; set; } = null!;
+    public Button m_PopupDemonTowerEnterCashButton { get; set; } = null!;
+
+    /// <summary>The offer's two answers, and the button that takes their place once the video has been watched.</summary>
+    public Button[] m_PopupDemonTowerRetryButtons { get; set; } = [];
+
+    /// <summary>Where the run will start if the player buys the key.</summary>
+    public int m_iPopupDemonTowerEnterFloor { get; private set; }
+
+    private static GameSaveEncData Data => Hub.Data;
+
+    private static string Text(int id) => GlobalText.Text[id];
+
+    private static string Format(int id, object argument) => string.Format(Text(id), argument);
+
+    private void Fill(POPUP kind, int parameter, string message)
+    {
+        switch (kind)
+        {
+            case POPUP.SAVE_GAME: Ask(TextId.ConfirmTitle, TextId.CloudSaveQuestion); break;
+            case POPUP.LOAD_GAME: Ask(TextId.ConfirmTitle, TextId.CloudLoadQuestion); break;
+            case POPUP.RESET_GAME: Ask(TextId.ResetTitle, TextId.ResetQuestion); break;
+            case POPUP.DEMON_TOWER_QUIT: Ask(TextId.ConfirmTitle, TextId.TowerQuitQuestion); break;
+            case POPUP.QUIT_GAME: (m_PopupYNBigTitle.Text, m_PopupYNBigText.Text) = (Text(TextId.QuitTitle), Text(TextId.QuitQuestion)); break;
+            case POPUP.LOGIN_FAILED: Tell(TextId.LoginFailedTitle, message); break;
+            case POPUP.LOGIN_REQUIRED: Tell(TextId.LoginRequiredTitle, Text(TextId.LoginRequired)); break;
+            case POPUP.ICLOUD_REQUIRED: Tell(TextId.CloudRequiredTitle, Text(TextId.CloudRequired)); break;
+            case POPUP.GENERIC_NOTICE: Tell(TextId.NoticeTitle, message); break;
+            case POPUP.GENERIC_ERROR: Tell(TextId.ErrorTitle, message); break;
+            case POPUP.WAIT_FOR_SAVING_GAME: Wait(TextId.SavingTitle, parameter); break;
+            case POPUP.WAIT_FOR_LOADING_GAME: Wait(TextId.LoadingTitle, parameter); break;
+            case POPUP.OPENNING: Opening.Begin(Hub.m_bFirstOpening); break;
+            case POPUP.GLOBAL_OPEN_REWARD: m_PopupEventRewardText.Text = message; break;
+            case POPUP.ORB_DETAIL: FillOrbDetail(parameter); break;
+            case POPUP.PRESENT_DETAIL: FillPresentDetail(parameter); break;
+            case POPUP.REBIRTH_DETAIL: FillRebirth(); break;
+            case POPUP.CHEST_ADS: FillChestAds(parameter); break;
+            case POPUP.STATUS: FillStatus(); break;
+            case POPUP.FLOWER_DETAIL: FillFlowerDetail(parameter); break;
+            case POPUP.DAILY_QUEST: FillDailyQuest(); break;
+            case POPUP.CHALLENGE: FillChallenge(); break;
+            case POPUP.DEMON_TOWER_ENTER: FillDemonTowerEnter(parameter); break;
+            case POPUP.DEMON_TOWER_RETRY: ShowDemonTowerRetryButtons(videoWatched: false); break;
+
+                // WIRE: case POPUP.DAILY_REWARD: RefreshDailyReward(); break;
+                // WIRE: case POPUP.DEMON_TOWER_MAIN: RefreshDemonTower(); break;
+                // WIRE: case POPUP.DEMON_TOWER_RESULT: RefreshDemonTowerResult(); break;
+                // WIRE: case POPUP.CREATE_SWORD: RefreshCreateSword(); break;
+                // WIRE: case POPUP.NEWYEAR_EVENT: EventUIController.Instance.RefreshUI(); break;
+                // WIRE: case POPUP.SPRING_EVENT: EventUIController.Instance.RefreshSpringUI(); break;
+        }
+    }
+
+    public void ShowDemonTowerRetryButtons(bool videoWatched)
+    {
+        m_PopupDemonTowerRetryButtons[0].Object.SetActive(!videoWatched);
+        m_PopupDemonTowerRetryButtons[1].Object.SetActive(!videoWatched);
+        m_PopupDemonTowerRetryButtons[2].Object.SetActive(videoWatched);
+    }
+
+    private void Ask(int title, int question) => (m_PopupYNTitle.Text, m_PopupYNText.Text) = (Text(title), Text(question));
+
+    private void Tell(int title, string text) => (m_PopupOkTitle.Text, m_PopupOkText.Text) = (Text(title), text);
+
+    private void Wait(int title, int parameter) => (m_PopupWaitTitle.Text, m_PopupWaitText.Text) = (Format(title, parameter), Text(TextId.PleaseWait));
+
+    private void FillDailyQuest()
+    {
+        // WIRE: m_PopupDailyQuestScrollView.RefreshList(true);
+        m_PopupDailyQuestCash.Text = Hub.MakeNumberUnit(Data.m_iCash);
+    }
+
+    private void FillChallenge()
+    {
+        // WIRE: m_PopupChallengeScrollView.RefreshList(true);
+        m_PopupChallengeCash.Text = Hub.MakeNumberUnit(Data.m_iCash);
+    }
+
+    private void FillDemonTowerEnter(int floor)
+    {
+        int price = Hub.GetDemonTowerKeyPrice();
+        m_iPopupDemonTowerEnterFloor = floor;
+        m_PopupDemonTowerEnterCash.Text = $"{price}";
+        m_PopupDemonTowerEnterCashButton.Enabled = Data.m_iCash >= price;
+    }
+}

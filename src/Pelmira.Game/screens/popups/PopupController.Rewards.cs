@@ -1,0 +1,74 @@
+namespace Pelmira.Game;
+
+// What a rebirth, a chest's video and a flower would pay.
+public sealed partial class PopupController
+{
+    private const int TapGoldSkill = 6;
+    private const float ChestSkillSeconds = 15;
+
+    public Label m_PopupRebirthLevelReward { get; set; } = null!;
+    public Label m_PopupRebirthStageReward { get; set; } = null!;
+    public Label m_PopupRebirthHappyPointBonus { get; set; } = null!;
+    public Label m_PopupRebirthTotalReward { get; set; } = null!;
+
+    public Label m_PopupChestAdsText { get; set; } = null!;
+    public Label m_PopupChestAdsDesc { get; set; } = null!;
+    public Sprite m_PopupChestAdsIcon { get; set; } = null!;
+
+    public Label m_PopupFlowerDetailName { get; set; } = null!;
+    public Label m_PopupFlowerDetailDesc { get; set; } = null!;
+    public Label m_PopupFlowerDetailReward { get; set; } = null!;
+    public Sprite m_PopupFlowerDetailIcon { get; set; } = null!;
+    public Sprite m_PopupFlowerDetailRewardIcon { get; set; } = null!;
+
+    /// <summary>What the offered video pays: 0 gold, 1 rubies, 2 the tap-gold skill.</summary>
+    public int m_PopupChestRewardType { get; private set; }
+
+    private static string DescribeChestGold() =>
+        Format(TextId.ChestAdGold, Hub.MakeNumberUnit(Hub.GetChestRewardGold(Data.m_iStage) * BalanceController.ADS_GOLD_DROP));
+
+    private static string DescribeChestSkill() => string.Format(
+        Text(TextId.ChestAdSkill) + PlayerScript.Instance.m_PlayerItemInfo[TapGoldSkill].m_strDesc,
+        Hub.GetSkillValue(TapGoldSkill, Data.m_iSkillLevel[TapGoldSkill - 1]) * BalanceController.ADS_MAKE_GOLD_BONUS,
+        ChestSkillSeconds);
+
+    private void FillRebirth()
+    {
+        Hub.CalcRebirthHeartReward();
+        double levels = Hub.m_fRebirthUpgradeHeartReward;
+        double stage = Hub.m_fRebirthStageHeartReward;
+        double intimacy = Hub.m_fRebirthIntimacyHeartRewardBonus;
+        m_PopupRebirthLevelReward.Text = Hub.MakeNumberUnit(levels);
+        m_PopupRebirthStageReward.Text = Hub.MakeNumberUnit(stage);
+        m_PopupRebirthHappyPointBonus.Text = Hub.MakeNumberUnit(intimacy);
+        m_PopupRebirthTotalReward.Text = Hub.MakeNumberUnit(levels + stage + intimacy);
+    }
+
+    private void FillChestAds(int reward)
+    {
+        m_PopupChestRewardType = reward;
+        (m_PopupChestAdsIcon.Picture, m_PopupChestAdsText.Text, m_PopupChestAdsDesc.Text) = reward switch
+        {
+            0 => ("GUI_icon_moviereward1", Text(TextId.ChestAdGoldTitle), DescribeChestGold()),
+            1 => ("GUI_icon_moviereward2", Text(TextId.ChestAdRubiesTitle), Text(TextId.ChestAdRubies)),
+            2 => ("GUI_icon_moviereward3", Text(TextId.ChestAdSkillTitle), DescribeChestSkill()),
+            _ => (m_PopupChestAdsIcon.Picture, m_PopupChestAdsText.Text, m_PopupChestAdsDesc.Text),
+        };
+    }
+
+    private void FillFlowerDetail(int flower)
+    {
+        const int Gold = 1, Intimacy = 2, Rubies = 3;
+        FlowerItemInfo row = FlowerScript.Instance.m_FlowerItemInfo[FlowerScript.Instance.FindIndex(flower)];
+        m_PopupFlowerDetailIcon.Picture = $"flower{flower:00}";
+        m_PopupFlowerDetailName.Text = row.m_strName;
+        m_PopupFlowerDetailDesc.Text = row.m_strDesc;
+        (m_PopupFlowerDetailRewardIcon.Picture, m_PopupFlowerDetailReward.Text) = row.m_iRewardType switch
+        {
+            Gold => ("GUI_icon_coin", Hub.MakeNumberUnit(Hub.GetMonsterRewardGold(Data.m_iStage, false, true) * row.m_iRewardValue)),
+            Intimacy => ("GUI_icon_smile", $"{Math.Floor(row.m_iRewardValue * (1 + Hub.m_fPetIntimacyBonus))}"),
+            Rubies => ("GUI_icon_rubi", $"{row.m_iRewardValue}"),
+            _ => (m_PopupFlowerDetailRewardIcon.Picture, m_PopupFlowerDetailReward.Text),
+        };
+    }
+}
