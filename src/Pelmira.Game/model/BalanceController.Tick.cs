@@ -49,7 +49,7 @@ public sealed partial class BalanceController
 
     public bool IsFirstOpening()
     {
-        // WIRE: if (PopupController.Instance.m_eCurrentPopup != PopupController.POPUP.OPENNING) { return false; }
+        @@
         return m_bPopupEnabled && m_bFirstOpening;
     }
 

@@ -35,7 +35,7 @@ public sealed partial class BalanceController
         {
             data.m_bTimeFault = true;
             SavePlayData(true);
-            // WIRE: PopupController.Instance.ShowPopup(PopupController.POPUP.GENERIC_ERROR, 0, "Timer ERROR");
+            PopupController.Instance.ShowPopup(PopupController.POPUP.GENERIC_ERROR, 0, "Timer ERROR");
         }
     }
 

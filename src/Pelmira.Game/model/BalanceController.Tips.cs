@@ -14,7 +14,7 @@ public sealed partial class BalanceController
         // WIRE: if (DressRoomController.Instance.IsDressRoomOpen()) { return; }
         if (iIndex == TipId.Opening)
         {
-            // WIRE: PopupController.Instance.ShowPopup(PopupController.POPUP.OPENNING, 0, "");
+            PopupController.Instance.ShowPopup(PopupController.POPUP.OPENNING, 0, "");
             // WIRE: GoogleIGAWorks.Instance.AddFirstTimeActivityLog("step_opening");
         }
         else
@@ -25,7 +25,7 @@ public sealed partial class BalanceController
                 SoundController.Instance.PlaySound(SoundController.SOUND.TUTORIAL_OPEN);
             }
 
-            // WIRE: PopupController.Instance.ShowPopup(PopupController.POPUP.GAME_TIP, iIndex - 1, "");
+            PopupController.Instance.ShowPopup(PopupController.POPUP.GAME_TIP, iIndex - 1, "");
         }
 
         SetTutorial(iIndex);

@@ -16,7 +16,9 @@ public static class GameScene
 
         // The tab panel and the rooms
 
-        // Popups and windows
+        MenuBuilder.Build(layers.Windows);
+        HelpBuilder.Build(layers.Windows);
+        PopupBuilder.Build(layers.Popups);
 
         // Services
         new SceneObject(nameof(StorageNotices)).Add(new StorageNotices());

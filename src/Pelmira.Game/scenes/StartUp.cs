@@ -6,7 +6,7 @@ public sealed class StartUp : Component
     protected override void OnFirstFrame()
     {
         // What the battle and the hub call into as they start.
-        // WIRE: PopupController.Instance.TakeFirstFrame();
+        PopupController.Instance.TakeFirstFrame();
         // WIRE: PlayerController.Instance.TakeFirstFrame();
         // WIRE: the missile's TakeFirstFrame();
         // WIRE: EffectController.Instance.TakeFirstFrame();

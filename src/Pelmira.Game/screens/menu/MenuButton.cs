@@ -10,7 +10,7 @@ public sealed class MenuButton : ButtonHandler
 
     private static PopupController Popups => PopupController.Instance;
 
-    private static GameSaveEncData Data => BalanceController.Instance.Data;
+    private static GameSaveEncData Data => BalanceController.Data;
 
     private static DevicePlatform Platform => Host.Current.Device.Platform;
 

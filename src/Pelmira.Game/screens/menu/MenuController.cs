@@ -53,7 +53,7 @@ public sealed class MenuController : SceneSingleton<MenuController>
         m_btnLogIn.Object.SetActive(!signedIn);
         m_btnLogOut.Object.SetActive(signedIn);
 
-        GameSaveEncData data = BalanceController.Instance.Data;
+        GameSaveEncData data = BalanceController.Data;
         ShowSetting(SoundToggle, "GUI_button_menu11", data.m_bSoundMuted, TextId.SoundOff, TextId.SoundOn);
         ShowSetting(MusicToggle, "GUI_button_menu02", data.m_bBGMMuted, TextId.MusicOff, TextId.MusicOn);
         ShowSetting(TiltToggle, "GUI_button_menu08", data.m_bGyroOff, TextId.TiltOff, TextId.TiltOn);

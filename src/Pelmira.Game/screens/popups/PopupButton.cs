@@ -6,7 +6,6 @@ namespace Pelmira.Game;
 public sealed class PopupButton : ButtonHandler
 {
     private const int TowerRetryVideo = 10;
-    private const int WinterEventItem = 6;
 
     // Longer than any save waits.
     private const float SaveAtOnce = 100;
@@ -73,7 +72,7 @@ public sealed class PopupButton : ButtonHandler
     public void OnClickEvent()
     {
         PlayClick();
-        Hub.GetEventReward(WinterEventItem);
+        Hub.GetEventReward((int)BalanceController.EVENT_ITEM_TYPE.WINTER_EVENT);
         ShowBurst();
     }
 
@@ -91,7 +90,7 @@ public sealed class PopupButton : ButtonHandler
         else if (kind == POPUP.OPENNING)
         {
             Hub.m_bFirstOpening = false;
-            Hub.ShowTutorial(GameTip.Tapping + 1);
+            Hub.ShowTutorial(TipId.Tapping);
             // WIRE: GoogleIGAWorks.Instance.AddFirstTimeActivityLog("step_opening_end");
         }
     }
@@ -141,7 +140,7 @@ public sealed class PopupButton : ButtonHandler
         // WIRE: BattleController.Instance.ResetGame(false);
         Hub.GameLoadResetPlayData(true);
         MenuController.Instance.CloseMenu();
-        Hub.ShowTutorial(0);
+        Hub.ShowTutorial(TipId.Opening);
         ClickAndClose();
     }
 

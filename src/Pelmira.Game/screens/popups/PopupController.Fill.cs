@@ -23,11 +23,11 @@ public sealed partial class PopupController
     /// <summary>Where the run will start if the player buys the key.</summary>
     public int m_iPopupDemonTowerEnterFloor { get; private set; }
 
-    private static GameSaveEncData Data => Hub.Data;
+    private static GameSaveEncData Data => BalanceController.Data;
 
     private static string Text(int id) => GlobalText.Text[id];
 
-    private static string Format(int id, object argument) => string.Format(Text(id), argument);
+    private static string Format(int id, object argument) => string.Format(NumberText.Format, Text(id), argument);
 
     private void Fill(POPUP kind, int parameter, string message)
     {

@@ -19,7 +19,7 @@ public sealed partial class PopupController
     private static string DescribePresent(PresentItemInfo row, float effect, int damage)
     {
         int bonus = (int)MathF.Round((float)(damage * (1.0 + Hub.m_fPresentAllDPS)));
-        return string.Format(row.m_strEffectDesc, effect) + Format(TextId.PresentDetailDamage, Hub.MakeNumberUnit(bonus));
+        return string.Format(row.m_strEffectDesc, NumberText.General(effect)) + Format(TextId.PresentDetailDamage, Hub.MakeNumberUnit(bonus));
     }
 
     private void FillPresentDetail(int slot)

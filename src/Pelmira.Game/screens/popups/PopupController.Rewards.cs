@@ -3,7 +3,6 @@ namespace Pelmira.Game;
 // What a rebirth, a chest's video and a flower would pay.
 public sealed partial class PopupController
 {
-    private const int TapGoldSkill = 6;
     private const float ChestSkillSeconds = 15;
 
     public Label m_PopupRebirthLevelReward { get; set; } = null!;
@@ -28,8 +27,8 @@ public sealed partial class PopupController
         Format(TextId.ChestAdGold, Hub.MakeNumberUnit(Hub.GetChestRewardGold(Data.m_iStage) * BalanceController.ADS_GOLD_DROP));
 
     private static string DescribeChestSkill() => string.Format(
-        Text(TextId.ChestAdSkill) + PlayerScript.Instance.m_PlayerItemInfo[TapGoldSkill].m_strDesc,
-        Hub.GetSkillValue(TapGoldSkill, Data.m_iSkillLevel[TapGoldSkill - 1]) * BalanceController.ADS_MAKE_GOLD_BONUS,
+        Text(TextId.ChestAdSkill) + PlayerScript.Instance.m_PlayerItemInfo[SkillId.TapGold].m_strDesc,
+        Hub.GetSkillValue(SkillId.TapGold, Data.m_iSkillLevel[SkillId.TapGold - 1]) * BalanceController.ADS_MAKE_GOLD_BONUS,
         ChestSkillSeconds);
 
     private void FillRebirth()
@@ -58,16 +57,15 @@ public sealed partial class PopupController
 
     private void FillFlowerDetail(int flower)
     {
-        const int Gold = 1, Intimacy = 2, Rubies = 3;
         FlowerItemInfo row = FlowerScript.Instance.m_FlowerItemInfo[FlowerScript.Instance.FindIndex(flower)];
         m_PopupFlowerDetailIcon.Picture = $"flower{flower:00}";
         m_PopupFlowerDetailName.Text = row.m_strName;
         m_PopupFlowerDetailDesc.Text = row.m_strDesc;
         (m_PopupFlowerDetailRewardIcon.Picture, m_PopupFlowerDetailReward.Text) = row.m_iRewardType switch
         {
-            Gold => ("GUI_icon_coin", Hub.MakeNumberUnit(Hub.GetMonsterRewardGold(Data.m_iStage, false, true) * row.m_iRewardValue)),
-            Intimacy => ("GUI_icon_smile", $"{Math.Floor(row.m_iRewardValue * (1 + Hub.m_fPetIntimacyBonus))}"),
-            Rubies => ("GUI_icon_rubi", $"{row.m_iRewardValue}"),
+            FlowerReward.Gold => ("GUI_icon_coin", Hub.MakeNumberUnit(Hub.GetMonsterRewardGold(Data.m_iStage, false, true) * row.m_iRewardValue)),
+            FlowerReward.Intimacy => ("GUI_icon_smile", $"{Math.Floor(row.m_iRewardValue * (1 + Hub.m_fPetIntimacyBonus))}"),
+            FlowerReward.Cash => ("GUI_icon_rubi", $"{row.m_iRewardValue}"),
             _ => (m_PopupFlowerDetailRewardIcon.Picture, m_PopupFlowerDetailReward.Text),
         };
     }

@@ -1,0 +1,41 @@
+namespace Pelmira.Game.Scenes;
+
+/// <summary>The game tips: a picture and three things to know, each beside the icon that the player will meet.</summary>
+internal static class TipPanels
+{
+    private static readonly Tip[] Tips =
+    [
+        new(GameTip.Weapon, TextId.HelpWeapon, TextId.TipWeapon1, ["GUI_tapbutton_weapon", "GUI_icon_tap1_2", "icon_tap"]),
+        new(GameTip.Orbs, TextId.HelpOrbs, TextId.TipOrbs1, ["GUI_tapbutton_orb", "GUI_icon_rune2", "icon_info"]),
+        new(GameTip.OfflineGold, TextId.HelpOffline, TextId.TipOffline1, ["icon_clock", "icon_offline", "icon_magic"]),
+        new(GameTip.Intimacy, TextId.HelpIntimacy, TextId.TipIntimacy1, ["icon_talk", "GUI_icon_smile", "icon_dress_room"]),
+        new(GameTip.Slimes, TextId.HelpSlimes, TextId.TipSlimes1, ["icon_tap", "GUI_icon_goldseed", "icon_harvest"]),
+        new(GameTip.Rebirth, TextId.HelpRebirth, TextId.TipRebirth1, ["GUI_icon_tap1_8", "GUI_icon_heart", "icon_check"]),
+        new(GameTip.Presents, TextId.HelpPresents, TextId.TipPresents1, ["GUI_tapbutton_giftbox", "icon_arrow_up", "icon_give_back"]),
+        new(GameTip.Tapping, TextId.TipTappingTitle, TextId.TipTapping1, ["icon_tap", "GUI_icon_coin", "icon_boss"]),
+        new(GameTip.Bosses, TextId.HelpBosses, TextId.TipBosses1, ["icon_clock", "GUI_icon_coin", "icon_boss"]),
+        new(GameTip.Tower, TextId.HelpTower, TextId.TipTower1, ["icon_key", "icon_tower", "GUI_icon_weaponstone"]),
+    ];
+
+    public static void Build(SceneObject layer, PopupController popups) =>
+        popups.m_PopupTips = [.. Tips.OrderBy(tip => tip.Number).Select(tip => AddTip(layer, tip))];
+
+    private static SceneObject AddTip(SceneObject layer, Tip tip)
+    {
+        SceneObject window = layer.AddWindow($"Tip {tip.Number}", 1240, 950);
+        window.AddTitle(820).Showing(tip.Title);
+        window.AddImage($"tip_{tip.Number}", 720, 340).At(0, 214);
+        window.AddImage("ui_frame", 732, 352).At(0, 214);
+        for (int line = 0; line < tip.Icons.Length; line++)
+        {
+            SceneObject row = window.AddImage("ui_inset", 1110, 100).At(0, -24 - line * 110).Object;
+            row.AddIcon(tip.Icons[line], 84).Pin(Side.Left, 60, 0);
+            row.AddCaption(tip.FirstLine + line, TextStyle.Body.Sized(32).Left, 970, 84).At(52, -2);
+        }
+
+        window.AddOkButton(TextId.GotIt);
+        return window;
+    }
+
+    private sealed record Tip(int Number, int Title, int FirstLine, string[] Icons);
+}
