@@ -47,11 +47,8 @@ public sealed partial class BalanceController
         CheckDailyEventTime();
     }
 
-    public bool IsFirstOpening()
-    {
-        @@
-        return m_bPopupEnabled && m_bFirstOpening;
-    }
+    public bool IsFirstOpening() =>
+        m_bPopupEnabled && m_bFirstOpening && PopupController.Instance.m_eCurrentPopup == PopupController.POPUP.OPENNING;
 
     public void CalcTalkBalloonTime(float fDeltaTime)
     {

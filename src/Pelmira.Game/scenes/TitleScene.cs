@@ -27,7 +27,7 @@ public static class TitleScene
         {
             LANGUAGES.KOREAN => "펠미라",
             LANGUAGES.JAPANESE => "ペルミラ",
-            LANGUAGES.TCHINESE => "佩蜜拉",
+            LANGUAGES.TCHINESE => "佩爾米拉",
             _ => "Pelmira",
         };
         Panel logo = parent.AddPanel($"Logo {language}", size * 4.5f, size * 1.2f);
