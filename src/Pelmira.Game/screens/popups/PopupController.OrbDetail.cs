@@ -16,7 +16,7 @@ public sealed partial class PopupController
 
     private void FillOrbDetail(int orb)
     {
-        OrbItemInfo row = OrbScript.Instance.m_OrbltemInfo[orb];
+        var row = OrbScript.Instance.m_OrbltemInfo[orb];
         m_PopupOrbDetailTitle.Text = row.m_strName;
         m_PopupOrbDetailDesc.Text = row.m_strDesc;
         m_PopupOrbDetailIcon.Picture = $"GUI_icon_tap2_{orb + 1}";

@@ -16,7 +16,7 @@ public sealed partial class PopupController
     /// <summary>The slot that the give-back answer empties.</summary>
     public int m_iPopupPresentDetailIndex { get; private set; }
 
-    private static string DescribePresent(PresentItemInfo row, float effect, int damage)
+    private static string DescribePresent(PresentScript.PresentItemInfo row, float effect, int damage)
     {
         int bonus = (int)MathF.Round((float)(damage * (1.0 + Hub.m_fPresentAllDPS)));
         return string.Format(row.m_strEffectDesc, NumberText.General(effect)) + Format(TextId.PresentDetailDamage, Hub.MakeNumberUnit(bonus));
@@ -26,7 +26,7 @@ public sealed partial class PopupController
     {
         m_iPopupPresentDetailIndex = slot;
         int type = Data.m_iPresents[slot];
-        PresentItemInfo row = PresentScript.Instance.m_PresentItemInfo[type];
+        PresentScript.PresentItemInfo row = PresentScript.Instance.m_PresentItemInfo[type];
         m_PopupPresentDetailTitle.Text = row.m_strName;
         m_PopupPresentDetailDesc.Text = row.m_strDesc;
         m_PopupPresentDetailIcon.Picture = $"GUI_icon_tap3_{type}";

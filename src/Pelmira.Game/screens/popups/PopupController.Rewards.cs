@@ -57,7 +57,7 @@ public sealed partial class PopupController
 
     private void FillFlowerDetail(int flower)
     {
-        FlowerItemInfo row = FlowerScript.Instance.m_FlowerItemInfo[FlowerScript.Instance.FindIndex(flower)];
+        var row = FlowerScript.Instance.m_FlowerItemInfo[FlowerScript.Instance.FindIndex(flower)];
         m_PopupFlowerDetailIcon.Picture = $"flower{flower:00}";
         m_PopupFlowerDetailName.Text = row.m_strName;
         m_PopupFlowerDetailDesc.Text = row.m_strDesc;
