@@ -15,7 +15,7 @@ public static partial class Kit
                 .Object.Add(new Button { DisabledPicture = look.Disabled });
 
         /// <summary>A button with a caption.</summary>
-        public Button AddButton(string name, ButtonLook look, int textId, float width = 300, float height = 100)
+        public Button AddTextButton(string name, ButtonLook look, int textId, float width = 300, float height = 100)
         {
             Button button = parent.AddButton(name, look, width, height);
             button.AddFaceLabel(look).Showing(textId);

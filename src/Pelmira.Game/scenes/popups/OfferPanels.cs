@@ -18,7 +18,7 @@ internal static class OfferPanels
 
         SceneObject retry = popups.m_PopupDemonTowerRetry = AddOffer(layer, "TowerRetry", "icon_clock", TextId.TowerRetryTitle, TextId.TowerRetryOffer);
         popups.m_PopupDemonTowerRetryButtons =
-            [.. AddVideoAnswers(retry, TextId.TowerGiveUp), retry.AddButton("Continue", ButtonLook.Green, TextId.TowerClimbOn, 420).InAnswerRow()];
+            [.. AddVideoAnswers(retry, TextId.TowerGiveUp), retry.AddTextButton("Continue", ButtonLook.Green, TextId.TowerClimbOn, 420).InAnswerRow()];
         // WIRE: popups.m_PopupDemonTowerRetryButtons[2].OnClick<TowerButton>(handler => handler.OnClickAdsContinue);
 
         (popups.m_PopupEventReward, Label title, _, popups.m_PopupEventRewardText) = AddOffer(layer, "EventReward", "GUI_tapbutton_giftbox");

@@ -26,9 +26,9 @@ internal static class OpeningPanel
         SceneObject[] pages = [.. Enumerable.Range(0, Pages).Select(page => AddPage(book, page, style))];
         Button[] buttons =
         [
-            book.AddButton("Back", ButtonLook.Plum, TextId.Back, 280, 88).At(-440, ButtonRow).OnClick<PopupButton>(b => b.OnClickOpeningBack),
-            book.AddButton("Next", ButtonLook.Blue, TextId.Next, 280, 88).At(440, ButtonRow).AnswersOk(),
-            book.AddButton("Finish", ButtonLook.Green, TextId.OpeningFinish, 280, 88).At(440, ButtonRow).AnswersOk(),
+            book.AddTextButton("Back", ButtonLook.Plum, TextId.Back, 280, 88).At(-440, ButtonRow).OnClick<PopupButton>(b => b.OnClickOpeningBack),
+            book.AddTextButton("Next", ButtonLook.Blue, TextId.Next, 280, 88).At(440, ButtonRow).AnswersOk(),
+            book.AddTextButton("Finish", ButtonLook.Green, TextId.OpeningFinish, 280, 88).At(440, ButtonRow).AnswersOk(),
         ];
         book.AddCloseButton().AnswersCancel();
         SceneObject[] logos = [.. ScriptTool.TableLanguages.Select(language => book.AddLogo(language, 104).At(0, 484).Object)];

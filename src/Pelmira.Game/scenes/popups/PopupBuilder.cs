@@ -35,10 +35,10 @@ public static class PopupBuilder
     extension(SceneObject window)
     {
         public Button AddOkButton(int textId = TextId.Ok, float x = 0) =>
-            window.AddButton("Ok", ButtonLook.Green, textId, 340).InAnswerRow(x).AnswersOk();
+            window.AddTextButton("Ok", ButtonLook.Green, textId, 340).InAnswerRow(x).AnswersOk();
 
         public Button AddCancelButton(int textId, float x) =>
-            window.AddButton("Cancel", ButtonLook.Plum, textId, 340).InAnswerRow(x).AnswersCancel();
+            window.AddTextButton("Cancel", ButtonLook.Plum, textId, 340).InAnswerRow(x).AnswersCancel();
 
         /// <summary>An icon on a warm glow.</summary>
         public Sprite AddPrize(string icon, float size, float x, float y)
