@@ -1,0 +1,50 @@
+using System.Globalization;
+using static SDL.SDL3;
+
+namespace Pelmira.Desktop;
+
+/// <summary>The desktop answers as an Android phone does, so that every feature of the game is live.</summary>
+internal sealed class DesktopDevice(GameWindow window, CultureInfo culture, ILogSink log) : IDevice
+{
+    private readonly PointerGyro gyro = new();
+    private bool wantsScreenAwake;
+    private bool holdsScreenAwake;
+
+    public DevicePlatform Platform => DevicePlatform.Android;
+
+    public CultureInfo Culture => culture;
+
+    public int Milliseconds => Environment.TickCount;
+
+    public bool GyroEnabled { get; set; }
+
+    public Vector3 GyroRate => GyroEnabled ? gyro.Rate : Vector3.Zero;
+
+    /// <summary>Null while the display sets the pace.</summary>
+    public int? FrameRateTarget { get; private set; }
+
+    public void SetFrameRateTarget(int framesPerSecond) => FrameRateTarget = framesPerSecond > 0 ? framesPerSecond : null;
+
+    public void KeepScreenAwake() => wantsScreenAwake = true;
+
+    public void OpenUrl(Uri url)
+    {
+        if (url is not { IsAbsoluteUri: true, Scheme: "https" or "http" or "mailto" } || !SDL_OpenURL(url.AbsoluteUri))
+        {
+            log.Write(LogLevel.Warning, $"{url} could not be opened.");
+        }
+    }
+
+    public void ReleaseUnusedAssets() => window.Renderer.ReleaseUnused();
+
+    /// <summary>Call before each frame, and now and then in the background.</summary>
+    public void Update(GameLoop loop, float seconds)
+    {
+        gyro.Update(loop.Input.Pointer / loop.Screen.Size, seconds);
+        if (holdsScreenAwake != (wantsScreenAwake && !loop.InBackground))
+        {
+            holdsScreenAwake = !holdsScreenAwake;
+            _ = holdsScreenAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        }
+    }
+}

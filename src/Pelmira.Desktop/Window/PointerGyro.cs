@@ -1,0 +1,28 @@
+namespace Pelmira.Desktop;
+
+/// <summary>
+/// Stands in for a gyroscope with the pointer's travel. The camera adds up one reading a frame, so a reading
+/// is that frame's travel: the tilt then follows the pointer's place, at any frame rate.
+/// </summary>
+public sealed class PointerGyro
+{
+    private const float LagSeconds = 0.2f;
+
+    /// <summary>What the readings add up to from one edge of the screen to the other. More would slide pickups from under the pointer.</summary>
+    private static readonly Vector2 Sweep = new(14, 6);
+
+    private Vector2? followed;
+    private Vector2 target;
+
+    public Vector3 Rate { get; private set; }
+
+    /// <param name="pointer">In shares of the screen; null when it is elsewhere.</param>
+    public void Update(Vector2? pointer, float seconds)
+    {
+        target = pointer ?? target;
+        followed ??= pointer;
+        Vector2 travel = (target - followed ?? Vector2.Zero) * (1 - MathF.Exp(-seconds / LagSeconds));
+        followed += travel;
+        Rate = new Vector3(travel.Y * Sweep.Y, travel.X * Sweep.X, 0);
+    }
+}

@@ -1,0 +1,79 @@
+using System.Diagnostics;
+
+namespace Pelmira.Tests.Desktop;
+
+public sealed class WindowTests : IDisposable
+{
+    private readonly VirtualDesktop desktop = new();
+    private readonly ScratchFolder data = new();
+
+    public void Dispose()
+    {
+        desktop.Dispose();
+        data.Dispose();
+    }
+
+    [Fact]
+    public void TheWindowPassesOnEverythingThatAPlayerDoes()
+    {
+        var game = new WindowedGame(desktop, data.Path);
+
+        // The wheel closes each batch, so that a click too many would be counted as well.
+        game.Do($"{game.PointAt(900, 300)} click --repeat 30 --delay 0 1 click 3 click 4");
+        string[] clicks = game.Expect("wheel 1");
+        Assert.Equal(30, clicks.Count(line => line.Contains("Began")));
+        Assert.Equal(30, clicks.Count(line => line.EndsWith("finger 0 Ended at 900,420")));
+
+        game.Do($"mousedown 1 {game.PointAt(800, 400)}");
+        game.Expect("finger 0 Moved at 800,320");
+        game.Do($"{game.PointAt(1300, 400)} mouseup 1");
+        game.Expect("finger 0 Ended at 1300,320");
+
+        game.Do($"windowactivate --sync {game.Window} key Escape");
+        game.Expect("back key");
+
+        // Wider than 21:9, which leaves a bar of 100 pixels on either side.
+        game.Do($"windowsize {game.Window} 1250 450");
+        game.Expect("shown at 1050x450");
+        game.Do($"{game.PointAt(50, 200)} click 1 {game.PointAt(150, 200)} click 1");
+        Assert.EndsWith("Began at 50,250", game.Expect("Began")[^1]);
+
+        game.Do($"windowminimize {game.Window}");
+        game.Expect("Went to the background.");
+        game.Do($"windowactivate --sync {game.Window}");
+        game.Expect("Came back.");
+
+        game.Do("key alt+F4");
+        game.ExpectQuit();
+    }
+
+    [Theory]
+    [InlineData("TERM", false)]
+    [InlineData("INT", true)]
+    public void ASignalEndsTheGameInGoodOrder(string signal, bool minimised)
+    {
+        var game = new WindowedGame(desktop, data.Path);
+        if (minimised)
+        {
+            game.Do($"windowminimize {game.Window}");
+            game.Expect("Went to the background.");
+        }
+
+        game.Signal(signal);
+        game.ExpectQuit();
+    }
+
+    [Theory]
+    [InlineData("--version", "DISPLAY", "", 0, BuildSettings.Version)]
+    [InlineData("--fly", "DISPLAY", "", 2, "Usage:")]
+    [InlineData("", "DISPLAY", "", 1, "no display")]
+    [InlineData("", "MESA_GL_VERSION_OVERRIDE", "2.1", 1, "OpenGL 3.3")]
+    public void AGameThatDoesNotStartSaysWhy(string option, string variable, string value, int exitCode, string message)
+    {
+        Process process = desktop.Start(WindowedGame.Executable, ["--data-dir", data.Path, .. option is "" ? [] : new[] { option }], (variable, value));
+
+        Assert.True(process.WaitForExit(VirtualDesktop.Patience));
+        Assert.Contains(message, (exitCode == 0 ? process.StandardOutput : process.StandardError).ReadToEnd());
+        Assert.Equal(exitCode, process.ExitCode);
+    }
+}

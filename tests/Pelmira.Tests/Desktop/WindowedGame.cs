@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using Pelmira.Desktop;
+
+namespace Pelmira.Tests.Desktop;
+
+/// <summary>The real executable on a virtual desktop: driven by xdotool, and watched through the input trace in its log.</summary>
+internal sealed class WindowedGame
+{
+    public static readonly string Executable = Path.Combine(AppContext.BaseDirectory, "Pelmira");
+
+    private readonly VirtualDesktop desktop;
+    private readonly string logFile;
+    private int linesSeen;
+
+    /// <summary>Starts the game and waits for its first picture.</summary>
+    public WindowedGame(VirtualDesktop desktop, string dataFolder)
+    {
+        this.desktop = desktop;
+        logFile = Path.Combine(dataFolder, LogFile.FileName);
+        linesSeen = LogLines.Length;
+        Process = desktop.Start(Executable, ["--data-dir", dataFolder], (InputTrace.Switch, "1"), ("SDL_AUDIO_DRIVER", "none"), ("LC_ALL", "en_US.UTF-8"));
+        Expect("shown at 1280x720");
+        Window = desktop.Run("xdotool", "search --sync --onlyvisible --name ^Pelmira$");
+    }
+
+    public Process Process { get; }
+
+    public string Window { get; }
+
+    public string[] LogLines => File.Exists(logFile) ? File.ReadAllLines(logFile) : [];
+
+    public void Do(string xdotoolCommands) => desktop.Run("xdotool", xdotoolCommands);
+
+    /// <summary>The xdotool command that points at a pixel of the window, counted from its upper left.</summary>
+    public string PointAt(int x, int y) => $"mousemove --window {Window} {x} {y}";
+
+    public void Signal(string name) => desktop.Run("sh", $"-c kill\t-{name}\t{Process.Id}");
+
+    /// <summary>Waits for the next line of the log that holds a text. Returns the lines since the last call, that one included.</summary>
+    public string[] Expect(string text)
+    {
+        string[] news = [];
+        int index = -1;
+        VirtualDesktop.WaitUntil(
+            () =>
+            {
+                bool ended = Process.HasExited;
+                news = LogLines[linesSeen..];
+                index = Array.FindIndex(news, line => line.Contains(text));
+                return index >= 0 || ended;
+            },
+            Complaint);
+        if (index < 0)
+        {
+            Assert.Fail(Complaint() + Process.StandardError.ReadToEnd());
+        }
+
+        linesSeen += index + 1;
+        return news[..(index + 1)];
+
+        string Complaint() => $"The game never logged \"{text}\":\n{string.Join('\n', news)}\n";
+    }
+
+    /// <summary>Waits for the game to end in good order, with no error in its log.</summary>
+    public void ExpectQuit()
+    {
+        Expect("Quit.");
+        Assert.True(Process.WaitForExit(VirtualDesktop.Patience));
+        Assert.Equal(0, Process.ExitCode);
+        Assert.All(LogLines, line => Assert.DoesNotContain($" {LogLevel.Error} ", line));
+    }
+}
