@@ -18,8 +18,10 @@ public sealed class WindowTests : IDisposable
     {
         var game = new WindowedGame(desktop, data.Path);
 
-        // The wheel closes each batch, so that a click too many would be counted as well.
-        game.Do($"{game.PointAt(900, 300)} click --repeat 30 --delay 0 1 click 3 click 4");
+        // The right button is no finger. The wheel comes last, so that a click too many would be counted as well.
+        game.Click(900, 300, times: 30);
+        game.Click(900, 300, button: 3);
+        game.Click(900, 300, button: 4);
         string[] clicks = game.Expect("wheel 1");
         Assert.Equal(30, clicks.Count(line => line.Contains("Began")));
         Assert.Equal(30, clicks.Count(line => line.EndsWith("finger 0 Ended at 900,420")));
@@ -35,7 +37,8 @@ public sealed class WindowTests : IDisposable
         // Wider than 21:9, which leaves a bar of 100 pixels on either side.
         game.Do($"windowsize {game.Window} 1250 450");
         game.Expect("shown at 1050x450");
-        game.Do($"{game.PointAt(50, 200)} click 1 {game.PointAt(150, 200)} click 1");
+        game.Click(50, 200);
+        game.Click(150, 200);
         Assert.EndsWith("Began at 50,250", game.Expect("Began")[^1]);
 
         game.Do($"windowminimize {game.Window}");

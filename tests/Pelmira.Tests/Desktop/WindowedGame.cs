@@ -34,6 +34,13 @@ internal sealed class WindowedGame
     /// <summary>The xdotool command that points at a pixel of the window, counted from its upper left.</summary>
     public string PointAt(int x, int y) => $"mousemove --window {Window} {x} {y}";
 
+    /// <summary>
+    /// Presses and releases in one instant. Between clicks it waits for the X server, which under a window manager drops
+    /// those that share a millisecond.
+    /// </summary>
+    public void Click(int x, int y, int button = 1, int times = 1) =>
+        Do(PointAt(x, y) + string.Concat(Enumerable.Repeat($" mousedown {button} mouseup {button} getmouselocation sleep 0.003", times)));
+
     public void Signal(string name) => desktop.Run("sh", $"-c kill\t-{name}\t{Process.Id}");
 
     /// <summary>Waits for the next line of the log that holds a text. Returns the lines since the last call, that one included.</summary>
