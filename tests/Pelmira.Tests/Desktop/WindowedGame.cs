@@ -18,7 +18,12 @@ internal sealed class WindowedGame
         this.desktop = desktop;
         logFile = Path.Combine(dataFolder, LogFile.FileName);
         linesSeen = LogLines.Length;
-        Process = desktop.Start(Executable, ["--data-dir", dataFolder], (InputTrace.Switch, "1"), ("SDL_AUDIO_DRIVER", "none"), ("LC_ALL", "en_US.UTF-8"));
+
+        // A test run started in a shell's background would otherwise pass on its deafness to Ctrl-C.
+        Process = desktop.Start(
+            "env",
+            ["--default-signal=INT", Executable, "--data-dir", dataFolder],
+            (InputTrace.Switch, "1"), ("SDL_AUDIO_DRIVER", "none"), ("LC_ALL", "en_US.UTF-8"));
         Expect("shown at 1280x720");
         Window = desktop.Run("xdotool", "search --sync --onlyvisible --name ^Pelmira$");
     }
