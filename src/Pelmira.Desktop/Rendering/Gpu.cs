@@ -37,6 +37,8 @@ internal enum Blending
 /// <summary>The GL context and the little state that all drawing shares. Every draw sets the modes that it needs.</summary>
 internal sealed class Gpu
 {
+    private const int ManyTriangles = 3000;
+
     public Gpu(GL gl, RenderQuality quality)
     {
         Gl = gl;
@@ -70,7 +72,16 @@ internal sealed class Gpu
         Stats = default;
     }
 
-    public void CountDraw(int triangles) => Stats = new FrameStats(Stats.DrawCalls + 1, Stats.Triangles + triangles);
+    public void FinishDraw(int triangles)
+    {
+        Stats = new FrameStats(Stats.DrawCalls + 1, Stats.Triangles + triangles);
+
+        // A software renderer works through vertices on this thread; a flush lets its other threads fill pixels meanwhile.
+        if (Quality == RenderQuality.Fast && triangles > ManyTriangles)
+        {
+            Gl.Flush();
+        }
+    }
 
     public void DrawInto(uint framebuffer, PixelArea area)
     {

@@ -39,7 +39,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         gpu.Gl.BindVertexArray(Handle);
         gpu.Gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null, (uint)copies);
-        gpu.CountDraw(indexCount / 3 * copies);
+        gpu.FinishDraw(indexCount / 3 * copies);
     }
 
     public void Dispose()

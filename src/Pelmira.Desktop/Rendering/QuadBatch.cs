@@ -92,7 +92,7 @@ internal sealed class QuadBatch
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         gl.BufferData<BatchVertex>(BufferTargetARB.ArrayBuffer, vertices.AsSpan(0, count), BufferUsageARB.StreamDraw);
         gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)count);
-        gpu.CountDraw(count / 3);
+        gpu.FinishDraw(count / 3);
         count = 0;
     }
 }

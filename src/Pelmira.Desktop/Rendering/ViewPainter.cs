@@ -8,7 +8,7 @@ internal sealed class ViewPainter(Gpu gpu, MeshShaders shaders)
     public static readonly Lighting DefaultLighting = new();
 
     private readonly Slot[] slots = new Slot[MeshShaders.MostSlots];
-    private readonly Matrix4x4[] joints = new Matrix4x4[MeshShaders.MostSlots];
+    private readonly Matrix4x4[] joints = new Matrix4x4[Skeleton.MostJoints];
 
     /// <param name="quads">Takes the list's quads; a list of meshes alone needs none.</param>
     public void Paint(DrawList list, Lighting lighting, WorldQuads? quads = null)

@@ -19,7 +19,7 @@ public sealed class ShotsCommand : ILabCommand
         List<Shot> wanted = all.FindAll(shot => filters is [] || filters.Any(shot.Name.Contains));
         if (wanted is [])
         {
-            Console.Error.WriteLine($"No shot matches. There are: {string.Join(' ', all.Select(shot => shot.Name))}");
+            Console.Error.WriteLine($"No shot matches. There are: {string.Join(' ', all.Select(shot => shot.Name).Order())}");
             return 1;
         }
 

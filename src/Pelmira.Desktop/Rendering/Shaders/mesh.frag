@@ -31,7 +31,7 @@ void main()
 #ifdef TOON
     vec3 n = normalize(surface.xyz);
     float glow = finish.y;
-    float lit = edge(-0.02, 0.07, dot(n, toLight.xyz));
+    float lit = edge(-0.12, -0.03, dot(n, toLight.xyz));
     vec3 color = result.rgb * mix(mix(shade.rgb, light.rgb, lit), vec3(1.0), glow);
     float highlight = edge(0.955, 0.97, dot(n, halfway.xyz)) * finish.x * 0.7;
     float rimLight = edge(0.36, 0.28, surface.w) * edge(0.3, 0.7, dot(n, rimSide.xyz)) * 0.3 * (1.0 - glow);
