@@ -53,7 +53,7 @@ public sealed class Label : Widget
         get
         {
             layout ??= new TextLayout();
-            layout.Update(new TextRequest(Text, Size, FontSize, Wraps, Script ?? UILanguage.Script));
+            layout.Update(new TextRequest(Text, Size, FontSize, Wraps, Alignment.X == Side.Centre.X, Script ?? UILanguage.Script));
             return layout;
         }
     }

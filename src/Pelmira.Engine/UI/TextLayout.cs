@@ -3,7 +3,7 @@ using System.Text;
 namespace Pelmira.Engine;
 
 /// <summary>All that decides how a text is broken into lines.</summary>
-internal readonly record struct TextRequest(string Text, Vector2 Box, float FontSize, bool Wraps, FontScript Script);
+internal readonly record struct TextRequest(string Text, Vector2 Box, float FontSize, bool Wraps, bool Centred, FontScript Script);
 
 /// <summary>A text broken into lines, at the largest size that fits its box.</summary>
 internal sealed class TextLayout
@@ -34,10 +34,15 @@ internal sealed class TextLayout
 
         request = wanted;
         Measure();
-        BreakLines(request.FontSize);
+        BreakLines(request.FontSize, request.Box.X);
         while (Overflows && FontSize > SmallestSize)
         {
-            BreakLines(FontSize - SizeStep);
+            BreakLines(FontSize - SizeStep, request.Box.X);
+        }
+
+        if (request is { Wraps: true, Centred: true } && lines.Count > 1)
+        {
+            EvenOutLines();
         }
     }
 
@@ -73,11 +78,26 @@ internal sealed class TextLayout
         }
     }
 
-    private void BreakLines(float fontSize)
+    /// <summary>Finds the narrowest measure that needs no more lines, so that no word is left alone on the last.</summary>
+    private void EvenOutLines()
+    {
+        int count = lines.Count;
+        (float tooNarrow, float enough) = (request.Box.X / 2, request.Box.X);
+        while (enough - tooNarrow > FontSize / 2)
+        {
+            float measure = (tooNarrow + enough) / 2;
+            BreakLines(FontSize, measure);
+            (tooNarrow, enough) = lines.Count > count ? (measure, enough) : (tooNarrow, measure);
+        }
+
+        BreakLines(FontSize, enough);
+    }
+
+    private void BreakLines(float fontSize, float measure)
     {
         FontSize = fontSize;
         lines.Clear();
-        float room = request.Wraps ? request.Box.X / fontSize : float.PositiveInfinity;
+        float room = request.Wraps ? measure / fontSize : float.PositiveInfinity;
         float widest = 0;
         for (int start = 0; start < glyphs.Count;)
         {

@@ -11,7 +11,7 @@ internal static class CreditsPanel
         window.AddTitle().Showing(TextId.MenuCredits);
         window.AddCloseButton().AnswersCancel();
         window.AddIcon("app_icon", 170).At(-440, 216);
-        window.AddCaption(TextId.CreditsThanks, TextStyle.Body.Sized(36).Left, 860, 160).At(110, 216);
+        window.AddCaption(TextId.CreditsThanks, TextStyle.Body.Left, 860, 160).At(110, 216);
         window.AddImage("ui_divider", 600, 30).At(0, 96);
         AddColumn(window, -282, TextId.CreditsLibraries, Libraries);
         AddColumn(window, 282, TextId.CreditsFonts, Fonts);

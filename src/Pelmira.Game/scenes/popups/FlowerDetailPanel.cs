@@ -15,6 +15,6 @@ internal static class FlowerDetailPanel
         harvest.AddCaption(TextId.FlowerHarvest, TextStyle.Heading.Sized(32).Left, 300, 44).At(-156, -2);
         popups.m_PopupFlowerDetailReward = harvest.AddLabel("Reward", TextStyle.Heading.Sized(42).Right.In(Theme.GoldInk), 220, 54).At(116, -2);
         popups.m_PopupFlowerDetailRewardIcon = harvest.AddIcon("GUI_icon_coin", 76).At(276, -2);
-        window.AddOkButton();
+        window.AddOkButton(x: 170);
     }
 }
