@@ -1,0 +1,48 @@
+using static Pelmira.Game.PopupController;
+using static Pelmira.Tests.Screens.PopupPlay;
+
+namespace Pelmira.Tests.Screens;
+
+public class DetailPopupTests
+{
+    [Theory]
+    [InlineData(60, 3, "-|-|-|Lv.100|Lv.200|Lv.400|Lv.800|Lv.1000")]
+    [InlineData(1000, 7, "-|-|-|-|-|-|-|Lv.1000")]
+    [InlineData(1200, 0, "Lv.1010|Lv.1025|Lv.1050|Lv.1100|Lv.1200|Lv.1400|Lv.1800|-")]
+    public void AnOrbShowsTheLevelOfEachRuneThatItsTierStillLacks(int level, int runes, string locks)
+    {
+        var game = HeadlessGame.Start(save => (save.m_iOrbLevel[0], save.m_iStaffLevel[0]) = (level, runes));
+        game.Show(POPUP.ORB_DETAIL, 0);
+
+        Assert.Equal(locks.Split('|'), Enumerable.Range(0, 8).Select(slot => game.Shows($"Rune {slot}/Lock") ? game.TextOf($"Rune {slot}/Lock") : "-"));
+    }
+
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(0, true)]
+    public void APresentGoesBackOnlyWhenTheRubiesCoverItsPrice(int spare, bool givenBack)
+    {
+        var game = HeadlessGame.Start(PreparedSaves.MidGame);
+        int held = game.Hub.m_iNumPresents;
+        int rubies = game.Data.m_iCash = game.Hub.CalcPresentGiveBackCost(2) + spare;
+        game.Show(POPUP.PRESENT_DETAIL, 2);
+        game.Answer("PresentDetail/Ok");
+
+        Assert.Equal(givenBack ? (held - 1, 0, POPUP.NONE) : (held, rubies, POPUP.PRESENT_DETAIL), (game.Hub.m_iNumPresents, game.Data.m_iCash, Current));
+        Assert.Equal(!givenBack, game.Data.m_iPresents.Contains(3));
+    }
+
+    [Theory]
+    [InlineData(LANGUAGES.ENGLISH, "2.00%", "12,345")]
+    [InlineData(LANGUAGES.SPANISH, "2,00%", "12.345")]
+    public void TheStatisticsUseTheNumberFormatOfTheLanguageNowChosen(LANGUAGES language, string critical, string kills)
+    {
+        var game = HeadlessGame.Start(save => save.m_iTotalKills = 12_345);
+        ScriptTool.ChanegLanguage(LANGUAGES.SPANISH);
+        ScriptTool.ChanegLanguage(language);
+        (game.Data.m_fPlayTimeAfterRebirth, game.Data.m_fTotalPlayTime) = (3725.9f, 90_000);
+        Popups.ShowPopup(POPUP.STATUS);
+
+        Assert.Equal([critical, "01:02:05", kills, "25:00:00"], new[] { 1, 4, 7, 16 }.Select(index => game.TextOf($"Statistic {index}")));
+    }
+}

@@ -1,0 +1,98 @@
+using static Pelmira.Game.PopupController;
+using static Pelmira.Tests.Screens.PopupPlay;
+
+namespace Pelmira.Tests.Screens;
+
+public class MenuTests
+{
+    [Theory]
+    [InlineData("Sound")]
+    [InlineData("Music")]
+    [InlineData("Tilt")]
+    [InlineData("Push")]
+    public void AToggleChangesItsOwnSettingAndThatIsSaved(string toggle)
+    {
+        HeadlessGame game = OpenMenu();
+        game.Tap($"Menu/{toggle}");
+        Assert.EndsWith(" off", game.TextOf($"Menu/{toggle}"));
+
+        game.Restart();
+        Assert.Equal(
+            (toggle == "Sound", toggle == "Music", toggle == "Tilt", toggle == "Push"),
+            (game.Data.m_bSoundMuted, game.Data.m_bBGMMuted, game.Data.m_bGyroOff, game.Data.m_bPushOff));
+
+        MenuController.Instance.ShowMenu();
+        game.Tap($"Menu/{toggle}");
+        Assert.EndsWith(" on", game.TextOf($"Menu/{toggle}"));
+    }
+
+    [Theory]
+    [InlineData("Language", POPUP.SELECT_LANGUAGE, true)]
+    [InlineData("Credits", POPUP.CREDITS, true)]
+    [InlineData("Reset", POPUP.RESET_GAME, true)]
+    [InlineData("Status", POPUP.STATUS, false)]
+    [InlineData("Story", POPUP.OPENNING, false)]
+    [InlineData("Close", POPUP.NONE, false)]
+    [InlineData("Save", POPUP.GENERIC_NOTICE, true)]
+    [InlineData("Load", POPUP.GENERIC_NOTICE, true)]
+    [InlineData("SignIn", POPUP.GENERIC_NOTICE, true)]
+    [InlineData("Achievements", POPUP.LOGIN_REQUIRED, true)]
+    [InlineData("Leaderboards", POPUP.LOGIN_REQUIRED, true)]
+    public void OfflineEachButtonLeadsToItsPopup(string button, POPUP popup, bool menuStays)
+    {
+        HeadlessGame game = OpenMenu();
+        game.Answer($"Menu/{button}");
+
+        Assert.Equal((popup, menuStays), (Current, game.Shows("Menu")));
+    }
+
+    [Theory]
+    [InlineData(DevicePlatform.Android, "Store", BuildSettings.AndroidStorePage)]
+    [InlineData(DevicePlatform.Android, "Social", BuildSettings.SocialPage)]
+    [InlineData(DevicePlatform.Android, "Mail", $" {BuildSettings.Version} android&body=")]
+    [InlineData(DevicePlatform.IOS, "Mail", $"%20{BuildSettings.Version}%20ios&body=")]
+    public void LinksGoToTheDevice(DevicePlatform platform, string button, string ending)
+    {
+        HeadlessGame game = OpenMenu();
+        game.Machine.Device.Platform = platform;
+        game.Tap($"Menu/{button}");
+
+        Assert.EndsWith(ending, Assert.Single(game.Machine.Device.OpenedUrls).OriginalString);
+    }
+
+    [Fact]
+    public void OpeningCutsACloseShort()
+    {
+        HeadlessGame game = OpenMenu();
+        game.Tap("Menu/Close");
+        MenuController.Instance.ShowMenu();
+        game.Advance(1);
+
+        Assert.Equal(Vector3.One, game.Find("Menu").LocalScale);
+        game.Answer("Menu/Close");
+        Assert.False(game.Shows("Menu"));
+    }
+
+    [Fact]
+    public void ALanguageShowsAtOnceAndIsKept()
+    {
+        HeadlessGame game = OpenMenu();
+        game.Answer("Menu/Language");
+        game.Answer("Languages/JAPANESE");
+        Assert.Equal(("言語", "通知オン", POPUP.NONE), (game.TextOf("Menu/Language"), game.TextOf("Menu/Push"), Current));
+
+        game.Answer("Menu/Story");
+        Assert.True(Popups.m_PopupOpenningJP.IsActive && game.Shows("Logo JAPANESE"));
+
+        game.Restart();
+        Assert.Equal((int)LANGUAGES.JAPANESE, ScriptTool.m_iLanguage);
+    }
+
+    private static HeadlessGame OpenMenu()
+    {
+        var game = HeadlessGame.Start(PreparedSaves.MidGame);
+        MenuController.Instance.ShowMenu();
+        game.Advance(0.4);
+        return game;
+    }
+}

@@ -1,0 +1,26 @@
+using static Pelmira.Game.PopupController;
+
+namespace Pelmira.Tests.Screens;
+
+internal static class PopupPlay
+{
+    /// <summary>Longer than any window takes to open or close.</summary>
+    private const double TransitionSeconds = 0.4;
+
+    public static PopupController Popups => PopupController.Instance;
+
+    public static POPUP Current => Popups.m_eCurrentPopup;
+
+    /// <summary>Presses a button and lets the windows finish moving.</summary>
+    public static void Answer(this HeadlessGame game, string path)
+    {
+        game.Tap(path);
+        game.Advance(TransitionSeconds);
+    }
+
+    public static void Show(this HeadlessGame game, POPUP kind, int parameter = 0)
+    {
+        Popups.ShowPopup(kind, parameter, "Message");
+        game.Advance(TransitionSeconds);
+    }
+}
