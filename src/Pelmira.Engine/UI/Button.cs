@@ -19,11 +19,14 @@ public sealed class Button : Component
     /// <summary>After the release, if that is on the button and the touch has not become a drag.</summary>
     public event Action? Clicked;
 
-    /// <summary>The picture of the object's sprite.</summary>
+    /// <summary>The sprite that says what the button does, where that lies on a plain plate.</summary>
+    public Sprite? Emblem { get; set; }
+
+    /// <summary>The picture of the emblem, else of the object's own sprite.</summary>
     public string? Picture
     {
-        get => Object.Require<Sprite>().Picture;
-        set => Object.Require<Sprite>().Picture = value;
+        get => (Emblem ?? Object.Require<Sprite>()).Picture;
+        set => (Emblem ?? Object.Require<Sprite>()).Picture = value;
     }
 
     /// <summary>Shown while the button is disabled. Without one, the button and all on it are greyed.</summary>

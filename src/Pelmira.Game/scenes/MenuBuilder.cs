@@ -12,6 +12,10 @@ public static class MenuBuilder
         window.AddTitle().Showing(TextId.MenuTitle);
         window.AddCloseButton().OnClick<MenuButton>(handler => handler.OnClickClose);
 
+        MenuTile sound = Tile(0, "Sound", "GUI_button_menu11_on", b => b.OnClickMenuSound);
+        MenuTile music = Tile(1, "Music", "GUI_button_menu02_on", b => b.OnClickMenuBGM);
+        MenuTile tilt = Tile(2, "Tilt", "GUI_button_menu08_on", b => b.OnClickMenuGyro);
+        MenuTile push = Tile(3, "Push", "GUI_button_menu21_on", b => b.OnClickMenuPush);
         Captioned(4, "Language", "menu_language", TextId.MenuLanguage, b => b.OnClickMenuLanguage);
         Captioned(5, "Help", "menu_help", TextId.MenuHelp, b => b.OnClickMenuHelp);
         Captioned(6, "Status", "menu_status", TextId.MenuStatus, b => b.OnClickMenuStatus);
@@ -29,13 +33,17 @@ public static class MenuBuilder
         {
             m_MenuWindow = window,
             m_PopupBackPanel = back,
-            SoundToggle = Tile(0, "Sound", "GUI_button_menu11_on", b => b.OnClickMenuSound),
-            MusicToggle = Tile(1, "Music", "GUI_button_menu02_on", b => b.OnClickMenuBGM),
-            TiltToggle = Tile(2, "Tilt", "GUI_button_menu08_on", b => b.OnClickMenuGyro),
-            PushToggle = Tile(3, "Push", "GUI_button_menu21_on", b => b.OnClickMenuPush),
+            m_btnSoundMute = sound.Button,
+            m_lblSoundMute = sound.Label,
+            m_btnBGMMute = music.Button,
+            m_lblBGMMute = music.Label,
+            m_btnGyroOff = tilt.Button,
+            m_lblGyroMute = tilt.Label,
+            m_btnPushOff = push.Button,
+            m_lblPushOff = push.Label,
             m_btnLogIn = Captioned(11, "SignIn", "menu_sign_in", TextId.MenuSignIn, b => b.OnClickMenuLogin).Button,
             m_btnLogOut = Captioned(11, "SignOut", "menu_sign_out", TextId.MenuSignOut, b => b.OnClickMenuLogout).Button,
-            SocialPage = Captioned(15, "Social", "GUI_button_menu03", TextId.MenuSocial, b => b.OnClickMenuFacebook),
+            m_btnFacebook = Captioned(15, "Social", "GUI_button_menu03", TextId.MenuSocial, b => b.OnClickMenuFacebook).Button,
             m_UserID = window.AddLabel("Account", TextStyle.Light.Sized(30).Left, 1100, 42).At(-210, -390),
             m_Version = window.AddLabel("Version", TextStyle.Light.Sized(30).In(Theme.Lilac).Right, 300, 42).At(610, -390),
         });
@@ -52,10 +60,10 @@ public static class MenuBuilder
             Button button = window.AddButton(name, ButtonLook.Cream, 242, 224)
                 .At((place % Columns - 2.5f) * 258, 248 - place / Columns * 240)
                 .OnClick(handler);
-            return new MenuTile(
-                button,
-                button.Object.AddIcon(emblem, 120).At(0, 34),
-                button.Object.AddLabel("Label", TextStyle.Body.Sized(30), 216, 64).At(0, -60));
+            button.Emblem = button.Object.AddIcon(emblem, 120).At(0, 34);
+            return new MenuTile(button, button.Object.AddLabel("Label", TextStyle.Body.Sized(30), 216, 64).At(0, -60));
         }
     }
+
+    private readonly record struct MenuTile(Button Button, Label Label);
 }

@@ -29,7 +29,7 @@ public class DetailPopupTests
         game.Answer("PresentDetail/Ok");
 
         Assert.Equal(givenBack ? (held - 1, 0, POPUP.NONE) : (held, rubies, POPUP.PRESENT_DETAIL), (game.Hub.m_iNumPresents, game.Data.m_iCash, Current));
-        Assert.Equal(!givenBack, game.Data.m_iPresents.Contains(3));
+        Assert.Equal(givenBack, game.Data.m_iPresentLevel[2] == 0);
     }
 
     [Theory]

@@ -9,11 +9,15 @@ public sealed class MenuController : SceneSingleton<MenuController>
     public required Panel m_PopupBackPanel { get; init; }
     public required Label m_Version { get; init; }
     public required Label m_UserID { get; init; }
-    public required MenuTile SoundToggle { get; init; }
-    public required MenuTile MusicToggle { get; init; }
-    public required MenuTile TiltToggle { get; init; }
-    public required MenuTile PushToggle { get; init; }
-    public required MenuTile SocialPage { get; init; }
+    public required Label m_lblSoundMute { get; init; }
+    public required Label m_lblBGMMute { get; init; }
+    public required Label m_lblGyroMute { get; init; }
+    public required Label m_lblPushOff { get; init; }
+    public required Button m_btnSoundMute { get; init; }
+    public required Button m_btnBGMMute { get; init; }
+    public required Button m_btnGyroOff { get; init; }
+    public required Button m_btnPushOff { get; init; }
+    public required Button m_btnFacebook { get; init; }
     public required Button m_btnLogIn { get; init; }
     public required Button m_btnLogOut { get; init; }
 
@@ -54,11 +58,11 @@ public sealed class MenuController : SceneSingleton<MenuController>
         m_btnLogOut.Object.SetActive(signedIn);
 
         GameSaveEncData data = BalanceController.Data;
-        ShowSetting(SoundToggle, "GUI_button_menu11", data.m_bSoundMuted, TextId.SoundOff, TextId.SoundOn);
-        ShowSetting(MusicToggle, "GUI_button_menu02", data.m_bBGMMuted, TextId.MusicOff, TextId.MusicOn);
-        ShowSetting(TiltToggle, "GUI_button_menu08", data.m_bGyroOff, TextId.TiltOff, TextId.TiltOn);
-        ShowSetting(PushToggle, "GUI_button_menu21", data.m_bPushOff, TextId.NotificationsOff, TextId.NotificationsOn);
-        SocialPage.Emblem.Picture = ScriptTool.m_iLanguage == (int)LANGUAGES.JAPANESE ? "GUI_button_menu20" : "GUI_button_menu03";
+        ShowSetting(m_btnSoundMute, m_lblSoundMute, "GUI_button_menu11", data.m_bSoundMuted, TextId.SoundOff, TextId.SoundOn);
+        ShowSetting(m_btnBGMMute, m_lblBGMMute, "GUI_button_menu02", data.m_bBGMMuted, TextId.MusicOff, TextId.MusicOn);
+        ShowSetting(m_btnGyroOff, m_lblGyroMute, "GUI_button_menu08", data.m_bGyroOff, TextId.TiltOff, TextId.TiltOn);
+        ShowSetting(m_btnPushOff, m_lblPushOff, "GUI_button_menu21", data.m_bPushOff, TextId.NotificationsOff, TextId.NotificationsOn);
+        m_btnFacebook.Picture = ScriptTool.m_iLanguage == (int)LANGUAGES.JAPANESE ? "GUI_button_menu20" : "GUI_button_menu03";
     }
 
     protected override void OnCreate() => transition = new WindowTransition(m_PopupBackPanel);
@@ -69,12 +73,9 @@ public sealed class MenuController : SceneSingleton<MenuController>
         RefreshInfo();
     }
 
-    private static void ShowSetting(MenuTile toggle, string emblem, bool off, int offText, int onText)
+    private static void ShowSetting(Button toggle, Label label, string emblem, bool off, int offText, int onText)
     {
-        toggle.Emblem.Picture = emblem + (off ? "_off" : "_on");
-        toggle.Label.Text = GlobalText.Text[off ? offText : onText];
+        toggle.Picture = emblem + (off ? "_off" : "_on");
+        label.Text = GlobalText.Text[off ? offText : onText];
     }
 }
-
-/// <summary>A button of the menu, with the emblem and the label on it.</summary>
-public readonly record struct MenuTile(Button Button, Sprite Emblem, Label Label);
