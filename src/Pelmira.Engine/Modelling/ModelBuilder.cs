@@ -25,13 +25,14 @@ public sealed class ModelBuilder
 
     public JointBuilder this[string joint] => joints.Find(candidate => candidate.Name == joint) ?? throw new KeyNotFoundException(joint);
 
-    /// <summary>A soft blob on the ground under the model.</summary>
-    public void AddShadow(float radius, float opacity = 0.38f) => Root.Add(
+    /// <summary>A soft blob on the ground under the model, or wherever <paramref name="ground"/> puts it.</summary>
+    public void AddShadow(float radius, float opacity = 0.38f, Matrix4x4? ground = null) => Root.Add(
         ShadowPart,
         ShadowMaterial,
         Shapes.Disc(radius, sides: 20, rows: 4)
             .Painted(point => ShadowColor.WithAlpha(opacity * Ease.InOut.Apply(Math.Min(1, 1.7f * (1 - point.Length() / radius)))))
-            .At(0, 0.015f, 0));
+            .At(0, 0.015f, 0)
+            .Transformed(ground ?? Matrix4x4.Identity));
 
     public RiggedModel Build(StateMachine? animation = null) => new(
         [.. joints.Select(joint => joint.Rest)],

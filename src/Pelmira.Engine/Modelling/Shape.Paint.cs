@@ -37,6 +37,9 @@ public sealed partial class Shape
     /// <summary>Sets the outline's width, at most 0.255. Scaling a shape leaves the width alone.</summary>
     public Shape Outlined(float width) => Map(vertex => vertex with { Outline = ToByte(width * 1000) });
 
+    /// <summary>Scales the shape and its outlines alike.</summary>
+    public Shape Enlarged(float factor) => Scaled(factor).Map(vertex => vertex with { Outline = ToByte(vertex.Outline * factor) });
+
     /// <summary>Without an outline, for small details.</summary>
     public Shape Plain() => Outlined(0);
 

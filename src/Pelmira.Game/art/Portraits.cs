@@ -16,6 +16,7 @@ public static class Portraits
     [
         Family("icon_sword", SwordArt.Models.Count, SwordArt.TakePortrait),
         Family("icon_cos", HeroineArt.BattleModels.Count, HeroineArt.TakePortrait),
+        Family("icon_pet", PetArt.Templates.Count, PetArt.TakePortrait),
     ];
 
     private static IEnumerable<KeyValuePair<string, Lazy<Portrait>>> Family(string prefix, int count, Func<int, Portrait> take) =>
