@@ -15,7 +15,8 @@ internal sealed class GpuTexture : IDisposable
         Height = height;
         handle = gpu.Gl.GenTexture();
         Bind();
-        gpu.Gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gpu.Gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
         Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
         Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);

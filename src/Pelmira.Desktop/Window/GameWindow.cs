@@ -35,6 +35,12 @@ internal sealed unsafe class GameWindow : IDisposable
         // With XInput2, a window manager that grabs clicks makes each of them arrive twice.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
+        // Without this folder there can be no Wayland, and merely trying it prints an error.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null)
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
+
         const SDL_WindowFlags Flags =
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         window = new GlWindow(Title, FirstWidth, FirstHeight, Flags);

@@ -19,7 +19,8 @@ public sealed class RendererTests : IDisposable
     {
         const string Open = """<svg xmlns="http://www.w3.org/2000/svg" width="64" height="64">""";
         File.WriteAllText(pictures["red.svg"], Open + """<rect width="64" height="64" fill="#f00"/></svg>""");
-        File.WriteAllText(pictures["flag.svg"], Open + """<rect width="64" height="64" fill="#00f"/><rect width="64" height="32" fill="#0f0"/></svg>""");
+        File.WriteAllText(
+            pictures["flag.svg"], Open + """<rect width="64" height="64" fill="#00f"/><rect width="64" height="32" fill="#0f0"/></svg>""");
         File.WriteAllText(pictures["torn.svg"], Open + "<rect");
         studio = new Studio(RenderQuality.Fast, new PictureCatalog(pictures.Path));
     }
@@ -173,7 +174,8 @@ public sealed class RendererTests : IDisposable
 
     private Raster DrawUi(Screen screen, Action<ICanvas> paint) => Draw(screen, () => new SceneObject("UI").Add(new Painter(paint)));
 
-    private Raster Draw(Screen screen, Action build) => studio.Capture(HeadlessGame.StartScene(_ => build(), new HeadlessMachine { Screen = screen }));
+    private Raster Draw(Screen screen, Action build) =>
+        studio.Capture(HeadlessGame.StartScene(_ => build(), new HeadlessMachine { Screen = screen }));
 
     private sealed class Painter(Action<ICanvas> paint) : Component, ICanvasPainter
     {

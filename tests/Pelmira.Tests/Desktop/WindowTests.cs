@@ -73,7 +73,8 @@ public sealed class WindowTests : IDisposable
     [InlineData("", "MESA_GL_VERSION_OVERRIDE", "2.1", 1, "OpenGL 3.3")]
     public void AGameThatDoesNotStartSaysWhy(string option, string variable, string value, int exitCode, string message)
     {
-        Process process = desktop.Start(WindowedGame.Executable, ["--data-dir", data.Path, .. option is "" ? [] : new[] { option }], (variable, value));
+        string[] options = option is "" ? [] : [option];
+        Process process = desktop.Start(WindowedGame.Executable, ["--data-dir", data.Path, .. options], (variable, value));
 
         Assert.True(process.WaitForExit(VirtualDesktop.Patience));
         Assert.Contains(message, (exitCode == 0 ? process.StandardOutput : process.StandardError).ReadToEnd());
