@@ -16,7 +16,7 @@ public sealed class StorageNotices : Component
                 StorageTrouble.StartedAnew => TextId.SaveUnreadable,
                 _ => TextId.SaveNotWritten,
             };
-            PopupController.Instance.ShowPopup(PopupController.POPUP.GENERIC_NOTICE, 0, GlobalText.Text[text]);
+            PopupController.Instance.ShowNotice(text);
         }
     }
 }
