@@ -1,0 +1,43 @@
+namespace Pelmira.Game;
+
+/// <summary>On the root of a grid's cell. It shows one row after another.</summary>
+public abstract class UIReuseScrollViewCell : Component
+{
+    /// <summary>The list position of the row that is shown.</summary>
+    public abstract int Index { get; }
+
+    public abstract void UpdateData(IReuseCellData? CellData);
+}
+
+/// <summary>The cell of a <see cref="ReuseList"/>.</summary>
+public abstract class ItemCell : UIReuseScrollViewCell
+{
+    public int m_Index { get; private set; }
+
+    public int m_iDataIndex { get; private set; }
+
+    public sealed override int Index => m_Index;
+
+    protected static BalanceController Hub => BalanceController.Instance;
+
+    protected static GameSaveEncData Data => BalanceController.Data;
+
+    public sealed override void UpdateData(IReuseCellData? CellData)
+    {
+        if (CellData is ItemCellData row)
+        {
+            (m_Index, m_iDataIndex) = (row.Index, row.m_iDataIndex);
+            Show(row);
+        }
+    }
+
+    /// <summary>Shows a label with a text, or hides it.</summary>
+    protected static void ShowIf(bool shown, Label label, string text)
+    {
+        label.Object.SetActive(shown);
+        label.Text = text;
+    }
+
+    /// <summary>Sets every widget: the cell may have shown any other row before.</summary>
+    protected abstract void Show(ItemCellData row);
+}
