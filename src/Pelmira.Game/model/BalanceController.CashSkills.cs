@@ -92,15 +92,15 @@ public sealed partial class BalanceController
         CalcTapUpgrade();
         // WIRE: PlayerController.Instance.SetPlayer(bKnight: false, bReset: false);
         // WIRE: BattleController.Instance.HideCashKnightTimer();
-        // WIRE: TabController.Instance.m_TabSkillScrollView.RefreshList(true);
-        // WIRE: TabController.Instance.m_TabWeaponScrollView.RefreshList(true);
+        TabController.Instance.m_TabSkillScrollView.RefreshList(true);
+        TabController.Instance.m_TabWeaponScrollView.RefreshList(true);
     }
 
     private void StartKnight(float seconds)
     {
         KnightTime = seconds;
         CalcTapUpgrade();
-        // WIRE: TabController.Instance.m_TabWeaponScrollView.RefreshList(true);
+        TabController.Instance.m_TabWeaponScrollView.RefreshList(true);
         // WIRE: BattleController.Instance.ShowCashKnightTimer();
         // WIRE: PlayerController.Instance.SetPlayer(bKnight: true, bReset: false);
     }
@@ -108,7 +108,7 @@ public sealed partial class BalanceController
     private void FinishCashSkill()
     {
         RefreshHUD();
-        // WIRE: TabController.Instance.m_TabSkillScrollView.RefreshList(true);
+        TabController.Instance.m_TabSkillScrollView.RefreshList(true);
         SavePlayData(true);
     }
 }

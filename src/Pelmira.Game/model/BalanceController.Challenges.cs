@@ -79,7 +79,7 @@ public sealed partial class BalanceController
         SavePlayData(true);
         // WIRE: PopupController.Instance.m_PopupChallengeScrollView.RefreshList(true);
         // WIRE: rubies.Text = MakeNumberUnit(data.m_iCash);
-        // WIRE: TabController.Instance.m_TabSkillScrollView.RefreshList(true);
+        TabController.Instance.m_TabSkillScrollView.RefreshList(true);
         CheckAllChallengeAlerts();
     }
 

@@ -92,7 +92,7 @@ public sealed partial class BalanceController
         // WIRE:     rubies.Object.Parent!.LocalPosition, EffectController.Instance.m_UIEffectPanel, rubies);
         RefreshDailyQuestPanel();
         // WIRE: BattleController.Instance.CalcDailyQuestAlert();
-        // WIRE: TabController.Instance.m_TabSkillScrollView.RefreshList(true);
+        TabController.Instance.m_TabSkillScrollView.RefreshList(true);
         if (IsAllDailyQuestsCleared())
         {
             // WIRE: BattleController.Instance.HideDailyQuestButton();
@@ -110,7 +110,7 @@ public sealed partial class BalanceController
         data.m_iDayRewardGet = iDay;
         data.m_lLastDayRewardTick = NowTick;
         // WIRE: PopupController.Instance.RefreshDailyReward();
-        // WIRE: TabController.Instance.m_TabSkillScrollView.RefreshList(true);
+        TabController.Instance.m_TabSkillScrollView.RefreshList(true);
         // WIRE: BattleController.Instance.m_MenuAlerts[MenuAlert.DailyReward].SetActive(false);
     }
 

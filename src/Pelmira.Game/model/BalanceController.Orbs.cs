@@ -68,7 +68,7 @@ public sealed partial class BalanceController
 
         if (bRefreshList && unlocked)
         {
-            // WIRE: TabController.Instance.m_TabMagicScrollView.RefreshList(false);
+            TabController.Instance.m_TabMagicScrollView.RefreshList(false);
         }
     }
 

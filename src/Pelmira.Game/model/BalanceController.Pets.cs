@@ -68,7 +68,7 @@ public sealed partial class BalanceController
         data.m_iPetLevel[iIndex]++;
         CalcStatus();
         RefreshHUD();
-        // WIRE: TabController.Instance.m_TabSkillScrollView.RefreshList(true);
+        TabController.Instance.m_TabSkillScrollView.RefreshList(true);
         // WIRE: PetController.Instance.RefreshPets();
         SoundController.Instance.PlaySound(SoundController.SOUND.UPGRADE);
         // WIRE: SceneObject model = PetController.Instance.m_PetModels[iIndex];

@@ -90,7 +90,7 @@ public sealed partial class BalanceController
         SetPresentLevel(slot, 1);
         // WIRE: PresentController.Instance.ShowNewPresent(type);
         // WIRE: BattleController.Instance.CheckTabPresentAlert();
-        // WIRE: TabController.Instance.RefreshAllStatusTabs(false);
+        TabController.Instance.RefreshAllStatusTabs(false);
         SoundController.Instance.PlaySound(SoundController.SOUND.HEART);
         // WIRE: AchievementController.Instance.Unlock(AchievementController.ACHIEVEMENT.FIRST_PRESENT);
         SavePlayData(true);
@@ -112,7 +112,7 @@ public sealed partial class BalanceController
         data.m_fPresentCost[iIndex] = 0;
         SetPresentLevel(iIndex, 0);
         // WIRE: BattleController.Instance.CheckTabPresentAlert();
-        // WIRE: TabController.Instance.RefreshAllStatusTabs(false);
+        TabController.Instance.RefreshAllStatusTabs(false);
         // WIRE: AchievementController.Instance.Unlock(AchievementController.ACHIEVEMENT.FIRST_GIVE_BACK_PRESENT);
         // WIRE: GoogleIGAWorks.Instance.AddActivityLog("cash_present");
         SavePlayData(true);
@@ -131,7 +131,7 @@ public sealed partial class BalanceController
 
         SetPresentLevel(iIndex, level + 1);
         // WIRE: BattleController.Instance.CheckTabPresentAlert();
-        // WIRE: TabController.Instance.RefreshAllStatusTabs(true);
+        TabController.Instance.RefreshAllStatusTabs(true);
         SoundController.Instance.PlaySound(SoundController.SOUND.UPGRADE);
         SavePlayData(true);
         return true;

@@ -36,7 +36,7 @@ public sealed partial class BalanceController
 
     private void RefreshGoldLists()
     {
-        // WIRE: TabController.Instance.m_TabWeaponScrollView.RefreshList(true);
-        // WIRE: TabController.Instance.m_TabMagicScrollView.RefreshList(true);
+        TabController.Instance.m_TabWeaponScrollView.RefreshList(true);
+        TabController.Instance.m_TabMagicScrollView.RefreshList(true);
     }
 }

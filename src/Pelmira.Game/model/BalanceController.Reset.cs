@@ -82,7 +82,7 @@ public sealed partial class BalanceController
         // WIRE: PresentController.Instance.RefreshPots();
         // WIRE: BattleController.Instance.CalcAllAlerts();
         // WIRE: PetController.Instance.RefreshPets();
-        // WIRE: TabController.Instance.RefreshAllStatusTabs(false);
+        TabController.Instance.RefreshAllStatusTabs(false);
         RefreshHUD();
         // WIRE: PelmiraController.Instance.RefreshPelmira();
 

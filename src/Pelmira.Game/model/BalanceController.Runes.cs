@@ -75,7 +75,7 @@ public sealed partial class BalanceController
 
         CalcStatus();
         RefreshHUD();
-        // WIRE: TabController.Instance.RefreshAllStatusTabs(true);
+        TabController.Instance.RefreshAllStatusTabs(true);
         SoundController.Instance.PlaySound(SoundController.SOUND.UPGRADE);
         SavePlayData(true);
         return true;

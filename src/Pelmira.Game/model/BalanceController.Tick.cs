@@ -39,7 +39,7 @@ public sealed partial class BalanceController
         // WIRE: EventController.Instance.CalcEvent();
         // WIRE: BattleController.Instance.CheckTabMagicAlert();
         // WIRE: BattleController.Instance.CheckTabWeaponAlert();
-        // WIRE: TabController.Instance.CalcUpgradeCells(TickSeconds);
+        TabController.Instance.CalcUpgradeCells(TickSeconds);
         RefreshHUD();
         CalcSavePlayData(TickSeconds);
         CheckDailyQuestTime();
@@ -65,7 +65,7 @@ public sealed partial class BalanceController
     public void RefreshHUD()
     {
         // WIRE: BattleController.Instance.RefreshHUD();
-        // WIRE: TabController.Instance.RefreshTabTitle();
+        TabController.Instance.RefreshTabTitle();
         // WIRE: DressRoomController.Instance.RefreshCash();
     }
 

@@ -120,7 +120,7 @@ public sealed partial class BalanceController
         SavePlayData(true);
         CalcTapUpgrade();
         RefreshHUD();
-        // WIRE: TabController.Instance.m_TabWeaponScrollView.RefreshList(true);
+        TabController.Instance.m_TabWeaponScrollView.RefreshList(true);
         // WIRE: PopupController.Instance.RefreshCreateSword();
         // WIRE: PlayerController.Instance.SetWeapon(data.m_iPlayerSword);
     }

@@ -15,6 +15,7 @@ public static class GameScene
         // The battle and its HUD
 
         // The tab panel and the rooms
+        TabBuilder.Build(layers);
 
         MenuBuilder.Build(layers.Windows);
         HelpBuilder.Build(layers.Windows);

@@ -18,9 +18,6 @@ public sealed class StartUp : Component
         // The first stage is laid out from the derived stats.
         BalanceController.Instance.CalcStatus();
 
-        // The hub refreshes the lists as it starts, although their tabs are hidden.
-        // WIRE: TakeFirstFrame() of the tab lists;
-
         // WIRE: BattleController.Instance.TakeFirstFrame();
         BalanceController.Instance.TakeFirstFrame();
     }

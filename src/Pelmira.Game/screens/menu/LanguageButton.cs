@@ -13,7 +13,7 @@ public sealed class LanguageButton : ButtonHandler
         BalanceController.Instance.SavePlayData(true);
         // WIRE: BattleController.Instance.SetTalkBalloonSpeech();
         MenuController.Instance.RefreshInfo();
-        // WIRE: TabController.Instance.RefreshAllStatusTabs(false);
+        TabController.Instance.RefreshAllStatusTabs(false);
         PopupController.Instance.ClosePopup(false, false);
     }
 }

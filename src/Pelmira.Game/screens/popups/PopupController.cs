@@ -120,14 +120,6 @@ public sealed partial class PopupController : SceneSingleton<PopupController>
 
     protected override void OnCreate() => transition = new WindowTransition(m_PopupBackPanel);
 
-    // WIRE: delete this step once TabController's per-frame step calls the three.
-    protected override void OnFrame()
-    {
-        UpdatePopup();
-        MenuController.Instance.UpdateMenu();
-        HelpController.Instance.UpdateWindow();
-    }
-
     private void ShowNext()
     {
         if (m_NextPopup.TryDequeue(out PopupData next))

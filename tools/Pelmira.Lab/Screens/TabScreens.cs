@@ -1,0 +1,35 @@
+namespace Pelmira.Lab;
+
+public sealed class TabScreens : IScreenSource
+{
+    private static TabController Tabs => TabController.Instance;
+
+    public IEnumerable<GameScreen> Screens() =>
+    [
+        Tab("weapon", TabId.Weapon),
+        Tab("magic", TabId.Magic),
+        Tab("skill", TabId.Skill),
+        Tab("cash", TabId.Cash),
+        Tab("weapon-end", TabId.Weapon, _ => Tabs.m_TabWeaponScrollView.ScrollTo(WeaponRow.Count)),
+        Tab("magic-end", TabId.Magic, _ => Tabs.m_TabMagicScrollView.ScrollTo(BalanceController.MAX_ORBS)),
+        Tab("pets", TabId.Skill, _ => Tabs.m_TabSkillScrollView.ScrollTo(TabSkillScrollView.FirstPetRow)),
+        Tab("video-wait", TabId.Cash, game =>
+        {
+            game.Hub.m_fAdsTimer = 300;
+            Tabs.SetAdsShown();
+        }),
+        Tab("multi-buy", TabId.Magic, _ =>
+        {
+            Tabs.m_TabMagicScrollView.ShowMultiButtons(0);
+            Tabs.m_TabMagicScrollView.ShowMultiButtons(2);
+            Tabs.m_TabMagicScrollView.RefreshList(true);
+        }),
+    ];
+
+    private static GameScreen Tab(string name, int tab, Action<HeadlessGame>? then = null) => new($"tab-{name}", game =>
+    {
+        Tabs.OpenTab(tab);
+        game.RunFrame();
+        then?.Invoke(game);
+    });
+}
