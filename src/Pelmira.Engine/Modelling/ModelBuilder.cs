@@ -26,7 +26,7 @@ public sealed class ModelBuilder
     public JointBuilder this[string joint] => joints.Find(candidate => candidate.Name == joint) ?? throw new KeyNotFoundException(joint);
 
     /// <summary>A soft blob on the ground under the model, or wherever <paramref name="ground"/> puts it.</summary>
-    public void AddShadow(float radius, float opacity = 0.38f, Matrix4x4? ground = null) => Root.Add(
+    public void AddShadow(float radius, float opacity = 0.38f, Matrix4x4? ground = null, JointBuilder? carrier = null) => (carrier ?? Root).Add(
         ShadowPart,
         ShadowMaterial,
         Shapes.Disc(radius, sides: 20, rows: 4)

@@ -22,6 +22,14 @@ public sealed partial class Shape
         return vertex with { Color = colorAt(cell.X, cell.Y).Pack() };
     });
 
+    /// <summary>Deepens the colours that it has by a share, 0 to 1, given for each (u, v): creases, the parting of locks.</summary>
+    public Shape Creased(Func<float, float, float> depthAt) => Map(vertex =>
+    {
+        Color color = Color.Unpack(vertex.Color);
+        Color deepest = color * color.WithAlpha(1).Darker(0.45f);
+        return vertex with { Color = Color.Lerp(color, deepest, depthAt(vertex.UV.X, vertex.UV.Y)).Pack() };
+    });
+
     /// <summary>Equal bands along v.</summary>
     public Shape Banded(params Color[] bands) => Patterned((_, v) => bands[Math.Min((int)(v * bands.Length), bands.Length - 1)]);
 

@@ -21,6 +21,6 @@ public static class Face
             .Painted(Color.White)
             .Plain()
             .Glossy(0)
-            .Glowing(0.6f)
+            .Glowing(0.85f)
             .At(0, 0, StandOff));
 }

@@ -7,7 +7,7 @@ public static class Trinkets
 {
     private const float FineOutline = 0.013f;
 
-    public static Shape Bead(float size, Color color) => Sphere(size, size < 0.05f ? 6 : size < 0.1f ? 10 : 12).Painted(color).Fine();
+    public static Shape Bead(float size, Color color) => Sphere(size, size < 0.03f ? 6 : size < 0.06f ? 8 : size < 0.1f ? 10 : 12).Painted(color).Fine();
 
     /// <summary>A flat spot, for patterns on cloth.</summary>
     public static Shape Dot(float size, Color color) => Disc(size, size < 0.04f ? 6 : 12).Turned(90, 0, 0).Painted(color);
@@ -29,9 +29,13 @@ public static class Trinkets
             .Scaled(size).Painted(color).Fine();
 
     /// <summary>A leaf, petal or feather that grows up from the origin; v runs from its rim to its middle.</summary>
-    public static Shape Petal(float length, float width, float widestAt = 0.5f) => Cut(
-        Symmetric((0, 0), (0.36f, widestAt * 0.45f), (0.5f, widestAt), (0.36f, 0.55f + widestAt * 0.5f), (0, 1)), 0.3f)
-        .Scaled(width, length, width).Fine();
+    public static Shape Petal(float length, float width, float widestAt = 0.5f)
+    {
+        Vector3[] half = [new(0, 0, 0), new(0.36f, widestAt * 0.45f, 0), new(0.5f, widestAt, 0), new(0.36f, 0.55f + widestAt * 0.5f, 0), new(0, 1, 0)];
+        int steps = width > 0.19f ? 8 : 4;
+        Point[] outline = Symmetric([.. Enumerable.Range(0, steps + 1).Select(step => (Point)Spline.Through(half, step / (float)steps))]);
+        return Cut(outline, 0.3f).Scaled(width, length, width).Fine();
+    }
 
     public static Shape Flower(float size, Color petals, Color heart, int count = 5) =>
         Petal(size, size * 3.8f / count, 0.7f).Painted(petals).Fanned(count, 360f / count)

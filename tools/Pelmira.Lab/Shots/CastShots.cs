@@ -19,14 +19,14 @@ public sealed class CastShots : IShotSource
             "cast-leads",
             [("Hero", HeroArt.Hero.With(Arm(0))), ("Knight", HeroArt.Knight.With(Arm(21))), ("Pelmira", HeroineArt.RoomTemplates[0])],
             columns: 4,
-            turns: [180, 132, 90, 20]),
+            turns: [180, 146, 90, 20]),
         .. HeroineArt.RoomTemplates.Select((template, id) => ($"Costume {id}", template)).Chunk(CostumesASheet)
             .Select((costumes, sheet) => ModelSheets.Turnaround($"cast-costumes{sheet}", costumes, turns: [165, 40])),
         Shot.Sheet("cast-faces", HeroineArt.Faces.Index().Skip(1).Select(face => FaceCell(face.Index, face.Item)), 6, 300, 330),
         Shot.Sheet("cast-sword-icons", Icons("icon_sword"), 8, 220, 220),
         Shot.Sheet("cast-costume-icons", Icons("icon_cos"), 10, 140, 140),
-        ModelSheets.Strips("cast-clips-hero", HeroArt.HeroModel, 132, room: 1.6f, dress: Arm(3)),
-        ModelSheets.Strips("cast-clips-battle", HeroineArt.BattleModels[0], 135),
+        ModelSheets.Strips("cast-clips-hero", HeroArt.HeroModel, 146, room: 1.6f, dress: Arm(3)),
+        ModelSheets.Strips("cast-clips-battle", HeroineArt.BattleModels[0], 155, states: ["attack", "attack_twirl", "rebirth"]),
         .. RoomStates.Select((states, sheet) => ModelSheets.Strips($"cast-clips-room{sheet}", HeroineArt.RoomModels[0], 170, room: 1.1f, states: states)),
         Shot.Sheet("cast-swings", Enumerable.Range(0, 16).Select(SwingCell), 4, 448, 252),
     ];

@@ -29,17 +29,19 @@ public static class ModelSheets
             {
                 foreach (float time in Enumerable.Range(0, frames).Select(frame => (frame + 0.5f) / frames))
                 {
-                    yield return Cell.OfModel($"{state} {time:0.00}", stand => Freeze(stand, state, time), turn, room: room);
+                    yield return Frame(state, time);
                 }
             }
         }
 
-        void Freeze(SceneObject stand, string state, float time)
+        // Posed only once the camera stands, so that every frame is seen from the same place.
+        Cell Frame(string state, float time) => new($"{state} {time:0.00}", machine =>
         {
-            Animator animator = model.Value.AddTo(stand).Require<Animator>();
-            animator.Play(state, time);
-            animator.Enabled = false;
-            dress?.Invoke(stand);
-        }
+            SceneObject instance = null!;
+            HeadlessGame game = Cell.OfModel(state, stand => instance = model.Value.AddTo(stand), turn, room: room).Play(machine);
+            instance.Require<Animator>().Play(state, time);
+            dress?.Invoke(instance);
+            return game;
+        });
     }
 }

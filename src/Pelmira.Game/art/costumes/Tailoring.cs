@@ -9,6 +9,8 @@ internal static class Tailoring
 {
     private const float Waist = 0.74f;
 
+    private static readonly Quaternion HeldOut = Rotations.Euler(24, 0, 27);
+
     /// <summary>A skirt that is full at the hips.</summary>
     public static Form Bell(float radius, float hem, int folds = 0) =>
         new((0.19f, Waist), (float.Lerp(0.19f, radius, 0.62f), float.Lerp(Waist, hem, 0.28f)), (radius * 0.93f, float.Lerp(Waist, hem, 0.66f)), (radius, hem))
@@ -40,9 +42,12 @@ internal static class Tailoring
     /// <summary>Puts a thing in her hand. It is made upright, gripped at the origin, and held out clear of her head.</summary>
     public static Figure Holding(this Figure figure, params Shape[] shapes)
     {
-        figure.Grip.Add(Shape.Join(shapes).Turned(24, 0, 27).At(Figure.LeftHand));
+        figure.Grip.Add(Shape.Join(shapes).Scaled(1.12f).Turned(HeldOut).At(Figure.LeftHand));
         return figure;
     }
+
+    /// <summary>Turns a part of what she holds so that it hangs straight down.</summary>
+    public static Shape Dangling(this Shape shape) => shape.Turned(Quaternion.Inverse(HeldOut));
 
     /// <summary>Wings from the right one, made spreading from the origin towards +x.</summary>
     public static Figure Winged(this Figure figure, Shape wing)
@@ -81,13 +86,23 @@ internal static class Tailoring
     /// <summary>A hood that closes round her face.</summary>
     public static Shape Hood(Color color, Color rim)
     {
-        Shape shell = new Form((0.5f, 0.4f), (0.63f, 0.12f), (0.6f, -0.24f), (0.36f, -0.55f), (0, -0.65f)).Cloth(10).Painted(color);
-        return (shell + Ring(0.51f, 0.06f, sides: 24).At(0, 0.39f, 0).Painted(rim)).Turned(97, 0, 0).Scaled(1.06f, 0.98f, 1).At(0, 1.52f, -0.05f);
+        Shape shell = new Form((0.55f, 0.32f), (0.64f, 0.06f), (0.6f, -0.24f), (0.36f, -0.55f), (0, -0.65f)).Cloth(10).Painted(color);
+        return (shell + Ring(0.555f, 0.055f, sides: 24).At(0, 0.31f, 0).Painted(rim)).Turned(97, 0, 0).Scaled(1.07f, 0.96f, 1).At(0, 1.53f, -0.03f);
     }
+
+    /// <summary>The crown of a hat that just clears her hair.</summary>
+    public static Form Dome(float height = 0.36f) => new((0, height), (0.28f, height * 0.87f), (0.47f, height * 0.48f), (0.545f, 0));
+
+    public static Shape Brim(float radius, float droop, Color color, int waves = 0) =>
+        new Form((0.5f, 0.02f), ((0.5f + radius) / 2, 0.015f - droop * 0.3f), (radius, -droop), (radius - 0.03f, -droop - 0.04f), (0.45f, -0.03f))
+        {
+            Folds = waves,
+        }.Cloth(4, 32).Painted(color);
 
     public static Shape Headband(Color color) => Ring(0.57f, 0.035f, 190).Turned(-75, 0, 0).Scaled(1.04f, 0.97f, 1).At(0, 1.5f, 0).Painted(color).Fine();
 
-    public static Shape Collar(Color color) => Figure.Torso.Frill(0.16f, 0.12f, color, 8).At(0, 0.01f, 0);
+    public static Shape Collar(Color color, float radius = 0.25f) =>
+        new Form((0.1f, 1.05f), (radius * 0.8f, 0.99f), (radius, 1.14f - radius)) { Folds = 6, FoldDepth = 0.08f }.Cloth(3).Painted(color).Fine();
 
     public static Shape Brooch(Shape ornament) => Figure.Torso.Pin(ornament, 0, 0.4f, 0.04f);
 
@@ -104,8 +119,8 @@ internal static class Tailoring
         Shape band = OpenSurface(
             (u, v) => Round(u) * radius * (1 + 0.3f * v * Peak(u)) + Vector3.UnitY * v * height * Peak(u), points * 4, 1);
         return band.Painted(Amber, Gold.Lighter(0.3f)).Glossy().Fine().TwoSided() + Ring(radius, 0.025f, sides: 12).At(0, 0.02f, 0).Painted(Gold).Fine()
-            + Bead(0.034f, jewels).At(0, height, radius * 1.3f).Around(points);
+            + Bead(0.034f, jewels).At(0, height - 0.01f, radius * 1.3f).Around(points);
 
-        float Peak(float u) => 1 - 0.5f * MathF.Abs(MathF.Sin(u * points * MathF.PI));
+        float Peak(float u) => 0.45f + 0.55f * MathF.Pow(MathF.Cos(u * points * MathF.PI), 2);
     }
 }

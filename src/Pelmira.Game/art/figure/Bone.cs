@@ -3,6 +3,8 @@ namespace Pelmira.Game.Art;
 /// <summary>The joints of a <see cref="Figure"/>. A pair has two, its name with "L" and with "R".</summary>
 internal static class Bone
 {
+    /// <summary>Carries the shadow as well: steps move this joint, jumps the body.</summary>
+    public const string Stance = "stance";
     public const string Body = "body";
     public const string Skirt = "skirt";
     public const string Chest = "chest";

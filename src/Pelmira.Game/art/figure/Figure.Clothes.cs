@@ -56,11 +56,14 @@ internal sealed partial class Figure
         Spun([(0.088f, 0.07f), (0.095f, height)], 10).Painted(color) + Ring(0.088f, 0.03f, sides: 10).At(0, height, 0).Painted(cuff)));
 
     /// <summary>A cloak from the shoulders down to a height, open at the front.</summary>
-    public Figure Cape(Color outside, Color inside, float hem = 0.25f, float spread = 0.52f)
+    public Figure Cape(Color outside, Color inside, Color trim, float hem = 0.25f, float spread = 0.52f)
     {
         var form = new Form((0.14f, 1.02f), (0.26f, 0.9f), (spread * 0.8f, (0.9f + hem) / 2), (spread, hem)) { Folds = 9 };
         Shape cloth = form.Patch(0, 1, 190, 165, degrees: 180).At(0, 0, -0.05f);
-        Chest.Joint(Bone.Cape, (0, 1, -0.15f)).Add(cloth.Painted(outside, outside.Darker(0.12f)), cloth.InsideOut().Painted(inside).Plain());
+        Shape edge = Trinkets.Cord(trim, 0.022f, form.At(85, 0), form.At(89, 0.33f), form.At(93, 0.66f), form.At(97.5f, 1)).Paired()
+            + Tube([.. Enumerable.Range(0, 18).Select(i => (Point)form.At(97.5f + i * 165 / 17f, 1, 0.016f))], 0.026f, _ => 1, sides: 4, rows: 20);
+        Chest.Joint(Bone.Cape, (0, 1, -0.15f)).Add(
+            cloth.Painted(outside, outside.Darker(0.12f)), cloth.InsideOut().Painted(inside).Plain(), edge.At(0, 0, -0.05f).Painted(trim).Outlined(0.018f));
         return this;
     }
 }

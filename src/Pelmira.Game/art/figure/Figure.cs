@@ -13,14 +13,16 @@ internal sealed partial class Figure
 
     private static readonly Vector3 Hip = new(0.115f, 0.52f, 0);
     private static readonly Vector3 HeadCentre = new(0, 1.46f, 0);
-    private static readonly Shape HeadShape = Surface(OnHead, 24, 16).Painted(Skin).Glossy(0).Glowing(0.45f).Outlined(0.018f);
+    private static readonly Shape HeadShape =
+        Surface(OnHead, 24, 16).PaintedUp(1.52f, 1.75f, Skin, Color.Hex(0xF9BFAE)).Glossy(0).Glowing(0.85f).Outlined(0.018f);
 
     private readonly ModelBuilder model;
 
     public Figure(string name, string facePicture)
     {
         model = new ModelBuilder(name);
-        Body = model.Root.Joint(Bone.Body, (0, 0, 0));
+        JointBuilder stance = model.Root.Joint(Bone.Stance, (0, 0, 0));
+        Body = stance.Joint(Bone.Body, (0, 0, 0));
         Body.Joint(Bone.LeftLeg, Hip with { X = -Hip.X });
         Body.Joint(Bone.RightLeg, Hip);
         Skirt = Body.Joint(Bone.Skirt, (0, 0.72f, 0));
@@ -28,7 +30,7 @@ internal sealed partial class Figure
         Head = Chest.Joint(Bone.Head, (0, 1.04f, 0)).Add(HeadShape).AddFace(facePicture, HeadShape, (0, 1.39f, 0.05f), 0.96f, 0.75f);
         RightArm = Chest.Joint(Bone.RightArm, Shoulder);
         Grip = Chest.Joint(Bone.LeftArm, Shoulder with { X = -Shoulder.X }).Joint(Bone.Grip, LeftHand);
-        model.AddShadow(0.72f);
+        model.AddShadow(0.72f, carrier: stance);
     }
 
     public JointBuilder Body { get; }
@@ -60,7 +62,7 @@ internal sealed partial class Figure
     private static Vector3 OnHead(float u, float v)
     {
         Vector3 point = OnSphere(u, v);
-        float cheeks = 1 + 0.11f * MathF.Exp(-MathF.Pow((point.Y + 0.55f) / 0.38f, 2));
+        float cheeks = 1 + 0.12f * Math.Clamp(0.45f + point.Z * 1.5f, 0, 1) * MathF.Exp(-MathF.Pow((point.Y + 0.55f) / 0.38f, 2));
         return HeadCentre + point * new Vector3(0.5f * cheeks, 0.45f, 0.47f * cheeks);
     }
 

@@ -26,19 +26,19 @@ internal sealed class Form(params Point[] profile)
     }
 
     /// <summary>The whole surface; v runs down it.</summary>
-    public Shape Cloth(int rows = 6, int sides = 0) => OpenSurface((u, v) => At(-360 * u, v), sides > 0 ? sides : Sides, rows);
+    public Shape Cloth(int rows = 6, int sides = 0) => OpenSurface((u, v) => At(-360 * u, v), sides > 0 ? sides : Sides, rows).Glossy(0);
 
     /// <summary>Closes the lower end.</summary>
     public Shape Lining(Color color) =>
         OpenSurface((u, v) => Vector3.Lerp(At(-360 * u, 1), Vector3.UnitY * (points[^1].Y + 0.03f), v), Sides, 1).Painted(color);
 
     /// <summary>A piece laid over it, so many degrees wide at its top and at its bottom.</summary>
-    public Shape Patch(float top, float bottom, float topWidth, float bottomWidth, float degrees = 0, float lift = 0.012f) => OpenSurface(
+    public Shape Patch(float top, float bottom, float topWidth, float bottomWidth, float degrees = 0, float lift = 0.016f) => OpenSurface(
         (u, v) => At(degrees + (0.5f - u) * float.Lerp(topWidth, bottomWidth, v), float.Lerp(top, bottom, v), lift),
         Math.Max(2, (int)MathF.Ceiling(Sides * Math.Max(topWidth, bottomWidth) / 360)),
-        1 + (int)((bottom - top) * 6));
+        1 + (int)((bottom - top) * 6)).Glossy(0);
 
-    public Shape Band(float top, float bottom, Color color) => Patch(top, bottom, 360, 360).Painted(color).Plain();
+    public Shape Band(float top, float bottom, Color color) => Patch(top, bottom, 360, 360, lift: 0.008f).Painted(color).Plain();
 
     /// <summary>A roll all the way round.</summary>
     public Shape Piping(float down, float thickness, Color color) => Surface(
@@ -58,10 +58,10 @@ internal sealed class Form(params Point[] profile)
         2).Painted(color).Outlined(0.018f);
 
     /// <summary>Sets an ornament that faces +z on the surface.</summary>
-    public Shape Pin(Shape ornament, float degrees, float down, float lift = 0.012f) =>
+    public Shape Pin(Shape ornament, float degrees, float down, float lift = 0.024f) =>
         ornament.Facing(At(degrees, down, 1) - At(degrees, down)).At(At(degrees, down, lift));
 
     /// <summary>Sets copies of an ornament evenly all round.</summary>
-    public Shape Ringed(Shape ornament, int count, float down, float degrees = 0, float lift = 0.012f) =>
+    public Shape Ringed(Shape ornament, int count, float down, float degrees = 0, float lift = 0.02f) =>
         Shape.Join(Enumerable.Range(0, count).Select(i => Pin(ornament, degrees + 360f * i / count, down, lift)));
 }

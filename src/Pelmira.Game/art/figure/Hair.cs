@@ -26,7 +26,7 @@ internal static class Hair
 
     /// <summary>Covers the skull between the locks, and leaves the face free.</summary>
     public static Shape Cap() => OpenSurface(
-        (u, v) => At(-360 * u, v * float.Lerp(62, 138, Math.Clamp((0.5f - MathF.Abs(u - 0.5f) - 0.13f) / 0.1f, 0, 1)), curl: 0.45f), 20, 8);
+        (u, v) => At(-360 * u, v * float.Lerp(62, 138, Math.Clamp((0.5f - MathF.Abs(u - 0.5f) - 0.13f) / 0.1f, 0, 1)), curl: 0.4f), 20, 8);
 
     /// <summary>A lock so many degrees wide that ends in a point, which may sweep sideways and flick outwards.</summary>
     public static Shape Lock(float round, float width, float tip, float sweep = 0, float flick = 0, float curl = 0.35f, float root = 2, float lift = 0)
@@ -38,7 +38,9 @@ internal static class Hair
             {
                 float t = float.Lerp(v, Ease.Out.Apply(v), 0.4f);
                 float left = 1 - MathF.Pow(Math.Max(0, t - taperFrom) / (1 - taperFrom), 2.2f);
-                Vector3 section = Round(u) * left;
+
+                // Most of the columns lie on the side that shows.
+                Vector3 section = Round(u - 0.08f * MathF.Sin(u * MathF.Tau)) * left;
                 float swell = section.Z * Thickness * Math.Min(1, 0.3f + t * 3);
                 return At(round + sweep * t * t + section.X * width / 2, float.Lerp(root, tip, t), lift + 0.012f + swell + flick * t * t * t * t, curl);
             },
@@ -46,8 +48,11 @@ internal static class Hair
             tip - root > 100 ? 10 : 8).Outlined(0.016f).Glossy(0);
     }
 
-    /// <summary>Dabs of light across the fringe.</summary>
+    /// <summary>Darkens painted locks towards their edges, so that they stand apart where no outline falls.</summary>
+    public static Shape Parted(this Shape locks) => locks.Creased((u, _) => MathF.Abs(u - 0.5f) < 0.25f ? 0.34f : 0);
+
+    /// <summary>Dabs of light round the crown.</summary>
     public static Shape Shine(Color color, params float[] places) => Shape.Join(places.Select(round => OpenSurface(
-        (u, v) => At(round + (0.5f - u) * 15 * MathF.Sqrt(Math.Max(0, MathF.Sin(v * MathF.PI))), 47 + v * 10, 0.066f), 2, 4)))
+        (u, v) => At(round + (0.5f - u) * 15 * MathF.Sqrt(Math.Max(0, MathF.Sin(v * MathF.PI))), 47 + v * 11, 0.074f), 2, 4)))
         .Painted(color).Plain().Glowing(0.5f);
 }

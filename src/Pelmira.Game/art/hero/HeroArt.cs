@@ -6,7 +6,7 @@ public static class HeroArt
     public static readonly Vector3 Position = new(100.1f, 0, -0.5f);
 
     /// <summary>Towards the monster, but far enough round for his face to show.</summary>
-    public static readonly Quaternion Rotation = Rotations.Euler(0, 132, 0);
+    public static readonly Quaternion Rotation = Rotations.Euler(0, 146, 0);
 
     private static readonly Lazy<StateMachine> Animation = new(HeroClips.Machine);
 

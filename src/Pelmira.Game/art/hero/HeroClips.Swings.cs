@@ -9,14 +9,14 @@ internal static partial class HeroClips
     private const float Struck = 0.3f;
 
     private static Clip Chop() => Swing("attack1")
-        .Turn(Chest, Strike((-14, -15, 0), (16, 15, 0)))
-        .Turn(LeftArm, Strike((-225, 0, -30), (-70, 0, -15)))
+        .Turn(Chest, Strike((-8, 5, 0), (16, 15, 0)))
+        .Turn(LeftArm, Strike((-185, 0, -10), (-76, 0, -10)))
         .Turn(Grip, Strike((150, 0, -10), (168, 0, -10)))
         .Squash(Body, (0, 1.08f), (Struck, 0.9f), (0.8f, 1));
 
     private static Clip Uppercut() => Swing("attack2")
-        .Turn(Chest, Strike((16, 10, 0), (-14, -10, 0)))
-        .Turn(LeftArm, Strike((-55, 0, -20), (-195, 0, -35)))
+        .Turn(Chest, Strike((14, 10, 0), (-12, 12, 0)))
+        .Turn(LeftArm, Strike((-35, 0, -20), (-140, 0, -15)))
         .Turn(Grip, Strike((170, 0, -10), (175, 0, -15)))
         .Move(Body, (0, 0), (0.45f, 0, 0.28f, 0, Ease.Out), (1, 0, 0, 0, Ease.In))
         .Squash(Body, (0, 0.88f), (Struck, 1.12f), (0.8f, 1));
@@ -30,16 +30,16 @@ internal static partial class HeroClips
         .Squash(Body, (0, 1), (Struck, 0.93f), (0.8f, 1));
 
     private static Clip Slam() => Swing("attack4")
-        .Turn(Chest, Strike((-22, -15, 0), (26, 18, 0)))
-        .Turn(LeftArm, Strike((-250, 0, -30), (-78, 0, -12)))
+        .Turn(Chest, Strike((-16, 5, 0), (26, 18, 0)))
+        .Turn(LeftArm, Strike((-200, 0, -10), (-84, 0, -10)))
         .Turn(Grip, Strike((150, 0, -10), (165, 0, -10)))
-        .Move(Body, (0, 0, 0.45f, 0), (0.14f, 0, 0.5f, 0.1f, Ease.Out), (Struck, -0.08f, 0, 0.2f, Ease.In))
-        .Scale(Grip, (0, 1.1f), (Struck, 1.25f), (0.8f, 1))
-        .Squash(Body, (0, 1.14f), (0.24f, 1.05f), (0.36f, 0.8f), (0.9f, 1));
+        .Move(Body, (0, 0, 0.45f, 0), (0.14f, 0, 0.5f, 0, Ease.Out), (Struck, 0, 0, 0, Ease.In))
+        .Squash(Body, (0, 1.14f), (0.24f, 1.05f), (0.36f, 0.85f), (0.9f, 1));
 
     private static Clip Swing(string name) => new Clip(name, SwingSeconds)
         .With(Striding)
-        .Move(Body, (0, -0.08f, 0, 0.12f), (Struck, -0.25f, 0, 0.42f, Ease.Out), (1, -0.18f, 0, 0.32f))
+        .Move(Stance, (0, -0.12f, 0, 0.09f), (Struck, -0.4f, 0, 0.3f, Ease.Out), (1, -0.3f, 0, 0.22f))
+        .Scale(Grip, (0, 1.2f), (Struck, 1.2f), (1, 1))
         .Turn(RightArm, Strike((-30, 0, 10), (35, 0, 22)))
         .FollowThrough(0, 1, 22)
         .Show(Face.Part, (0, Tobin.ShoutFace));

@@ -1,5 +1,6 @@
 using static Pelmira.Engine.Condition;
 using static Pelmira.Game.Art.Bone;
+using static Pelmira.Game.Art.Motions;
 
 namespace Pelmira.Game.Art;
 
@@ -43,37 +44,41 @@ internal static partial class HeroClips
 
     private static Clip AtEase(Clip clip) => clip
         .Turn(LeftArm, (0, -35, 0, -22))
-        .Turn(Grip, (0, 48, -20, 42))
+        .Turn(Grip, (0, 71, -63, -26))
         .Turn(RightArm, (0, -10, 0, 0))
         .TurnPair(Legs, (0, 0, 12, 5));
 
     /// <summary>Bouncing on his toes between swings.</summary>
     private static Clip Guard() => new Clip("guard", 0.5f, loops: true)
         .With(Striding)
-        .Move(Body, (0, 0, 0, 0.1f))
+        .Move(Stance, (0, -0.1f, 0, 0.08f))
         .Breathing(Body, 0.035f)
         .Turn(Chest, (0, 8, 0, 0))
         .Turn(LeftArm, (0, -60, 0, -20))
-        .Turn(Grip, (0, 85, -10, 32))
+        .Turn(Grip, (0, 103, -32, -21))
         .Turn(RightArm, (0, -35, 0, 0))
         .Sway(Grip, (4, 0, 0), 1, 0.2f)
         .Stirring(1, 0.7f);
 
     private static Clip Striding(Clip clip) => clip
-        .Turn(Body, (0, 0, -22, 0))
-        .Turn(Head, (0, -5, 18, 0))
+        .Turn(Body, (0, 0, -32, 0))
+        .Turn(Head, (0, -7, 26, 0))
         .Turn(LeftLeg, (0, -22, 0, -5))
         .Turn(RightLeg, (0, 22, 0, 7));
 
-    /// <summary>Crouches, leaps with a somersault and brings the sword down.</summary>
+    /// <summary>Crouches, leaps with a spin and brings the sword down.</summary>
     private static Clip Skill() => new Clip("skill", 1.1f, loops: true)
         .With(Striding)
-        .Move(Body, (0, 0), (0.14f, 0.06f, 0, -0.15f), (0.42f, -0.15f, 1.5f, 0.3f, Ease.Out), (0.47f, -0.15f, 1.5f, 0.35f), (0.55f, -0.35f, 0, 0.75f, Ease.In), (0.8f, -0.35f, 0, 0.75f), (0.89f, -0.15f, 0.2f, 0.35f, Ease.Out), (0.98f, 0, 0, 0, Ease.In))
+        .Move(Stance, (0, 0), (0.14f, 0.12f, 0, -0.1f), (0.55f, -0.6f, 0, 0.45f), (0.8f, -0.6f, 0, 0.45f), (0.98f, 0))
+        .Move(Body, (0.14f, 0), (0.42f, 0, 1.5f, 0, Ease.Out), (0.47f, 0, 1.5f, 0), (0.55f, 0, 0, 0, Ease.In))
+        .Move(Body, (0.8f, 0), (0.89f, 0, 0.2f, 0, Ease.Out), (0.98f, 0, 0, 0, Ease.In))
         .Squash(Body, (0, 1), (0.14f, 0.76f), (0.2f, 1.2f), (0.42f, 1), (0.54f, 1.18f), (0.58f, 0.76f), (0.72f, 1))
         .Turn(Body, (0.16f, 0), (0.42f, 0, 360, 0, Ease.Out))
         .Turn(Chest, (0, 0), (0.14f, 20, 0, 0), (0.45f, -22, 0, 0), (0.55f, 24, 0, 0, Ease.In), (0.8f, 18, 0, 0), (1, 0))
-        .Turn(LeftArm, (0, -40, 0, -25), (0.14f, 40, 0, -40), (0.3f, -170, 0, -35), (0.47f, -215, 0, -30), (0.55f, -78, 0, -20, Ease.In), (0.8f, -75, 0, -20), (1, -40, 0, -22))
-        .Turn(Grip, (0, 60, 0, 35), (0.14f, 190, 0, 0), (0.3f, 165, 0, -10), (0.8f, 160, 0, -10), (1, 55, -20, 40))
+        .Turn(LeftArm, (0, -40, 0, -25), (0.14f, 40, 0, -40), (0.3f, -150, 0, -35), (0.47f, -185, 0, -20),
+            (0.55f, -84, 0, -20, Ease.In), (0.8f, -80, 0, -20), (1, -40, 0, -22))
+        .Scale(Grip, (0.2f, 1), (0.45f, 1.55f), (0.6f, 1.4f), (0.85f, 1))
+        .Turn(Grip, (0, 60, 0, 35), (0.14f, 190, 0, 0), (0.3f, 165, 0, -10), (0.8f, 160, 0, -10), (1, 71, -63, -26))
         .Turn(RightArm, (0, 0), (0.3f, 0, 0, 60), (0.55f, 45, 0, 30), (1, 0))
         .FollowThrough(0.52f, 1, 35)
         .Flash((0.36f, 0), (0.46f, 0.55f), (0.56f, 0))
@@ -84,14 +89,14 @@ internal static partial class HeroClips
     /// <summary>Salutes the new dawn and is lifted into its light.</summary>
     private static Clip Rebirth() => new Clip("rebirth", 2.4f, loops: true)
         .With(AtEase)
-        .Turn(Body, (0, 0), (0.15f, 0, 35, 0), (0.3f, 0, 35, 0), (0.75f, 0, 395, 0), (0.98f, 0, 360, 0))
+        .Turn(Body, (0, 0), (0.15f, 0, 25, 0), (0.3f, 0, 25, 0), (0.75f, 0, 385, 0), (0.98f, 0, 360, 0))
         .Move(Body, (0.15f, 0), (0.65f, 0, 0.7f, 0), (0.78f, 0, 0.7f, 0), (0.9f, 0, 0, 0, Ease.In))
         .Squash(Body, (0, 1), (0.1f, 0.86f), (0.2f, 1.08f), (0.4f, 1), (0.89f, 1.04f), (0.92f, 0.88f), (0.98f, 1))
-        .Turn(LeftArm, Motions.Held(0.2f, 0.85f, (20, 0, -62)))
-        .Turn(Grip, Motions.Held(0.2f, 0.85f, (-30, 0, 58)))
-        .Turn(RightArm, Motions.Held(0.2f, 0.85f, (0, 0, 45)))
-        .Turn(Head, Motions.Held(0.25f, 0.8f, (-14, 0, 0)))
-        .Turn(RightLeg, Motions.Held(0.35f, 0.8f, (30, 0, 0)))
+        .Turn(LeftArm, Held(0.2f, 0.85f, (20, 0, -62)))
+        .Turn(Grip, Held(0.2f, 0.85f, (-10, 105, 137)))
+        .Turn(RightArm, Held(0.2f, 0.85f, (0, 0, 45)))
+        .Turn(Head, Held(0.25f, 0.8f, (-14, 0, 0)))
+        .Turn(RightLeg, Held(0.35f, 0.8f, (30, 0, 0)))
         .Stirring(3, 2)
         .Flash((0.3f, 0), (0.7f, 0.6f), (0.9f, 0))
         .Show(Face.Part, (0.1f, Tobin.GrinFace))

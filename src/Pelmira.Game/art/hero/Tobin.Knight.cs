@@ -13,7 +13,7 @@ internal static partial class Tobin
         knight.Head.Joint(Bone.Tuft, (0, 2.1f, 0)).Add(Plume());
         knight.Top(Figure.Torso.Cloth().Scaled(1.12f, 1, 1.15f).Painted(Snow).Glossy(), Figure.Torso.Pin(Star(0.085f, Gold), 0, 0.52f, 0.04f));
         knight.Belt(Gold, 0.05f).Arms(Steel, Silver, 0.1f).Sleeves(Silver, Gold).OnArms(Pauldron()).Legs(Steel).Boots(Snow, Gold, 0.3f);
-        knight.Cape(Cobalt, Navy, 0.14f, 0.58f);
+        knight.Cape(Cobalt, Navy, Gold, 0.14f, 0.58f);
         knight.Skirt.Add(Tunic.Cloth(3).Painted(Cobalt), Tunic.Lining(Navy), Tunic.Ringed(Tasset(), 6, 0.55f, lift: 0.025f));
         knight.RightArm.Add(OnForearm(KiteShield()));
         return knight;

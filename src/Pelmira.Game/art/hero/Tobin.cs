@@ -19,7 +19,7 @@ internal static partial class Tobin
     public static Figure InTunic()
     {
         Figure tobin = Begin("Hero");
-        tobin.Head.Add(Ginger(Mop() + Spikes()));
+        tobin.Head.Add(Ginger(Mop()).Parted(), Ginger(Spikes()), Hair.Shine(HairRoot.Lighter(0.55f), -52, -28, -1, 28, 52));
         tobin.Head.Joint(Bone.Tuft, (0, 2, 0.05f)).Add(Ginger(Cowlick()));
         tobin.Top(Cobalt, Figure.Torso.Pin(Box(0.12f, 0.1f, 0.04f, 0.02f).Painted(Gold).Fine(), 0, 0.74f, 0.04f)).Belt(Leather, 0.042f);
         tobin.Arms(Cream, Leather, 0.092f).PuffSleeves(Cobalt).Legs(Sand).Trousers(Sand, 0.24f, 0.11f).Boots(Leather, Wood, 0.22f);
@@ -31,7 +31,7 @@ internal static partial class Tobin
     private static Figure Begin(string name)
     {
         var tobin = new Figure(name, CalmFace);
-        tobin.Head.Add(Ginger(Fringe()), Ellipsoid(0.06f, 0.085f, 0.06f, 8).At(0.53f, 1.35f, 0.06f).Paired().Painted(Skin).Fine());
+        tobin.Head.Add(Ginger(Hair.Cap()).Creased((_, _) => 0.25f), Ginger(Fringe()).Parted(), Ear().Paired());
         AddMuffler(tobin);
 
         // A sword is hung on this joint turned by (0, 90, 90); it should end up upright, its edge to the front.
@@ -39,18 +39,20 @@ internal static partial class Tobin
         return tobin;
     }
 
+    private static Shape Ear() => Ellipsoid(0.07f, 0.09f, 0.05f, 10).At(0.55f, 1.34f, 0.06f).Painted(Skin).Glowing(0.7f).Fine();
+
     private static Shape Ginger(Shape hair) => hair.PaintedUp(1.35f, 2.05f, HairTip, HairRoot);
 
     private static Shape Fringe() => Shape.Join(
-        Hair.Cap(),
         Hair.Lock(2, 32, 87, sweep: -10, flick: 0.04f, lift: 0.012f),
         Hair.Lock(-24, 30, 76, sweep: -14, flick: 0.06f),
         Hair.Lock(26, 30, 77, sweep: 8, flick: 0.06f),
         (Hair.Lock(48, 28, 88, sweep: 10, flick: 0.05f) + Hair.Lock(72, 24, 116, sweep: -6)).Paired());
 
     private static Shape Mop() => Shape.Join(
-        Hair.Lock(98, 36, 104, sweep: 10, flick: 0.12f),
-        Hair.Lock(128, 40, 132, flick: 0.1f),
+        Hair.Lock(98, 36, 100, sweep: 10, flick: 0.14f, lift: 0.02f),
+        Hair.Lock(106, 34, 132, flick: 0.05f, curl: 0.25f),
+        Hair.Lock(132, 40, 134, flick: 0.1f),
         Hair.Lock(163, 40, 138, flick: 0.1f)).Paired();
 
     /// <summary>Tufts blown back from the crown.</summary>
@@ -86,7 +88,7 @@ internal static partial class Tobin
         static Shape Strip(params Point[] path) => Tube(path, 0.1f, flatness: 0.3f, broadSide: (1, 0, 0.3f), rows: 8).Outlined(0.018f);
     }
 
-    private static Shape OnForearm(Shape shield) => shield.Turned(0, 48, 0).At(Figure.Hand + new Vector3(0.07f, 0.03f, 0.07f));
+    private static Shape OnForearm(Shape shield) => shield.Turned(0, 40, 0).At(Figure.Hand + new Vector3(0.07f, 0.03f, 0.07f));
 
     /// <summary>His shield, borrowed from the bakery.</summary>
     private static Shape PotLid() => Shape.Join(
