@@ -22,16 +22,21 @@ public sealed class CastShots : IShotSource
             turns: [180, 146, 90, 20]),
         .. HeroineArt.RoomTemplates.Select((template, id) => ($"Costume {id}", template)).Chunk(CostumesASheet)
             .Select((costumes, sheet) => ModelSheets.Turnaround($"cast-costumes{sheet}", costumes, turns: [165, 40])),
+        .. Enumerable.Range(0, HeroineArt.RoomTemplates.Count).Chunk(10)
+            .Select((costumes, sheet) => Shot.Sheet($"cast-close{sheet}", costumes.Select(CloseCell), 5, 400, 520)),
         Shot.Sheet("cast-faces", HeroineArt.Faces.Index().Skip(1).Select(face => FaceCell(face.Index, face.Item)), 6, 300, 330),
         Shot.Sheet("cast-sword-icons", Icons("icon_sword"), 8, 220, 220),
         Shot.Sheet("cast-costume-icons", Icons("icon_cos"), 10, 140, 140),
-        ModelSheets.Strips("cast-clips-hero", HeroArt.HeroModel, 146, room: 1.6f, dress: Arm(3)),
+        ModelSheets.Strips("cast-clips-hero", HeroArt.HeroModel, 146, room: 1.8f, dress: Arm(3)),
         ModelSheets.Strips("cast-clips-battle", HeroineArt.BattleModels[0], 155, states: ["attack", "attack_twirl", "rebirth"]),
         .. RoomStates.Select((states, sheet) => ModelSheets.Strips($"cast-clips-room{sheet}", HeroineArt.RoomModels[0], 170, room: 1.1f, states: states)),
         Shot.Sheet("cast-swings", Enumerable.Range(0, 16).Select(SwingCell), 4, 448, 252),
     ];
 
     private static IEnumerable<Cell> Icons(string prefix) => Portraits.Names.Where(name => name.StartsWith(prefix)).Order().Select(Cell.OfPicture);
+
+    private static Cell CloseCell(int costume) =>
+        Cell.OfModel($"Costume {costume}", stand => HeroineArt.RoomTemplates[costume].Instantiate(stand), 170, room: 0.9f);
 
     private static Cell FaceCell(int index, Material face) =>
         Cell.OfModel($"Face {index}", stand => HeroineArt.RoomTemplates[0].Instantiate(stand).Find(Face.Part)!.Require<MeshRenderer>().Material = face, 175);

@@ -30,7 +30,7 @@ internal static partial class HeroClips
         .Squash(Body, (0, 1), (Struck, 0.93f), (0.8f, 1));
 
     private static Clip Slam() => Swing("attack4")
-        .Turn(Chest, Strike((-16, 5, 0), (26, 18, 0)))
+        .Turn(Chest, Strike((-16, 5, 0), (19, 18, 0)))
         .Turn(LeftArm, Strike((-200, 0, -10), (-84, 0, -10)))
         .Turn(Grip, Strike((150, 0, -10), (165, 0, -10)))
         .Move(Body, (0, 0, 0.45f, 0), (0.14f, 0, 0.5f, 0, Ease.Out), (Struck, 0, 0, 0, Ease.In))

@@ -22,8 +22,8 @@ internal static partial class Swords
     private static Shape ThunderZigzag() => Shape.Join(
         Blade(
             [(0.08f, Guard), (0.24f, 0.62f), (0.08f, 0.6f), (0.24f, 0.98f), (0.08f, 0.96f), (0.14f, 1.42f), (-0.2f, 0.8f), (-0.04f, 0.82f), (-0.22f, 0.42f), (-0.06f, 0.45f), (-0.1f, Guard)],
-            Lemon,
-            Amber.Lighter(0.15f)),
+            Orange,
+            Lemon),
         (Sphere(0.13f, 10).At(0, 0.18f, 0) + (Sphere(0.1f, 10).At(0.15f, 0.16f, 0) + Sphere(0.07f, 8).At(0.27f, 0.14f, 0)).Paired())
             .PaintedUp(0.05f, 0.3f, Slate, Lilac).Outlined(0.016f),
         Hilt(Navy, Star(0.1f, Gold, 4)));
@@ -70,7 +70,7 @@ internal static partial class Swords
     private static Shape DragonFang() => Shape.Join(
         Tube([(0, 0.2f), (0.07f, 0.8f), (-0.18f, 1.42f)], 0.22f, Taper.Horn, 0.45f, rows: 14).Painted(Straw, Snow).Glossy().Outlined(0.02f),
         Shape.Join(Enumerable.Range(0, 3).Select(i => Cone(0.07f, 0.2f, 6).Turned(0, 0, 60).At(-0.12f + i * 0.02f, 0.5f + i * 0.2f, 0))).Painted(Scarlet).Fine(),
-        Blade([(0, 0.12f), (0.2f, 0.14f), (0.28f, 0.04f), (0.34f, 0.17f), (0.45f, 0.16f), (0.42f, 0.44f), (0, 0.3f)], Wine, Orange, 0.03f).Paired(),
+        Tube([(0.1f, 0.24f), (0.33f, 0.24f), (0.44f, 0.4f), (0.38f, 0.58f)], 0.09f, Taper.Horn).Painted(Amber, Lemon).Fine().Paired(),
         Ellipsoid(0.22f, 0.16f, 0.12f, 12).At(0, 0.26f, 0).Painted(Wine, Scarlet).Outlined(0.016f),
         Set(Ellipsoid(0.1f, 0.075f, 0.04f, 10).Painted(Gold).Glowing().Fine() + Dot(0.06f, Ink).Scaled(0.3f, 1, 1).At(0, 0, 0.042f), 0.26f, standOff: 0.1f),
         Hilt(Ink, Cone(0.07f, 0.16f, 6).Turned(180, 0, 0).At(0, 0.05f, 0).Painted(Cream).Fine()));

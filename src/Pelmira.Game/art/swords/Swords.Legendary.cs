@@ -37,17 +37,23 @@ internal static partial class Swords
         static Point Tip(int line) => ((line - 3) * Stripe, 1.41f - Math.Abs(line - 3) * 0.087f);
     }
 
-    private static Shape PhoenixPlume() => Shape.Join(
-        Plume(1.34f, 0.4f).At(0, Guard, 0),
-        Plume(0.86f, 0.22f).Turned(0, 0, -17).At(0.05f, Guard, 0).Paired().Scaled(1, 1, 0.5f),
-        Set(Petal(0.3f, 0.17f, 0.35f).Painted(Lemon).Plain().Glowing() + Dot(0.045f, Teal).At(0, 0.11f, 0.028f), 0.98f),
-        FeatherWing(0.46f, Gold, Scarlet).Turned(0, 0, -22).At(0.04f, Guard, 0).Paired(),
-        Bead(0.11f, Gold).Glossy().At(0, 0.2f, 0),
-        Set(Gem(0.07f, Ruby), 0.2f, standOff: 0.1f),
-        Hilt(Wine, Petal(0.2f, 0.09f).Painted(Scarlet, Gold).Fanned(3, 35).Turned(0, 0, 180).At(0, 0.04f, 0)));
-
-    private static Shape Plume(float length, float width) =>
-        Petal(length, width, 0.68f).PaintedUp(0, length, Lemon, Gold, Orange, Ruby).Glowing(0.7f).Outlined(0.02f);
+    private static Shape PhoenixPlume()
+    {
+        Point[] plume = Symmetric(
+        [
+            (0, Guard), .. Curve((0.05f, 0.3f), (0.13f, 0.52f), (0.22f, 0.7f)), .. Curve((0.1f, 0.65f), (0.18f, 0.82f), (0.28f, 0.98f)),
+            .. Curve((0.15f, 0.94f), (0.2f, 1.16f), (0.1f, 1.36f), (0, 1.54f)),
+        ]);
+        Shape eye = Petal(0.34f, 0.21f, 0.35f).Painted(Lemon).Plain().Glowing() + Dot(0.055f, Teal).At(0, 0.12f, 0.034f);
+        return Shape.Join(
+            Blade(plume, Gold, Scarlet, 0.03f),
+            Groove(Gold, 0.04f, 1.05f),
+            Set(eye, 1.02f, standOff: 0.02f),
+            FeatherWing(0.46f, Gold, Ruby, 3).Turned(0, 0, -28).At(0.04f, Guard, 0).Paired().Glowing(0.6f),
+            Bead(0.11f, Gold).Glossy().At(0, 0.2f, 0),
+            Set(Gem(0.07f, Teal), 0.2f, standOff: 0.1f),
+            Hilt(Wine, Petal(0.2f, 0.09f).Painted(Scarlet, Gold).Fanned(3, 35).Turned(0, 0, 180).At(0, 0.04f, 0)));
+    }
 
     private static Shape CometTail() => Shape.Join(
         ShadedBlade(
@@ -94,9 +100,9 @@ internal static partial class Swords
         Point[] outline = Symmetric((0, Guard), (0.14f, Guard), (0.16f, 0.62f), (0.27f, 0.74f), (0.19f, 0.8f), (0.24f, 1.22f), (0, 1.6f));
         return Shape.Join(
             Blade(outline, Gold, Snow, 0.06f).Glowing(0.9f),
-            Groove(Coral, 0.11f, 1.34f).PaintedUp(0.4f, 1.3f, Orange, Rose, Violet),
+            Groove(Coral, 0.11f, 1.34f).PaintedUp(0.4f, 1.3f, Orange, Rose),
             Set(Star(0.13f, Lemon, 4).Glowing(), 1.16f, standOff: 0.04f),
-            FeatherWing(0.46f, Amber, Snow, 3).Turned(0, 0, -20).At(0.08f, 0.2f, 0).Paired(),
+            FeatherWing(0.52f, Sky, Snow, 3).Turned(0, 0, -20).At(0.08f, 0.22f, 0).Paired().Glowing(0.7f).Outlined(0.02f),
             Star(0.3f, Orange, 10).Glowing(0.7f).At(0, 0.32f, 0),
             Ring(0.15f, 0.03f).Turned(90, 0, 0).Scaled(1, 1, 3.4f).At(0, 0.32f, 0).Painted(Gold).Fine(),
             Bead(0.135f, Lemon).Glowing().At(0, 0.32f, 0),
