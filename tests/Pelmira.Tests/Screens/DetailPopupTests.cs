@@ -14,7 +14,8 @@ public class DetailPopupTests
         var game = HeadlessGame.Start(save => (save.m_iOrbLevel[0], save.m_iStaffLevel[0]) = (level, runes));
         game.Show(POPUP.ORB_DETAIL, 0);
 
-        Assert.Equal(locks.Split('|'), Enumerable.Range(0, 8).Select(slot => game.Shows($"Rune {slot}/Lock") ? game.TextOf($"Rune {slot}/Lock") : "-"));
+        IEnumerable<string> marks = Enumerable.Range(0, 8).Select(slot => $"OrbDetail/Rune {slot}/Lock");
+        Assert.Equal(locks.Split('|'), marks.Select(mark => game.Shows(mark) ? game.TextOf(mark) : "-"));
     }
 
     [Theory]
@@ -28,7 +29,9 @@ public class DetailPopupTests
         game.Show(POPUP.PRESENT_DETAIL, 2);
         game.Answer("PresentDetail/Ok");
 
-        Assert.Equal(givenBack ? (held - 1, 0, POPUP.NONE) : (held, rubies, POPUP.PRESENT_DETAIL), (game.Hub.m_iNumPresents, game.Data.m_iCash, Current));
+        Assert.Equal(
+            givenBack ? (held - 1, 0, POPUP.NONE) : (held, rubies, POPUP.PRESENT_DETAIL),
+            (game.Hub.m_iNumPresents, game.Data.m_iCash, Current));
         Assert.Equal(givenBack, game.Data.m_iPresentLevel[2] == 0);
     }
 

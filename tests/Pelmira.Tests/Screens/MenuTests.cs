@@ -88,6 +88,27 @@ public class MenuTests
         Assert.Equal((int)LANGUAGES.JAPANESE, ScriptTool.m_iLanguage);
     }
 
+    [Fact]
+    public void EachHelpTopicOpensItsTipOverTheWindowAndFollowsTheLanguage()
+    {
+        HeadlessGame game = OpenMenu();
+        game.Answer("Menu/Help");
+        UIReuseGrid topics = game.Find("HelpWindow").GetBelow<UIReuseGrid>()!;
+        foreach ((int topic, int tip) in new[] { 0, 1, 8, 4, 3, 5, 6, 2, 9 }.Index())
+        {
+            game.Tap(topics.CellOf(topic)!.Object.GetBelow<Button>()!);
+            Assert.Equal(GlobalText.Text[TextId.HelpTopic(topic)], game.TextOf($"Tip {tip}/Title"));
+            game.Answer($"Tip {tip}/Ok");
+        }
+
+        game.Answer("HelpWindow/Close");
+        MenuController.Instance.ShowMenu();
+        game.Answer("Menu/Language");
+        game.Answer("Languages/SPANISH");
+        game.Answer("Menu/Help");
+        Assert.Equal("Jefes", topics.CellOf(2)!.Object.GetBelow<Label>()!.Text);
+    }
+
     private static HeadlessGame OpenMenu()
     {
         var game = HeadlessGame.Start(PreparedSaves.MidGame);

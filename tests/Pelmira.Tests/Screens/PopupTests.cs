@@ -95,6 +95,18 @@ public class PopupTests
         Assert.Equal(POPUP.NONE, Current);
     }
 
+    [Fact]
+    public void EscapeEndsTheFirstOpeningAsItsButtonsDo()
+    {
+        var game = HeadlessGame.Start();
+        game.Advance(0.5);
+        game.PressBack();
+        game.PressBack();
+        game.Advance(0.5);
+
+        Assert.True(game.Shows($"Tip {GameTip.Tapping}") && !game.Hub.m_bFirstOpening);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

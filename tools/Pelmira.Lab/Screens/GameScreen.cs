@@ -25,7 +25,8 @@ public sealed record GameScreen(string Name, Action<HeadlessGame> Open)
     /// <summary>Starts a game in a language, and opens the screen.</summary>
     public HeadlessGame Show(Action<GameSaveEncData> progress, LANGUAGES language = LANGUAGES.ENGLISH, HeadlessMachine? machine = null)
     {
-        HeadlessGame game = HeadlessGame.Start(progress + Needs + (_ => EncryptedValueStore.SetInt(BalanceController.LanguageKey, (int)language)), machine);
+        Action<GameSaveEncData> chooseLanguage = _ => EncryptedValueStore.SetInt(BalanceController.LanguageKey, (int)language);
+        HeadlessGame game = HeadlessGame.Start(progress + Needs + chooseLanguage, machine);
         game.FramesPerSecond = 10;
         Open(game);
         game.Advance(OpeningSeconds);

@@ -8,11 +8,14 @@ public static partial class Kit
 
     extension(SceneObject parent)
     {
-        /// <summary>A blank button. It carries the scale tween that handlers replay as press feedback.</summary>
+        /// <summary>Makes this widget pressable. It gets the scale tween that handlers replay as press feedback.</summary>
+        public Button AsButton(string? disabledPicture = null) =>
+            parent.Add(new Button { DisabledPicture = disabledPicture })
+                .With(new ScaleTween { From = new Vector3(0.88f), Duration = 0.2f, Ease = Ease.Overshoot });
+
+        /// <summary>A blank button.</summary>
         public Button AddButton(string name, ButtonLook look, float width, float height) =>
-            parent.AddImage(look.Picture, width, height).Named(name)
-                .With(new ScaleTween { From = new Vector3(0.88f), Duration = 0.2f, Ease = Ease.Overshoot })
-                .Object.Add(new Button { DisabledPicture = look.Disabled });
+            parent.AddImage(look.Picture, width, height).Named(name).Object.AsButton(look.Disabled);
 
         /// <summary>A button with a caption.</summary>
         public Button AddTextButton(string name, ButtonLook look, int textId, float width = 300, float height = 100)

@@ -16,10 +16,10 @@ internal static class OfferPanels
         popups.m_PopupDemonTowerEnterCashButton = enter.AddButton("Ok", ButtonLook.Rose, 340, 100).InAnswerRow(Spread).AnswersOk();
         popups.m_PopupDemonTowerEnterCash = popups.m_PopupDemonTowerEnterCashButton.AddFaceLabel(ButtonLook.Rose, "GUI_icon_rubi");
 
-        SceneObject retry = popups.m_PopupDemonTowerRetry = AddOffer(layer, "TowerRetry", "icon_clock", TextId.TowerRetryTitle, TextId.TowerRetryOffer);
-        popups.m_PopupDemonTowerRetryButtons =
-            [.. AddVideoAnswers(retry, TextId.TowerGiveUp), retry.AddTextButton("Continue", ButtonLook.Green, TextId.TowerClimbOn, 420).InAnswerRow()];
-        // WIRE: popups.m_PopupDemonTowerRetryButtons[2].OnClick<TowerButton>(handler => handler.OnClickAdsContinue);
+        SceneObject retry = AddOffer(layer, "TowerRetry", "icon_clock", TextId.TowerRetryTitle, TextId.TowerRetryOffer);
+        Button climbOn = retry.AddTextButton("Continue", ButtonLook.Green, TextId.TowerClimbOn, 420).InAnswerRow();
+        (popups.m_PopupDemonTowerRetry, popups.m_PopupDemonTowerRetryButtons) = (retry, [.. AddVideoAnswers(retry, TextId.TowerGiveUp), climbOn]);
+        // WIRE: climbOn.OnClick<TowerButton>(handler => handler.OnClickAdsContinue);
 
         (popups.m_PopupEventReward, Label title, _, popups.m_PopupEventRewardText) = AddOffer(layer, "EventReward", "GUI_tapbutton_giftbox");
         title.Showing(TextId.GiftTitle);

@@ -78,7 +78,8 @@ public sealed partial class PopupController
 
     private void Tell(int title, string text) => (m_PopupOkTitle.Text, m_PopupOkText.Text) = (Text(title), text);
 
-    private void Wait(int title, int parameter) => (m_PopupWaitTitle.Text, m_PopupWaitText.Text) = (Format(title, parameter), Text(TextId.PleaseWait));
+    private void Wait(int title, int parameter) =>
+        (m_PopupWaitTitle.Text, m_PopupWaitText.Text) = (Format(title, parameter), Text(TextId.PleaseWait));
 
     private void FillDailyQuest()
     {

@@ -1,0 +1,20 @@
+using System.Collections.Immutable;
+
+namespace Pelmira.Game;
+
+/// <summary>The help topics. Like every list it is refreshed as it is shown, and so follows the language.</summary>
+public sealed class HelpScrollView : ReuseList
+{
+    /// <summary>The tip that each topic opens.</summary>
+    public static ImmutableArray<int> Tips { get; } =
+    [
+        GameTip.Weapon, GameTip.Orbs, GameTip.Bosses, GameTip.Slimes, GameTip.Intimacy,
+        GameTip.Rebirth, GameTip.Presents, GameTip.OfflineGold, GameTip.Tower,
+    ];
+
+    protected override void FillRow(ItemCellData row, int index)
+    {
+        row.m_Title = Text(TextId.HelpTopic(index));
+        row.m_IconName = $"tip_{Tips[index]}";
+    }
+}
