@@ -36,7 +36,7 @@ public sealed class CastShots : IShotSource
     private static IEnumerable<Cell> Icons(string prefix) => Portraits.Names.Where(name => name.StartsWith(prefix)).Order().Select(Cell.OfPicture);
 
     private static Cell CloseCell(int costume) =>
-        Cell.OfModel($"Costume {costume}", stand => HeroineArt.RoomTemplates[costume].Instantiate(stand), 170, room: 0.9f);
+        Cell.OfModel($"Costume {costume}", stand => HeroineArt.RoomTemplates[costume].Instantiate(stand), 170);
 
     private static Cell FaceCell(int index, Material face) =>
         Cell.OfModel($"Face {index}", stand => HeroineArt.RoomTemplates[0].Instantiate(stand).Find(Face.Part)!.Require<MeshRenderer>().Material = face, 175);

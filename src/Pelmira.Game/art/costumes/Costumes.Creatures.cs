@@ -66,7 +66,7 @@ internal static partial class Costumes
         Shape horn = Tube([(0.36f, 1.96f, 0), (0.52f, 2.16f, -0.04f), (0.52f, 2.36f, -0.16f)], 0.095f, Taper.Horn).Painted(Gold, Cream);
         Shape spine = Cone(0.1f, 0.2f, 6).Scaled(0.5f, 1, 1).Painted(Orange).Fine();
         Shape fang = Cone(0.045f, 0.11f, 6).Turned(180, 0, 0).At(0, 0.47f, 0).Painted(Snow).Fine().Fanned(4, 24).At(0, 1.52f, 0.38f);
-        Shape eye = (Bead(0.11f, Snow) + Dot(0.055f, Ink).At(0, 0, 0.112f)).At(0.19f, 2.12f, 0.26f);
+        Shape eye = (Bead(0.11f, Lemon) + Dot(0.07f, Ink).Scaled(0.45f, 1, 1).At(0, 0, 0.112f)).At(0.19f, 2.12f, 0.26f);
         Point[] wing = [(0, 0), (0.25f, 0.3f), (0.7f, 0.36f), (0.58f, 0.14f), (0.66f, -0.06f), (0.46f, -0.04f), (0.42f, -0.22f), (0.26f, -0.1f)];
         figure.Fringe().Wearing(Hood(scales, Mint), horn.Paired(), fang, eye.Paired())
             .Wearing([.. new float[] { 8, -22, -52, -82, -112 }.Select(pitch => spine.At(0, 0.6f, 0).Turned(pitch, 0, 0).At(0, 1.52f, -0.06f))])

@@ -15,7 +15,7 @@ internal static partial class Costumes
         Shape broom = Lathe([(0, 0.42f), (0.06f, 0.46f), (0.13f, 0.6f), (0.14f, 0.8f), (0, 0.74f)], 6, 0.15f, rows: 4).Painted(Amber, Straw).Fine();
         figure.Bob().Wearing(Hat(6, cone.Painted(Plum, Violet), Brim(0.92f, 0.05f, Plum), Ring(0.48f, 0.055f).At(0, 0.07f, 0).Painted(Orange).Fine()))
             .Wearing(Hat(6, Crescent(0.13f, Gold).Turned(-20, 0, 20).At(0, 0.14f, 0.54f), Star(0.09f, Gold).At(0.5f, 0.53f, 0)))
-            .Top(Plum, Collar(Cream), Brooch(Bow(0.11f, Orange)).At(0, 0, 0.03f)).Belt(Orange).Cape(Ink, Orange, Orange, 0.4f)
+            .Top(Plum, Collar(Cream), Brooch(Bow(0.11f, Orange)).At(0, 0, 0.04f)).Belt(Orange).Cape(Ink, Orange, Orange, 0.4f)
             .BareArms().Sleeves(Plum, Violet, 0.125f).Legs(Ink, Cream, Ink, Cream, Ink, Cream, Ink, Cream, Ink, Cream).Shoes(Ink, 1.1f)
             .Skirted(skirt, Plum, Violet, skirt.Frill(1, 0.07f, Lilac), skirt.Pin(Dot(0.08f, Orange), 28, 0.62f), skirt.Pin(Star(0.05f, Lemon).Plain(), -30, 0.55f))
             .Holding(Staff(Leather).At(0, -0.06f, 0), broom, Ring(0.075f, 0.02f).At(0, 0.49f, 0).Painted(Ruby).Fine());
@@ -65,7 +65,7 @@ internal static partial class Costumes
         figure.FlickedBob().Wearing(Hair.Pin(FeatherWing(0.22f, Ice, Snow, 3), 50, 60, 0.09f).Paired())
             .Top(Snow, Figure.Torso.Piping(0.16f, 0.025f, Gold), Brooch(Bow(0.1f, Sky))).Belt(Gold).BareArms().PuffSleeves(Ice).Legs(Skin).Shoes(Gold, 0.9f)
             .Skirted(dress, Snow, Sky.Lighter(0.35f), cloud.PaintedUp(0.2f, 0.42f, Ice, Snow).Outlined(0.018f))
-            .Winged(FeatherWing(1, Ice, Snow, 6).Turned(0, 0, -14).Outlined(0.018f) + FeatherWing(0.55f, Snow, Snow).Turned(0, 0, -14).Scaled(1, 1, 2.2f))
+            .Winged(FeatherWing(1.08f, Sky.Lighter(0.4f), Snow, 5).Turned(0, 0, -26).Outlined(0.018f) + FeatherWing(0.55f, Snow, Snow).Turned(0, 0, -26).Scaled(1, 1, 2.2f))
             .Holding(harp.At(-0.05f, -0.02f, 0.05f));
         figure.Head.Joint(Bone.Halo, (0, 2.2f, 0)).Add(Ring(0.3f, 0.042f).Turned(-16, 0, 6).At(0, 2.24f, -0.05f).Painted(Gold.Lighter(0.2f)).Glowing().Fine());
     }

@@ -50,7 +50,7 @@ internal static partial class Costumes
         Shape frogEye = Sphere(0.13f, 12).Painted(Lime) + Dot(0.085f, Snow).At(0, 0, 0.125f) + Dot(0.05f, Ink).At(0, 0, 0.132f);
         Shape cloth = canopy.Cloth(4, 16).Patterned((u, _) => (int)(u * 8) % 2 == 0 ? Sky : Snow);
         figure.Bob().Wearing(Hat(-4, Dome().Cloth().Painted(Lime), Brim(0.72f, 0.12f, Grass), frogEye.At(0.25f, 0.33f, 0.2f).Paired()))
-            .Carrying(coat.Cloth().Painted(Gold).Glossy(), coat.Lining(Amber), coat.Piping(1, 0.022f, Amber), Collar(Lemon))
+            .Carrying(coat.Cloth().Painted(Gold).Glossy(0.3f), coat.Lining(Amber), coat.Piping(1, 0.022f, Amber), Collar(Lemon))
             .Carrying([.. new[] { 0.35f, 0.55f, 0.75f }.Select(down => coat.Pin(Bead(0.032f, Sky), 0, down, 0.005f))])
             .Carrying(coat.Patch(0.68f, 0.86f, 28, 24, degrees: 45).Painted(Amber).Paired())
             .BareArms().Sleeves(Gold, Lemon, 0.1f).Legs(Skin).Boots(Scarlet, Snow)
@@ -60,10 +60,10 @@ internal static partial class Costumes
     private static void DesertTraveller(Figure figure)
     {
         Form sash = Flare(0.33f, 0.52f);
-        Shape folds = Ring(0.47f, 0.12f, sides: 20).Turned(0, 0, 9).At(0, 0.06f, 0).Painted(Cream)
-            + Ring(0.42f, 0.12f, sides: 20).Turned(0, 0, -12).At(0, 0.16f, 0).Painted(Teal);
+        Shape folds = Ring(0.49f, 0.1f, sides: 20).At(0, 0.04f, 0).Painted(Teal)
+            + Ring(0.42f, 0.12f, sides: 20).At(0, 0.2f, 0).Painted(Cream);
         figure.Braids(Gold).Wearing(Hat(
-                0, Dome(0.44f).Cloth(4).Painted(Cream), folds, Gem(0.09f, Ruby).At(0, 0.14f, 0.59f),
+                0, Dome(0.5f).Cloth(4).Scaled(0.8f, 1, 0.8f).Painted(Orange), folds, Gem(0.09f, Ruby).At(0, 0.14f, 0.59f),
                 Petal(0.4f, 0.15f, 0.65f).Painted(Teal, Aqua).Turned(-12, 0, -8).At(0, 0.2f, 0.54f)))
             .Top(Cream, Figure.Torso.Patch(0.12f, 0.7f, 290, 250, degrees: 180).Painted(Wine), Figure.Torso.Piping(0.1f, 0.06f, Orange))
             .BareArms().Sleeves(Cream, Gold, 0.11f).Cape(Sand, Orange, Teal, 0.3f, 0.48f).Legs(Skin).Trousers(Teal, 0.14f, 0.155f).Shoes(Gold)
@@ -84,7 +84,7 @@ internal static partial class Costumes
         Form shirt = Flare(0.3f, 0.48f);
         Shape cap = Tube([(0, -0.02f), (0.02f, 0.28f), (0.26f, 0.52f), (0.6f, 0.42f), (0.76f, 0.08f)], 0.54f, t => MathF.Pow(1.03f - t, 1.5f), sides: 16, rows: 12);
         figure.LongHair()
-            .Wearing(Hat(0, cap.Patterned((_, v) => (int)(v * 12) % 2 == 0 ? Sky : Snow), Ring(0.52f, 0.06f).Painted(Snow), Star(0.13f, Gold).At(0.77f, 0, 0)))
+            .Wearing(Hat(0, cap.Patterned((_, v) => (int)(v * 12) % 2 == 0 ? Sky : Snow), Ring(0.52f, 0.085f, sides: 20).Painted(Snow), Star(0.13f, Gold).At(0.77f, 0, 0)))
             .Top(Ice, Collar(Snow), Buttons(Cobalt), Figure.Torso.Pin(Crescent(0.05f, Gold), -40, 0.5f))
             .BareArms().Sleeves(Ice, Sky, 0.1f).Legs(Skin).Trousers(Sky.Lighter(0.3f), 0.13f).Shoes(Blush, 1.25f)
             .OnLegs(Figure.AlongLeg(Bead(0.05f, Snow).At(0, 0.16f, 0.15f)))

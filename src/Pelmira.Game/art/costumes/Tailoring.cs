@@ -102,7 +102,7 @@ internal static class Tailoring
     public static Shape Headband(Color color) => Ring(0.57f, 0.035f, 190).Turned(-75, 0, 0).Scaled(1.04f, 0.97f, 1).At(0, 1.5f, 0).Painted(color).Fine();
 
     public static Shape Collar(Color color, float radius = 0.25f) =>
-        new Form((0.1f, 1.05f), (radius * 0.8f, 0.99f), (radius, 1.14f - radius)) { Folds = 6, FoldDepth = 0.08f }.Cloth(3).Painted(color).Fine();
+        Petal(radius * 0.72f, radius * 0.62f, 0.7f).Painted(color).Turned(128, 0, 0).At(0, 1.03f, 0.13f).Around(6).Turned(0, 30, 0);
 
     public static Shape Brooch(Shape ornament) => Figure.Torso.Pin(ornament, 0, 0.4f, 0.04f);
 

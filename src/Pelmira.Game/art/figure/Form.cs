@@ -46,16 +46,17 @@ internal sealed class Form(params Point[] profile)
         Sides,
         thickness > 0.045f ? 6 : 4).Painted(color).Outlined(0.016f);
 
-    /// <summary>A scalloped ruffle that hangs from it.</summary>
+    /// <summary>A scalloped ruffle that hangs from it, rolled under so that its edge is outlined.</summary>
     public Shape Frill(float down, float length, Color color, int scallops = 14) => OpenSurface(
         (u, v) =>
         {
             float scallop = MathF.Abs(MathF.Sin(u * scallops * MathF.PI));
-            return At(-360 * u, down) + Round(-u) * (MathF.Sqrt(v) * length * (0.3f + 0.3f * scallop) - 0.012f)
-                + Vector3.UnitY * (0.015f - v * length * (0.7f + 0.4f * scallop));
+            float outwards = MathF.Sin(v * MathF.PI * 0.85f) * length * (0.35f + 0.3f * scallop) - 0.012f;
+            float drop = MathF.Sin(v * MathF.PI * 0.6f) * length * (0.7f + 0.4f * scallop) - 0.015f;
+            return At(-360 * u, down) + Round(-u) * outwards - Vector3.UnitY * drop;
         },
         scallops * 4,
-        2).Painted(color).Outlined(0.018f);
+        3).Painted(color).Outlined(0.018f);
 
     /// <summary>Sets an ornament that faces +z on the surface.</summary>
     public Shape Pin(Shape ornament, float degrees, float down, float lift = 0.024f) =>

@@ -53,6 +53,6 @@ internal static class Hair
 
     /// <summary>Dabs of light round the crown.</summary>
     public static Shape Shine(Color color, params float[] places) => Shape.Join(places.Select(round => OpenSurface(
-        (u, v) => At(round + (0.5f - u) * 15 * MathF.Sqrt(Math.Max(0, MathF.Sin(v * MathF.PI))), 47 + v * 11, 0.074f), 2, 4)))
+        (u, v) => At(round + (0.5f - u) * 11 * MathF.Sqrt(Math.Max(0, MathF.Sin(v * MathF.PI))), 47 + Ease.InOut.Apply(v) * 13, 0.076f), 1, 6)))
         .Painted(color).Plain().Glowing(0.5f);
 }

@@ -29,7 +29,7 @@ internal static partial class HeroineRoomClips
     /// <summary>Starts, then squirms with her hand at her cheek.</summary>
     private static Clip Gift() => Action("flower_gift", 2.2f)
         .Hop(Body, 0.06f, 0.18f, 0.1f)
-        .Turn(RightArm, Held(0.2f, 0.85f, (-112, -22, -12)))
+        .Turn(RightArm, Held(0.2f, 0.85f, (-112, -22, -22)))
         .Turn(LeftArm, Held(0.2f, 0.85f, (-35, 20, 10)))
         .Turn(Grip, Held(0.2f, 0.85f, (35, 0, 5)))
         .Turn(Head, Held(0.3f, 0.85f, (7, 0, -9)))
@@ -62,7 +62,7 @@ internal static partial class HeroineRoomClips
         .Says(0.18f, Voice.Effort);
 
     private static Clip Wave() => Action("flower_touch3", 1.7f)
-        .Turn(RightArm, Held(0.16f, 0.84f, (-42, 0, 66)))
+        .Turn(RightArm, Held(0.16f, 0.84f, (-42, 0, 58)))
         .Scale(RightArm, (0, 1), (0.16f, 1.2f), (0.84f, 1.2f), (1, 1))
         .Turn(RightArm, Wobble(0.16f, 0.88f, (0, 0, 20), 7, 1))
         .Turn(Body, Held(0.2f, 0.8f, (0, -8, 6)))
@@ -79,8 +79,8 @@ internal static partial class HeroineRoomClips
         .Move(Stance, (0.08f, 0), (0.22f, 0.18f, 0, 0), (0.32f, 0.18f, 0, 0), (0.46f, -0.1f, 0, 0.2f), (0.62f, 0, 0, 0.35f), (0.84f, 0, 0, 0.35f), (1, 0))
         .Turn(Body, (0, 0), (0.2f, 0, 18, -9), (0.44f, 0, -18, 9), (0.62f, 8, 0, 0), (0.84f, 8, 0, 0), (1, 0))
         .Turn(Head, (0, 0), (0.24f, 0, 0, -10), (0.48f, 0, 0, 10), (0.66f, -8, 0, -13), (0.84f, -8, 0, -13), (1, 0))
-        .Turn(RightArm, (0, 0), (0.2f, 0, 0, 60), (0.44f, 0, 0, 20), (0.58f, -115, -25, -12),
-            (0.66f, -115, -25, -12), (0.74f, -70, 0, 55, Ease.Overshoot), (0.86f, -70, 0, 55), (1, 0))
+        .Turn(RightArm, (0, 0), (0.2f, 0, 0, 60), (0.44f, 0, 0, 20), (0.58f, -115, -25, -22),
+            (0.66f, -115, -25, -22), (0.74f, -70, 0, 55, Ease.Overshoot), (0.86f, -70, 0, 55), (1, 0))
         .Turn(LeftArm, Held(0.2f, 0.84f, (0, 0, -30)))
         .Turn(Grip, Held(0.2f, 0.84f, (0, 0, 34)))
         .Turn(LeftLeg, (0.5f, 0), (0.64f, 50, 0, -8), (0.84f, 50, 0, -8), (1, 0))

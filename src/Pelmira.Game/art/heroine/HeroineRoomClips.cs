@@ -42,6 +42,7 @@ internal static partial class HeroineRoomClips
     }
 
     public static Clip Standing(string name) => new Clip(name, 4.4f, loops: true)
+        .With(HandsClearOfSkirt)
         .Breathing(Body, 0.013f, 2)
         .Sway(Body, (0, 3, 1))
         .Sway(Head, (0, 0, -3.5f), 1, 0.12f)
@@ -52,6 +53,7 @@ internal static partial class HeroineRoomClips
 
     /// <summary>The rules only slide her, so the clip turns her the way she goes.</summary>
     private static Clip Walk(string name, float heading) => new Clip(name, 0.72f, loops: true)
+        .With(HandsClearOfSkirt)
         .Turn(Body, (0, 2, heading, 0))
         .Turn(Head, (0, 0, -heading * 0.25f, 0))
         .Move(Body, (0, 0, 0.022f, 0))
@@ -104,11 +106,13 @@ internal static partial class HeroineRoomClips
         .Turn(RightLeg, Wobble(0.1f, 0.9f, (9, 0, 0), 10, 1))
         .Says(0.12f, Voice.Hum);
 
-    private static Clip Action(string name, float seconds) => new Clip(name, seconds).Breathing(Body, 0.01f, 2).Stirring(2);
+    private static Clip Action(string name, float seconds) => new Clip(name, seconds).With(HandsClearOfSkirt).Breathing(Body, 0.01f, 2).Stirring(2);
+
+    private static Clip HandsClearOfSkirt(Clip clip) => clip.TurnPair(Arms, (0, 0, 0, 10)).Turn(Grip, (0, 0, 0, 12));
 
     /// <summary>Both arms as high as her head allows, what she holds still upright.</summary>
     private static Clip ArmsUp(Clip clip, float from, float to) =>
-        clip.TurnPair(Arms, Held(from, to, (-28, 0, 72))).Turn(Grip, Held(from, to, (10, 0, 68)));
+        clip.TurnPair(Arms, Held(from, to, (-28, 0, 64))).Turn(Grip, Held(from, to, (10, 0, 60)));
 
     private static Clip Says(this Clip clip, float at, Voice voice) => clip.Event(at, (float)voice);
 }
