@@ -13,10 +13,12 @@ public static class Face
     /// Lays a picture over the side of <paramref name="head"/> that lies in front of <paramref name="centre"/>.
     /// The head itself is not added.
     /// </summary>
-    public static JointBuilder AddFace(this JointBuilder joint, string picture, Shape head, Point centre, float width, float height) => joint.Add(
+    public static JointBuilder AddFace(this JointBuilder joint, string picture, Shape head, Point centre, float width, float height) =>
+        joint.Add(
         Part,
         MaterialOf(picture),
-        head.Where(point => point.Z > centre.Z && MathF.Abs(point.X - centre.X) < width * 0.56f && MathF.Abs(point.Y - centre.Y) < height * 0.56f)
+        head.Where(
+            point => point.Z > centre.Z && MathF.Abs(point.X - centre.X) < width * 0.56f && MathF.Abs(point.Y - centre.Y) < height * 0.56f)
             .Projected(centre, width, height)
             .Painted(Color.White)
             .Plain()

@@ -15,7 +15,9 @@ public static class Motions
 
     /// <summary>Squash and stretch that keeps the volume: each key is a time and a height, 1 at rest.</summary>
     public static Clip Squash(this Clip clip, string joint, params (float At, float Height)[] keys) =>
-        clip.Scale(joint, [.. keys.Select(key => new Key(key.At, new Vector3(1 / MathF.Sqrt(key.Height), key.Height, 1 / MathF.Sqrt(key.Height))))]);
+        clip.Scale(
+            joint,
+            [.. keys.Select(key => new Key(key.At, new Vector3(1 / MathF.Sqrt(key.Height), key.Height, 1 / MathF.Sqrt(key.Height))))]);
 
     /// <summary>A jump between two times, with a crouch before it and after it.</summary>
     public static Clip Hop(this Clip clip, string joint, float from, float to, float height)
@@ -43,7 +45,8 @@ public static class Motions
     public static Key[] Wobble(float from, float to, Point value, int swings, float decay = 0.7f) =>
     [
         (from, 0),
-        .. Enumerable.Range(0, swings).Select(i => new Key(float.Lerp(from, to, (i + 0.5f) / (swings + 0.5f)), value.Vector * MathF.Pow(-decay, i))),
+        .. Enumerable.Range(0, swings)
+            .Select(i => new Key(float.Lerp(from, to, (i + 0.5f) / (swings + 0.5f)), value.Vector * MathF.Pow(-decay, i))),
         (to, 0),
     ];
 

@@ -52,6 +52,14 @@ public static class Palette
         return Color.Lerp(stops[index], stops[index + 1], along - index);
     }
 
+    /// <summary>So many stripes along v, in two colours by turns.</summary>
+    public static Shape Striped(this Shape shape, int count, Color first, Color second) =>
+        shape.Patterned((_, v) => (int)(v * count) % 2 == 0 ? first : second);
+
+    /// <summary>So many segments round u, in two colours by turns.</summary>
+    public static Shape Segmented(this Shape shape, int count, Color first, Color second) =>
+        shape.Patterned((u, _) => (int)(u * count) % 2 == 0 ? first : second);
+
     /// <summary>Paints a shape with a gradient between two heights.</summary>
     public static Shape PaintedUp(this Shape shape, float bottom, float top, params Color[] stops) =>
         shape.Painted(point => Gradient((point.Y - bottom) / (top - bottom), stops));

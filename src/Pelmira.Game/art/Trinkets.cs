@@ -7,7 +7,8 @@ public static class Trinkets
 {
     private const float FineOutline = 0.013f;
 
-    public static Shape Bead(float size, Color color) => Sphere(size, size < 0.03f ? 6 : size < 0.06f ? 8 : size < 0.1f ? 10 : 12).Painted(color).Fine();
+    public static Shape Bead(float size, Color color) =>
+        Sphere(size, size < 0.03f ? 6 : size < 0.06f ? 8 : size < 0.1f ? 10 : 12).Painted(color).Fine();
 
     /// <summary>A flat spot, for patterns on cloth.</summary>
     public static Shape Dot(float size, Color color) => Disc(size, size < 0.04f ? 6 : 12).Turned(90, 0, 0).Painted(color);
@@ -25,13 +26,22 @@ public static class Trinkets
 
     /// <summary>A moon whose horns point towards +x.</summary>
     public static Shape Crescent(float size, Color color) =>
-        Tube([(0.6f, 0.75f), (-0.25f, 0.72f), (-0.7f, 0), (-0.25f, -0.72f), (0.6f, -0.75f)], 0.36f, t => MathF.Sin(t * MathF.PI), 0.6f, sides: 6, rows: 12)
+        Tube(
+            [(0.6f, 0.75f), (-0.25f, 0.72f), (-0.7f, 0), (-0.25f, -0.72f), (0.6f, -0.75f)],
+            0.36f,
+            t => MathF.Sin(t * MathF.PI),
+            0.6f,
+            sides: 6,
+            rows: 12)
             .Scaled(size).Painted(color).Fine();
 
     /// <summary>A leaf, petal or feather that grows up from the origin; v runs from its rim to its middle.</summary>
     public static Shape Petal(float length, float width, float widestAt = 0.5f)
     {
-        Vector3[] half = [new(0, 0, 0), new(0.36f, widestAt * 0.45f, 0), new(0.5f, widestAt, 0), new(0.36f, 0.55f + widestAt * 0.5f, 0), new(0, 1, 0)];
+        Vector3[] half =
+        [
+            new(0, 0, 0), new(0.36f, widestAt * 0.45f, 0), new(0.5f, widestAt, 0), new(0.36f, 0.55f + widestAt * 0.5f, 0), new(0, 1, 0)
+        ];
         int steps = width > 0.19f ? 8 : 4;
         Point[] outline = Symmetric([.. Enumerable.Range(0, steps + 1).Select(step => (Point)Spline.Through(half, step / (float)steps))]);
         return Cut(outline, 0.3f).Scaled(width, length, width).Fine();
@@ -43,14 +53,22 @@ public static class Trinkets
 
     public static Shape RoseBloom(float size, Color color) =>
         Ellipsoid(0.55f, 0.5f, 0.3f, 6).At(0, 0.5f, 0).Fanned(5, 72).Scaled(size).Painted(color.Darker(0.12f)).Fine()
-        + Tube([(0, 0, 0.55f), (0.2f, 0.1f, 0.5f), (0, 0.35f, 0.45f), (-0.35f, 0, 0.4f), (0, -0.42f, 0.35f), (0.48f, 0, 0.3f), (0.1f, 0.55f, 0.2f)], 0.2f, sides: 5, rows: 14)
+        + Tube(
+            [
+                (0, 0, 0.55f), (0.2f, 0.1f, 0.5f), (0, 0.35f, 0.45f), (-0.35f, 0, 0.4f), (0, -0.42f, 0.35f), (0.48f, 0, 0.3f),
+                (0.1f, 0.55f, 0.2f)
+            ],
+            0.2f,
+            sides: 5,
+            rows: 14)
             .Scaled(size).Painted(color.Lighter(0.35f), color).Outlined(0.007f);
 
     public static Shape Bow(float size, Color color, bool tails = true)
     {
         Shape loop = Cut([(0, 0.1f), (0.6f, 0.52f), (0.9f, 0.5f), (1.03f, 0.1f), (0.95f, -0.32f), (0.65f, -0.4f), (0, -0.1f)], 0.5f);
         Shape tail = Cut([(0, 0), (0.2f, 0), (0.7f, -0.85f), (0.42f, -0.82f), (0.27f, -1.05f)], 0.16f);
-        return ((tails ? loop + tail : loop).Paired().Painted(color, color.Lighter(0.15f)) + Sphere(0.24f, 8).At(0, 0, 0.1f).Painted(color.Darker(0.1f)))
+        Shape knot = Sphere(0.24f, 8).At(0, 0, 0.1f).Painted(color.Darker(0.1f));
+        return ((tails ? loop + tail : loop).Paired().Painted(color, color.Lighter(0.15f)) + knot)
             .Scaled(size).Outlined(size < 0.2f ? FineOutline : 0.02f);
     }
 
@@ -60,7 +78,10 @@ public static class Trinkets
             .Turned(0, 0, -35 - 85f * i / feathers).At(0, 0, -0.008f * i)));
 
     public static Shape Gear(float size, Color color, int teeth = 8) => Plate(
-        [.. Enumerable.Range(0, teeth * 4).Select(i => Round(i / (teeth * 4f)) * size * (i % 4 < 2 ? 1 : 0.74f)).Select(at => new Point(at.X, at.Z))],
+        [
+            .. Enumerable.Range(0, teeth * 4).Select(i => Round(i / (teeth * 4f)) * size * (i % 4 < 2 ? 1 : 0.74f))
+                .Select(at => new Point(at.X, at.Z))
+        ],
         size * 0.4f,
         size * 0.05f).Painted(color).Fine();
 
@@ -72,7 +93,8 @@ public static class Trinkets
     public static Shape Cut(Point[] outline, float thickness) => Puff(outline, thickness, rows: 4);
 
     /// <summary>A whole outline from its right half, which begins and ends on x = 0.</summary>
-    public static Point[] Symmetric(params Point[] half) => [.. half, .. half[1..^1].Reverse().Select(point => point with { X = -point.X })];
+    public static Point[] Symmetric(params Point[] half) =>
+        [.. half, .. half[1..^1].Reverse().Select(point => point with { X = -point.X })];
 
     /// <summary>Copies spread about the z axis, so many degrees apart.</summary>
     public static Shape Fanned(this Shape shape, int count, float degrees) =>

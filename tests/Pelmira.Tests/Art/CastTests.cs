@@ -41,7 +41,22 @@ public class CastTests
         HeadlessGame.Start();
 
         Assert.Equal(Enumerable.Range(0, SwordArt.Templates.Count), SwordScript.Instance.m_SwordInfo.Keys.Order());
-        Assert.Equal(Enumerable.Range(0, HeroineArt.RoomTemplates.Count), ClothScript.Instance.m_ClothltemInfo.Values.Select(row => row.m_iDataIndex).Order());
+        Assert.Equal(
+            Enumerable.Range(0, HeroineArt.RoomTemplates.Count),
+            ClothScript.Instance.m_ClothltemInfo.Values.Select(row => row.m_iDataIndex).Order());
+    }
+
+    [Fact]
+    public void HerVariedSpellsStillComeOnceASecond()
+    {
+        HeadlessGame game = HeadlessGame.StartScene();
+        SceneObject heroine = HeroineArt.BattleTemplates[0].Instantiate();
+        ShotCounter counter = heroine.Add(new ShotCounter());
+        heroine.Require<Animator>().SetBool("bAttack", true);
+
+        game.FramesPerSecond = 7.3f;
+        game.Advance(60);
+        Assert.Equal(60, counter.Shots);
     }
 
     [Fact]
@@ -58,5 +73,12 @@ public class CastTests
             game.RunFrame();
             Assert.Equal($"flower_{state}", animator.CurrentState.Name);
         }
+    }
+
+    private sealed class ShotCounter : Component, IAnimationListener
+    {
+        public int Shots { get; private set; }
+
+        public void AnimationEvent(float number) => Shots += number == 1 ? 1 : 0;
     }
 }

@@ -29,19 +29,25 @@ public sealed class CastShots : IShotSource
         Shot.Sheet("cast-costume-icons", Icons("icon_cos"), 10, 140, 140),
         ModelSheets.Strips("cast-clips-hero", HeroArt.HeroModel, 146, room: 1.8f, dress: Arm(3)),
         ModelSheets.Strips("cast-clips-battle", HeroineArt.BattleModels[0], 155, states: ["attack", "attack_twirl", "rebirth"]),
-        .. RoomStates.Select((states, sheet) => ModelSheets.Strips($"cast-clips-room{sheet}", HeroineArt.RoomModels[0], 170, room: 1.1f, states: states)),
+        .. RoomStates.Select(
+            (states, sheet) => ModelSheets.Strips($"cast-clips-room{sheet}", HeroineArt.RoomModels[0], 170, room: 1.1f, states: states)),
         Shot.Sheet("cast-swings", Enumerable.Range(0, 16).Select(SwingCell), 4, 448, 252),
     ];
 
-    private static IEnumerable<Cell> Icons(string prefix) => Portraits.Names.Where(name => name.StartsWith(prefix)).Order().Select(Cell.OfPicture);
+    private static IEnumerable<Cell> Icons(string prefix) =>
+        Portraits.Names.Where(name => name.StartsWith(prefix)).Order().Select(Cell.OfPicture);
 
     private static Cell CloseCell(int costume) =>
         Cell.OfModel($"Costume {costume}", stand => HeroineArt.RoomTemplates[costume].Instantiate(stand), 170);
 
     private static Cell FaceCell(int index, Material face) =>
-        Cell.OfModel($"Face {index}", stand => HeroineArt.RoomTemplates[0].Instantiate(stand).Find(Face.Part)!.Require<MeshRenderer>().Material = face, 175);
+        Cell.OfModel(
+            $"Face {index}",
+            stand => HeroineArt.RoomTemplates[0].Instantiate(stand).Find(Face.Part)!.Require<MeshRenderer>().Material = face,
+            175);
 
-    private static Action<SceneObject> Arm(int sword) => hero => SwordArt.Templates[sword].Instantiate(Vector3.Zero, Rotations.Euler(0, 90, 90), hero.Find("weapon"));
+    private static Action<SceneObject> Arm(int sword) =>
+        hero => SwordArt.Templates[sword].Instantiate(Vector3.Zero, Rotations.Euler(0, 90, 90), hero.Find("weapon"));
 
     /// <summary>Four moments of each swing with its trail, through the full battle view.</summary>
     private static Cell SwingCell(int index)
@@ -65,7 +71,8 @@ public sealed class CastShots : IShotSource
         var view = new SceneObject("View") { LocalPosition = new Vector3(100, 0.9f, -9.6f) };
         view.LookAt(new Vector3(100, 1.95f, -0.35f));
         view.Add(new Camera { Background = Palette.Teal.Lighter(0.3f) });
-        HeroineArt.BattleTemplates[look].Instantiate(new Vector3(96.6f, 0, -0.34f), Rotations.Euler(0, 135, 0)).Require<Animator>().SetBool("bAttack", true);
+        HeroineArt.BattleTemplates[look].Instantiate(new Vector3(96.6f, 0, -0.34f), Rotations.Euler(0, 135, 0)).Require<Animator>()
+            .SetBool("bAttack", true);
         SceneObject hero = (look < 3 ? HeroArt.Hero : HeroArt.Knight).With(Arm(look * 10)).Instantiate(HeroArt.Position, HeroArt.Rotation);
         SwordTrail trail = HeroArt.Trail.Instantiate(hero).Require<SwordTrail>();
         (trail.StartPoint, trail.EndPoint, trail.Material) = (hero.Find("trail2"), hero.Find("trail1"), HeroArt.TrailMaterials[look % 3]);

@@ -6,7 +6,8 @@ public static class ModelSheets
     public const int Width = 1800;
 
     /// <summary>Every model at each of the turns, by default from the front and from behind its shoulder.</summary>
-    public static Shot Turnaround(string name, IEnumerable<(string Caption, Template Model)> models, int columns = 6, float[]? turns = null) => Shot.Sheet(
+    public static Shot Turnaround(
+        string name, IEnumerable<(string Caption, Template Model)> models, int columns = 6, float[]? turns = null) => Shot.Sheet(
         name,
         from model in models
         from turn in turns ?? [165, 50]
@@ -19,7 +20,8 @@ public static class ModelSheets
     /// <param name="room">How much more than the model at rest a cell shows.</param>
     /// <param name="dress">Adds to each instance.</param>
     public static Shot Strips(
-        string name, Lazy<RiggedModel> model, float turn = 160, int frames = 9, float room = 1.3f, string[]? states = null, Action<SceneObject>? dress = null)
+        string name, Lazy<RiggedModel> model, float turn = 160, int frames = 9, float room = 1.3f, string[]? states = null,
+        Action<SceneObject>? dress = null)
     {
         return Shot.Sheet(name, Cells(), frames, Width / frames, Width / frames);
 

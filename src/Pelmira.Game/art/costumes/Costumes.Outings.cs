@@ -35,12 +35,15 @@ internal static partial class Costumes
         Form skirt = Flare(0.42f, 0.42f, folds: 12);
         var cap = new Form((0, 0.2f), (0.3f, 0.19f), (0.42f, 0.12f), (0.32f, 0.02f), (0.31f, -0.09f));
         Shape ribbons = Petal(0.36f, 0.09f).Painted(Navy).Fanned(2, 30).Turned(0, 0, 180).Turned(40, 0, 0).At(0, 0, -0.33f);
-        figure.LowBunches(Navy).Wearing(Perched(14, cap.Cloth(8).Painted(Snow), cap.Band(0.76f, 1, Navy), Bead(0.07f, Scarlet).At(0, 0.24f, 0), ribbons))
+        figure.LowBunches(Navy)
+            .Wearing(Perched(14, cap.Cloth(8).Painted(Snow), cap.Band(0.76f, 1, Navy), Bead(0.07f, Scarlet).At(0, 0.24f, 0), ribbons))
             .Top(Snow, Figure.Torso.Patch(0.1f, 0.55f, 200, 6).Painted(Navy), Figure.Torso.Pin(Bow(0.12f, Scarlet), 0, 0.5f, 0.04f))
             .Carrying(Box(0.38f, 0.22f, 0.03f, 0.01f).Turned(14, 0, 0).At(0, 0.88f, -0.23f).Painted(Navy).Fine())
             .BareArms().Sleeves(Snow, Navy).Legs(Snow, Snow, Snow, Navy, Skin, Skin, Skin, Skin).Shoes(Navy)
             .Skirted(skirt, Navy, Cobalt, skirt.Band(0.76f, 0.86f, Snow))
-            .Holding(Ring(0.19f, 0.072f, sides: 16).Patterned((u, _) => (int)(u * 8) % 2 == 0 ? Scarlet : Snow).Turned(90, 0, 0).At(-0.1f, 0.16f, 0.04f));
+            .Holding(
+                Ring(0.19f, 0.072f, sides: 16).Segmented(8, Scarlet, Snow).Turned(90, 0, 0)
+                    .At(-0.1f, 0.16f, 0.04f));
     }
 
     private static void RainyDay(Figure figure)
@@ -48,7 +51,7 @@ internal static partial class Costumes
         var coat = new Form((0.14f, 1.02f), (0.24f, 0.85f), (0.34f, 0.58f), (0.44f, 0.34f));
         var canopy = new Form((0, 0.26f), (0.2f, 0.21f), (0.36f, 0.09f), (0.43f, -0.04f));
         Shape frogEye = Sphere(0.13f, 12).Painted(Lime) + Dot(0.085f, Snow).At(0, 0, 0.125f) + Dot(0.05f, Ink).At(0, 0, 0.132f);
-        Shape cloth = canopy.Cloth(4, 16).Patterned((u, _) => (int)(u * 8) % 2 == 0 ? Sky : Snow);
+        Shape cloth = canopy.Cloth(4, 16).Segmented(8, Sky, Snow);
         figure.Bob().Wearing(Hat(-4, Dome().Cloth().Painted(Lime), Brim(0.72f, 0.12f, Grass), frogEye.At(0.25f, 0.33f, 0.2f).Paired()))
             .Carrying(coat.Cloth().Painted(Gold).Glossy(0.3f), coat.Lining(Amber), coat.Piping(1, 0.022f, Amber), Collar(Lemon))
             .Carrying([.. new[] { 0.35f, 0.55f, 0.75f }.Select(down => coat.Pin(Bead(0.032f, Sky), 0, down, 0.005f))])
@@ -66,8 +69,11 @@ internal static partial class Costumes
                 0, Dome(0.5f).Cloth(4).Scaled(0.8f, 1, 0.8f).Painted(Orange), folds, Gem(0.09f, Ruby).At(0, 0.14f, 0.59f),
                 Petal(0.4f, 0.15f, 0.65f).Painted(Teal, Aqua).Turned(-12, 0, -8).At(0, 0.2f, 0.54f)))
             .Top(Cream, Figure.Torso.Patch(0.12f, 0.7f, 290, 250, degrees: 180).Painted(Wine), Figure.Torso.Piping(0.1f, 0.06f, Orange))
-            .BareArms().Sleeves(Cream, Gold, 0.11f).Cape(Sand, Orange, Teal, 0.3f, 0.48f).Legs(Skin).Trousers(Teal, 0.14f, 0.155f).Shoes(Gold)
-            .OnLegs(Figure.AlongLeg(Tube([(0, 0.06f, 0.12f), (0, 0.08f, 0.22f), (0, 0.17f, 0.23f)], 0.05f, Taper.Horn, sides: 6, rows: 5).Painted(Gold)))
+            .BareArms().Sleeves(Cream, Gold, 0.11f).Cape(Sand, Orange, Teal, 0.3f, 0.48f).Legs(Skin).Trousers(Teal, 0.14f, 0.155f)
+            .Shoes(Gold)
+            .OnLegs(
+                Figure.AlongLeg(
+                    Tube([(0, 0.06f, 0.12f), (0, 0.08f, 0.22f), (0, 0.17f, 0.23f)], 0.05f, Taper.Horn, sides: 6, rows: 5).Painted(Gold)))
             .Below(sash.Cloth(2).Painted(Orange), sash.Ringed(Dot(0.034f, Gold), 12, 1))
             .Holding(OilLamp().Dangling());
     }
@@ -82,9 +88,19 @@ internal static partial class Costumes
     private static void Sleepyhead(Figure figure)
     {
         Form shirt = Flare(0.3f, 0.48f);
-        Shape cap = Tube([(0, -0.02f), (0.02f, 0.28f), (0.26f, 0.52f), (0.6f, 0.42f), (0.76f, 0.08f)], 0.54f, t => MathF.Pow(1.03f - t, 1.5f), sides: 16, rows: 12);
+        Shape cap = Tube(
+            [(0, -0.02f), (0.02f, 0.28f), (0.26f, 0.52f), (0.6f, 0.42f), (0.76f, 0.08f)],
+            0.54f,
+            t => MathF.Pow(1.03f - t, 1.5f),
+            sides: 16,
+            rows: 12);
         figure.LongHair()
-            .Wearing(Hat(0, cap.Patterned((_, v) => (int)(v * 12) % 2 == 0 ? Sky : Snow), Ring(0.52f, 0.085f, sides: 20).Painted(Snow), Star(0.13f, Gold).At(0.77f, 0, 0)))
+            .Wearing(
+                Hat(
+                    0,
+                    cap.Striped(12, Sky, Snow),
+                    Ring(0.52f, 0.085f, sides: 20).Painted(Snow),
+                    Star(0.13f, Gold).At(0.77f, 0, 0)))
             .Top(Ice, Collar(Snow), Buttons(Cobalt), Figure.Torso.Pin(Crescent(0.05f, Gold), -40, 0.5f))
             .BareArms().Sleeves(Ice, Sky, 0.1f).Legs(Skin).Trousers(Sky.Lighter(0.3f), 0.13f).Shoes(Blush, 1.25f)
             .OnLegs(Figure.AlongLeg(Bead(0.05f, Snow).At(0, 0.16f, 0.15f)))

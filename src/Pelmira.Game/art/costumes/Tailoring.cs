@@ -13,7 +13,9 @@ internal static class Tailoring
 
     /// <summary>A skirt that is full at the hips.</summary>
     public static Form Bell(float radius, float hem, int folds = 0) =>
-        new((0.19f, Waist), (float.Lerp(0.19f, radius, 0.62f), float.Lerp(Waist, hem, 0.28f)), (radius * 0.93f, float.Lerp(Waist, hem, 0.66f)), (radius, hem))
+        new(
+            (0.19f, Waist), (float.Lerp(0.19f, radius, 0.62f), float.Lerp(Waist, hem, 0.28f)),
+            (radius * 0.93f, float.Lerp(Waist, hem, 0.66f)), (radius, hem))
         {
             Folds = folds,
         };
@@ -78,7 +80,8 @@ internal static class Tailoring
     }
 
     /// <summary>Sets a hat, made with its band round the origin, on her hair, tipped back to leave her face free.</summary>
-    public static Shape Hat(float tilt, params Shape[] shapes) => Shape.Join(shapes).At(0, 0.3f, 0).Turned(-14, 0, tilt).At(0, 1.5f, -0.01f);
+    public static Shape Hat(float tilt, params Shape[] shapes) =>
+        Shape.Join(shapes).At(0, 0.3f, 0).Turned(-14, 0, tilt).At(0, 1.5f, -0.01f);
 
     /// <summary>Sets something small, made standing on the origin, on top of her hair.</summary>
     public static Shape Perched(float tilt, params Shape[] shapes) => Shape.Join(shapes).At(0, 0.5f, 0).Turned(6, 0, tilt).At(0, 1.5f, 0);
@@ -87,19 +90,23 @@ internal static class Tailoring
     public static Shape Hood(Color color, Color rim)
     {
         Shape shell = new Form((0.55f, 0.32f), (0.64f, 0.06f), (0.6f, -0.24f), (0.36f, -0.55f), (0, -0.65f)).Cloth(10).Painted(color);
-        return (shell + Ring(0.555f, 0.055f, sides: 24).At(0, 0.31f, 0).Painted(rim)).Turned(97, 0, 0).Scaled(1.07f, 0.96f, 1).At(0, 1.53f, -0.03f);
+        return (shell + Ring(0.555f, 0.055f, sides: 24).At(0, 0.31f, 0).Painted(rim)).Turned(97, 0, 0).Scaled(1.07f, 0.96f, 1)
+            .At(0, 1.53f, -0.03f);
     }
 
     /// <summary>The crown of a hat that just clears her hair.</summary>
     public static Form Dome(float height = 0.36f) => new((0, height), (0.28f, height * 0.87f), (0.47f, height * 0.48f), (0.545f, 0));
 
     public static Shape Brim(float radius, float droop, Color color, int waves = 0) =>
-        new Form((0.5f, 0.02f), ((0.5f + radius) / 2, 0.015f - droop * 0.3f), (radius, -droop), (radius - 0.03f, -droop - 0.04f), (0.45f, -0.03f))
+        new Form(
+            (0.5f, 0.02f), ((0.5f + radius) / 2, 0.015f - droop * 0.3f), (radius, -droop), (radius - 0.03f, -droop - 0.04f),
+            (0.45f, -0.03f))
         {
             Folds = waves,
         }.Cloth(4, 32).Painted(color);
 
-    public static Shape Headband(Color color) => Ring(0.57f, 0.035f, 190).Turned(-75, 0, 0).Scaled(1.04f, 0.97f, 1).At(0, 1.5f, 0).Painted(color).Fine();
+    public static Shape Headband(Color color) =>
+        Ring(0.57f, 0.035f, 190).Turned(-75, 0, 0).Scaled(1.04f, 0.97f, 1).At(0, 1.5f, 0).Painted(color).Fine();
 
     public static Shape Collar(Color color, float radius = 0.25f) =>
         Petal(radius * 0.72f, radius * 0.62f, 0.7f).Painted(color).Turned(128, 0, 0).At(0, 1.03f, 0.13f).Around(6).Turned(0, 30, 0);
@@ -118,7 +125,8 @@ internal static class Tailoring
     {
         Shape band = OpenSurface(
             (u, v) => Round(u) * radius * (1 + 0.3f * v * Peak(u)) + Vector3.UnitY * v * height * Peak(u), points * 4, 1);
-        return band.Painted(Amber, Gold.Lighter(0.3f)).Glossy().Fine().TwoSided() + Ring(radius, 0.025f, sides: 12).At(0, 0.02f, 0).Painted(Gold).Fine()
+        return band.Painted(Amber, Gold.Lighter(0.3f)).Glossy().Fine().TwoSided()
+            + Ring(radius, 0.025f, sides: 12).At(0, 0.02f, 0).Painted(Gold).Fine()
             + Bead(0.034f, jewels).At(0, height - 0.01f, radius * 1.3f).Around(points);
 
         float Peak(float u) => 0.45f + 0.55f * MathF.Pow(MathF.Cos(u * points * MathF.PI), 2);

@@ -29,10 +29,12 @@ internal static class Hair
         (u, v) => At(-360 * u, v * float.Lerp(62, 138, Math.Clamp((0.5f - MathF.Abs(u - 0.5f) - 0.13f) / 0.1f, 0, 1)), curl: 0.4f), 20, 8);
 
     /// <summary>A lock so many degrees wide that ends in a point, which may sweep sideways and flick outwards.</summary>
-    public static Shape Lock(float round, float width, float tip, float sweep = 0, float flick = 0, float curl = 0.35f, float root = 2, float lift = 0)
+    public static Shape Lock(
+        float round, float width, float tip, float sweep = 0, float flick = 0, float curl = 0.35f, float lift = 0)
     {
         const float Thickness = 0.05f;
-        float taperFrom = Math.Max(0.3f, 1 - 42 / (tip - root));
+        const float Root = 2;
+        float taperFrom = Math.Max(0.3f, 1 - 42 / (tip - Root));
         return Surface(
             (u, v) =>
             {
@@ -42,10 +44,14 @@ internal static class Hair
                 // Most of the columns lie on the side that shows.
                 Vector3 section = Round(u - 0.08f * MathF.Sin(u * MathF.Tau)) * left;
                 float swell = section.Z * Thickness * Math.Min(1, 0.3f + t * 3);
-                return At(round + sweep * t * t + section.X * width / 2, float.Lerp(root, tip, t), lift + 0.012f + swell + flick * t * t * t * t, curl);
+                return At(
+                    round + sweep * t * t + section.X * width / 2,
+                    float.Lerp(Root, tip, t),
+                    lift + 0.012f + swell + flick * t * t * t * t,
+                    curl);
             },
             6,
-            tip - root > 100 ? 10 : 8).Outlined(0.016f).Glossy(0);
+            tip - Root > 100 ? 10 : 8).Outlined(0.016f).Glossy(0);
     }
 
     /// <summary>Darkens painted locks towards their edges, so that they stand apart where no outline falls.</summary>
@@ -53,6 +59,7 @@ internal static class Hair
 
     /// <summary>Dabs of light round the crown.</summary>
     public static Shape Shine(Color color, params float[] places) => Shape.Join(places.Select(round => OpenSurface(
-        (u, v) => At(round + (0.5f - u) * 11 * MathF.Sqrt(Math.Max(0, MathF.Sin(v * MathF.PI))), 47 + Ease.InOut.Apply(v) * 13, 0.076f), 1, 6)))
+        (u, v) => At(round + (0.5f - u) * 11 * MathF.Sqrt(Math.Max(0, MathF.Sin(v * MathF.PI))), 47 + Ease.InOut.Apply(v) * 13, 0.076f),
+        1, 6)))
         .Painted(color).Plain().Glowing(0.5f);
 }

@@ -19,7 +19,10 @@ public static class HeroArt
     public static Template Knight { get; } = RiggedModel.Template("Knight", KnightModel);
 
     /// <summary>The usual trail, the one of Keen Eye and the one of Brave Heart.</summary>
-    public static IReadOnlyList<Material> TrailMaterials { get; } = [TrailOf("trail_breeze"), TrailOf("trail_spark"), TrailOf("trail_flame")];
+    public static IReadOnlyList<Material> TrailMaterials { get; } =
+    [
+        TrailOf("trail_breeze"), TrailOf("trail_spark"), TrailOf("trail_flame")
+    ];
 
     public static Template Trail { get; } = new("Trail", root => root.Add(new SwordTrail { Material = TrailMaterials[0], Seconds = 0.2f }));
 

@@ -23,7 +23,8 @@ internal static partial class Tobin
         tobin.Head.Joint(Bone.Tuft, (0, 2, 0.05f)).Add(Ginger(Cowlick()));
         tobin.Top(Cobalt, Figure.Torso.Pin(Box(0.12f, 0.1f, 0.04f, 0.02f).Painted(Gold).Fine(), 0, 0.74f, 0.04f)).Belt(Leather, 0.042f);
         tobin.Arms(Cream, Leather, 0.092f).PuffSleeves(Cobalt).Legs(Sand).Trousers(Sand, 0.24f, 0.11f).Boots(Leather, Wood, 0.22f);
-        tobin.Skirt.Add(Tunic.Cloth(3).Painted(Cobalt), Tunic.Lining(Navy), Tunic.Piping(1, 0.028f, Cream), Tunic.Pin(Baguette(), -125, 0.1f, 0.08f));
+        tobin.Skirt.Add(
+            Tunic.Cloth(3).Painted(Cobalt), Tunic.Lining(Navy), Tunic.Piping(1, 0.028f, Cream), Tunic.Pin(Baguette(), -125, 0.1f, 0.08f));
         tobin.RightArm.Add(OnForearm(PotLid()));
         return tobin;
     }
@@ -68,7 +69,8 @@ internal static partial class Tobin
     {
         Vector3 root = Hair.At(round, down, -0.1f);
         Vector3 bend = Hair.At(round, down, 0.07f);
-        return Tube([root, bend + reach.Vector * 0.1f, Hair.At(round, down) + reach], 0.21f, Taper.Horn, sides: 8, rows: 6).Outlined(0.018f).Glossy(0);
+        return Tube([root, bend + reach.Vector * 0.1f, Hair.At(round, down) + reach], 0.21f, Taper.Horn, sides: 8, rows: 6)
+            .Outlined(0.018f).Glossy(0);
     }
 
     private static Shape Cowlick() =>
@@ -83,7 +85,8 @@ internal static partial class Tobin
                 Strip((0.1f, 0.97f, -0.2f), (0.19f, 0.9f, -0.42f), (0.28f, 0.88f, -0.66f)).Painted(Scarlet),
                 Strip((0.1f, 0.95f, -0.22f), (0.17f, 0.76f, -0.38f), (0.22f, 0.62f, -0.58f)).Painted(Scarlet.Darker(0.15f)))
             .Joint(Bone.StreamerTip, bend).Add(
-                Strip((0.245f, 0.88f, -0.56f), (0.32f, 0.9f, -0.78f), (0.38f, 0.86f, -1)).Banded(Scarlet, Scarlet, Scarlet, Cream, Scarlet, Cream, Scarlet, Scarlet));
+                Strip((0.245f, 0.88f, -0.56f), (0.32f, 0.9f, -0.78f), (0.38f, 0.86f, -1))
+                    .Banded(Scarlet, Scarlet, Scarlet, Cream, Scarlet, Cream, Scarlet, Scarlet));
 
         static Shape Strip(params Point[] path) => Tube(path, 0.1f, flatness: 0.3f, broadSide: (1, 0, 0.3f), rows: 8).Outlined(0.018f);
     }

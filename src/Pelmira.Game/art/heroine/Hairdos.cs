@@ -52,13 +52,15 @@ internal static class Hairdos
 
     public static Figure Buns(this Figure figure) => figure.Wearing(Front, Nape, Pink(Sphere(0.2f, 14).At(0.47f, 1.92f, -0.08f).Paired()));
 
-    public static Figure TopKnot(this Figure figure) => figure.Wearing(Front, Nape, Pink(Ellipsoid(0.25f, 0.21f, 0.25f, 14).At(0, 2.12f, -0.14f)));
+    public static Figure TopKnot(this Figure figure) =>
+        figure.Wearing(Front, Nape, Pink(Ellipsoid(0.25f, 0.21f, 0.25f, 14).At(0, 2.12f, -0.14f)));
 
     public static Figure Ponytail(this Figure figure, Color tie)
     {
         Vector3 root = new(0.12f, 1.86f, -0.36f);
         Shape tail = Tress(0.23f, root, (0.3f, 1.98f, -0.62f), (0.62f, 1.72f, -0.64f), (0.72f, 1.3f, -0.5f), (0.94f, 1.04f, -0.44f));
-        figure.Head.Joint(Bone.Ponytail, root).Add(tail, Bow(0.24f, tie, tails: false).Turned(35, 0, -15).At(root + new Vector3(0, 0.16f, -0.06f)));
+        figure.Head.Joint(Bone.Ponytail, root)
+            .Add(tail, Bow(0.24f, tie, tails: false).Turned(35, 0, -15).At(root + new Vector3(0, 0.16f, -0.06f)));
         return figure.Wearing(Front, Nape);
     }
 
@@ -88,7 +90,8 @@ internal static class Hairdos
     private static Shape Coils(Point top, Point bottom, float first, float last, int count) => Pink(Shape.Join(
         from index in Enumerable.Range(0, count)
         let share = index / (count - 1f)
-        select Ellipsoid(1, 0.68f, 1, first > 0.15f ? 10 : 8).Scaled(float.Lerp(first, last, share)).Turned(0, 0, 20).At(Vector3.Lerp(top, bottom, share))))
+        select Ellipsoid(1, 0.68f, 1, first > 0.15f ? 10 : 8).Scaled(float.Lerp(first, last, share)).Turned(0, 0, 20)
+            .At(Vector3.Lerp(top, bottom, share))))
         .Creased((_, v) => Math.Max(0, 0.55f - v) * 0.9f)
         .Outlined(0.018f);
 

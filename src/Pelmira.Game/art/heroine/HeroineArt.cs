@@ -12,7 +12,10 @@ public static class HeroineArt
     public static IReadOnlyList<Lazy<RiggedModel>> RoomModels { get; } =
         [.. BattleModels.Select(model => new Lazy<RiggedModel>(() => model.Value.With(RoomAnimation.Value)))];
 
-    public static IReadOnlyList<Template> BattleTemplates { get; } = [.. BattleModels.Select(model => RiggedModel.Template("Pelmira", model))];
+    public static IReadOnlyList<Template> BattleTemplates { get; } =
+    [
+        .. BattleModels.Select(model => RiggedModel.Template("Pelmira", model))
+    ];
 
     public static IReadOnlyList<Template> RoomTemplates { get; } = [.. RoomModels.Select(model => RiggedModel.Template("Pelmira", model))];
 

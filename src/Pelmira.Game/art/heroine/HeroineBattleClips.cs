@@ -21,7 +21,8 @@ internal static class HeroineBattleClips
             Attack("attack"),
             Attack("attack_blink").Blinking(HeroineFace.Shut, 0.3f),
             Attack("attack_calm"),
-            Attack("attack_twirl").Turn(Body, (0.08f, 0), (0.5f, 0, 360, 0)).FollowThrough(0.15f, 0.6f, 24).Show(Face.Part, (0.45f, HeroineFace.Wink)),
+            Attack("attack_twirl").Turn(Body, (0.08f, 0), (0.5f, 0, 360, 0)).FollowThrough(0.15f, 0.6f, 24)
+                .Show(Face.Part, (0.45f, HeroineFace.Wink)),
             Attack("attack_steady"),
             Attack("attack_focus").Blinking(HeroineFace.Shut, 0.36f),
         ];

@@ -55,7 +55,7 @@ internal static partial class HeroineRoomClips
     private static Clip Walk(string name, float heading) => new Clip(name, 0.72f, loops: true)
         .With(HandsClearOfSkirt)
         .Turn(Body, (0, 2, heading, 0))
-        .Turn(Head, (0, 0, -heading * 0.25f, 0))
+        .Turn(Head, (0, 0, -heading * 0.4f, 0))
         .Move(Body, (0, 0, 0.022f, 0))
         .Bob(Body, (0, 0.022f, 0), 2, -0.25f)
         .Sway(Body, (0, 0, 2.5f), 1, 0.25f)
@@ -71,7 +71,7 @@ internal static partial class HeroineRoomClips
         .Event(0.75f, Footstep);
 
     private static Clip LookAround() => Action("flower_look1", 3)
-        .Turn(Head, (0, 0), (0.16f, -3, 36, -5), (0.38f, -3, 38, -5), (0.56f, -3, -34, 5), (0.8f, -3, -36, 5), (1, 0))
+        .Turn(Head, (0, 0), (0.16f, -3, 36, -5), (0.38f, -3, 38, -5), (0.56f, -3, -20, 5), (0.8f, -3, -22, 5), (1, 0))
         .Turn(Body, (0.04f, 0), (0.22f, 0, 14, -2), (0.4f, 0, 14, -2), (0.62f, 0, -14, 2), (0.82f, 0, -14, 2), (1, 0))
         .Turn(RightArm, Held(0.2f, 0.8f, (0, 0, 16)))
         .FollowThrough(0.45f, 0.9f, 9);
@@ -80,9 +80,11 @@ internal static partial class HeroineRoomClips
     private static Clip Peer() => Action("flower_look2", 2.8f)
         .Turn(Chest, Held(0.25f, 0.78f, (16, 0, 0)))
         .Turn(Body, Held(0.25f, 0.78f, (5, 22, 0)))
-        .Turn(Head, (0, 0), (0.25f, 2, 0, 0), (0.4f, 0, 0, 14), (0.52f, 0, 0, 14), (0.66f, 0, -12, -12), (0.8f, 0, -12, -12), (1, 0))
+        .Turn(
+            Head, (0, 0), (0.25f, -8, 0, 0), (0.4f, -12, 0, 14), (0.52f, -12, 0, 14), (0.66f, -12, -12, -12), (0.8f, -12, -12, -12),
+            (1, 0))
         .TurnPair(Arms, Held(0.25f, 0.78f, (35, 0, 10)))
-        .Turn(Grip, Held(0.25f, 0.78f, (-25, 0, 20)))
+        .Turn(Grip, Held(0.25f, 0.78f, (-40, 0, 12)))
         .Turn(RightLeg, Held(0.3f, 0.72f, (32, 0, 0)))
         .TurnPair(Bunches, Held(0.3f, 0.78f, (-18, 0, 0)))
         .Says(0.36f, Voice.Question);
@@ -106,7 +108,8 @@ internal static partial class HeroineRoomClips
         .Turn(RightLeg, Wobble(0.1f, 0.9f, (9, 0, 0), 10, 1))
         .Says(0.12f, Voice.Hum);
 
-    private static Clip Action(string name, float seconds) => new Clip(name, seconds).With(HandsClearOfSkirt).Breathing(Body, 0.01f, 2).Stirring(2);
+    private static Clip Action(string name, float seconds) =>
+        new Clip(name, seconds).With(HandsClearOfSkirt).Breathing(Body, 0.01f, 2).Stirring(2);
 
     private static Clip HandsClearOfSkirt(Clip clip) => clip.TurnPair(Arms, (0, 0, 0, 10)).Turn(Grip, (0, 0, 0, 12));
 

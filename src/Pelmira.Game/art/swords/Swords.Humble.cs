@@ -53,17 +53,26 @@ internal static partial class Swords
 
     private static Shape BeeStinger() => Shape.Join(
         Cone(0.07f, 0.92f, 8).At(0, 0.42f, 0).Painted(Steel, Snow).Glossy().Outlined(0.016f),
-        Ellipsoid(0.17f, 0.21f, 0.15f, 16).At(0, 0.3f, 0).Banded(Gold, Gold, Cocoa, Cocoa, Gold, Gold, Cocoa, Gold, Gold, Cocoa).Outlined(0.018f),
-        (Petal(0.34f, 0.2f, 0.7f).Turned(0, 0, -65) + Petal(0.24f, 0.14f, 0.7f).Turned(0, 0, -110)).At(0.1f, 0.28f, 0).Paired().Painted(Sky, Snow),
+        Ellipsoid(0.17f, 0.21f, 0.15f, 16).At(0, 0.3f, 0).Banded(Gold, Gold, Cocoa, Cocoa, Gold, Gold, Cocoa, Gold, Gold, Cocoa)
+            .Outlined(0.018f),
+        (Petal(0.34f, 0.2f, 0.7f).Turned(0, 0, -65) + Petal(0.24f, 0.14f, 0.7f).Turned(0, 0, -110)).At(0.1f, 0.28f, 0).Paired()
+            .Painted(Sky, Snow),
         Hilt(Cocoa, Gold));
 
     private static Shape CoralCutlass() => Shape.Join(
-        Blade([.. Curve((0.09f, Guard), (0.17f, 0.6f), (0.15f, 0.98f), (-0.1f, 1.26f)), .. Curve((-0.11f, 0.96f), (-0.06f, 0.6f), (-0.08f, Guard))], Cream, Coral),
+        Blade(
+            [
+                .. Curve((0.09f, Guard), (0.17f, 0.6f), (0.15f, 0.98f), (-0.1f, 1.26f)),
+                .. Curve((-0.11f, 0.96f), (-0.06f, 0.6f), (-0.08f, Guard))
+            ],
+            Cream,
+            Coral),
         Shape.Join(new[] { 0.38f, 0.6f, 0.82f }.Select(y => Twig().At(-0.04f, y, 0))),
         Tube([(-0.18f, 0.2f), (0.1f, Guard), (0.23f, 0.02f), (0.17f, -0.15f), (0, -0.2f)], 0.042f).Painted(Aqua).Fine(),
         Set(Star(0.11f, Gold), Guard),
         Hilt(Teal, Snow));
 
     private static Shape Twig() =>
-        (Tube([(0, 0), (-0.13f, 0.04f), (-0.18f, 0.15f)], 0.032f, rows: 6) + Tube([(-0.1f, 0.03f), (-0.24f, 0.02f)], 0.026f, rows: 4)).Painted(Rose).Fine();
+        (Tube([(0, 0), (-0.13f, 0.04f), (-0.18f, 0.15f)], 0.032f, rows: 6) + Tube([(-0.1f, 0.03f), (-0.24f, 0.02f)], 0.026f, rows: 4))
+            .Painted(Rose).Fine();
 }

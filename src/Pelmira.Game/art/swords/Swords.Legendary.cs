@@ -11,12 +11,25 @@ internal static partial class Swords
 
     private static Shape ObsidianGreatsword() => Shape.Join(
         Blade(
-            [(0.16f, Guard), (0.26f, 0.5f), (0.19f, 0.58f), (0.28f, 0.7f), (0.27f, 1.18f), (-0.04f, 1.46f), (-0.26f, 1.22f), (-0.18f, 1), (-0.27f, 0.92f), (-0.18f, Guard)],
+            [
+                (0.16f, Guard), (0.26f, 0.5f), (0.19f, 0.58f), (0.28f, 0.7f), (0.27f, 1.18f), (-0.04f, 1.46f), (-0.26f, 1.22f),
+                (-0.18f, 1), (-0.27f, 0.92f), (-0.18f, Guard)
+            ],
             Violet,
             Ink,
             0.06f),
-        Inlay([(0.03f, Guard), (0.1f, 0.52f), (-0.02f, 0.72f), (0.1f, 0.95f), (-0.03f, 1.25f), (0.03f, 0.96f), (-0.09f, 0.72f), (0.02f, 0.5f), (-0.05f, Guard)], Orange),
-        Blade(Symmetric((0, 0.06f), (0.28f, 0.1f), (0.44f, 0), (0.38f, 0.2f), (0.44f, 0.38f), (0.24f, 0.25f), (0, 0.3f)), Steel, Slate, 0.025f).Scaled(1, 1, 2),
+        Inlay(
+            [
+                (0.03f, Guard), (0.1f, 0.52f), (-0.02f, 0.72f), (0.1f, 0.95f), (-0.03f, 1.25f), (0.03f, 0.96f), (-0.09f, 0.72f),
+                (0.02f, 0.5f), (-0.05f, Guard)
+            ],
+            Orange),
+        Blade(
+            Symmetric((0, 0.06f), (0.28f, 0.1f), (0.44f, 0), (0.38f, 0.2f), (0.44f, 0.38f), (0.24f, 0.25f), (0, 0.3f)),
+            Steel,
+            Slate,
+            0.025f)
+            .Scaled(1, 1, 2),
         Set(Gem(0.1f, Orange), 0.18f, standOff: 0.07f),
         Hilt(Ink, Gem(0.09f, Violet)));
 
@@ -28,7 +41,10 @@ internal static partial class Swords
         return Shape.Join(
             Blade(Symmetric((0, Guard), (0.13f, Guard), (0.24f, 1.16f), (0, 1.47f)), Snow, Snow, 0.03f),
             Shape.Join(stripes),
-            Set(Plate([(-0.19f, -0.1f), (0.19f, -0.1f), (0, 0.22f)], 0.09f, 0.05f).Patterned((_, v) => v < 1 ? Sky : Ice).Glowing().Fine(), 0.22f, standOff: 0.03f),
+            Set(
+                Plate([(-0.19f, -0.1f), (0.19f, -0.1f), (0, 0.22f)], 0.09f, 0.05f).Patterned((_, v) => v < 1 ? Sky : Ice).Glowing().Fine(),
+                0.22f,
+                standOff: 0.03f),
             (Sphere(0.1f, 10).At(0.2f, 0.18f, 0) + Sphere(0.075f, 8).At(0.32f, 0.2f, 0)).Paired().Painted(Ice, Snow).Outlined(0.016f),
             Hilt(Lilac, Star(0.1f, Gold)));
 
@@ -58,7 +74,8 @@ internal static partial class Swords
     private static Shape CometTail() => Shape.Join(
         ShadedBlade(
             [
-                .. Curve((0.17f, 0.3f), (0.27f, 0.62f), (0.27f, 1.04f)), (0.16f, 0.86f), .. Curve((0.14f, 1.1f), (0.08f, 1.3f), (-0.04f, 1.52f)),
+                .. Curve((0.17f, 0.3f), (0.27f, 0.62f), (0.27f, 1.04f)), (0.16f, 0.86f),
+                .. Curve((0.14f, 1.1f), (0.08f, 1.3f), (-0.04f, 1.52f)),
                 (-0.09f, 0.98f), .. Curve((-0.24f, 1.2f), (-0.24f, 0.7f), (-0.17f, 0.3f)),
             ],
             Snow, Aqua, Cobalt, Violet),
@@ -70,12 +87,17 @@ internal static partial class Swords
 
     private static Shape TwinAurora()
     {
-        Point[] ribbon = [.. Curve((0.17f, Guard), (0.27f, 0.5f), (0.21f, 0.85f), (0.26f, 1.18f), (0.1f, 1.52f)), .. Curve((0.08f, 1.2f), (0.035f, 0.85f), (0.09f, 0.5f), (0.02f, Guard))];
+        Point[] ribbon =
+        [
+            .. Curve((0.17f, Guard), (0.27f, 0.5f), (0.21f, 0.85f), (0.26f, 1.18f), (0.1f, 1.52f)),
+            .. Curve((0.08f, 1.2f), (0.035f, 0.85f), (0.09f, 0.5f), (0.02f, Guard))
+        ];
         return Shape.Join(
             ShadedBlade(ribbon, Teal, Lime, Mint, Snow),
             ShadedBlade(ribbon, Cobalt, Violet, Rose, Snow).Mirrored(),
             Star(0.1f, Snow, 4).Glowing().At(0, 0.52f, 0),
-            Blade(Symmetric((0, 0.04f), (0.2f, 0.12f), (0.36f, 0.12f), (0.46f, 0.36f), (0.28f, 0.24f), (0, 0.3f)), Snow, Ice, 0.03f).Scaled(1, 1, 2),
+            Blade(Symmetric((0, 0.04f), (0.2f, 0.12f), (0.36f, 0.12f), (0.46f, 0.36f), (0.28f, 0.24f), (0, 0.3f)), Snow, Ice, 0.03f)
+                .Scaled(1, 1, 2),
             Set(Gem(0.09f, Aqua), 0.17f, standOff: 0.07f),
             Hilt(Navy, Gem(0.085f, Rose)));
     }
@@ -83,7 +105,8 @@ internal static partial class Swords
     private static Shape GalaxyEdge()
     {
         Point[] outline = Symmetric((0, Guard), (0.13f, Guard), (0.16f, 0.6f), (0.3f, 1.08f), (0.19f, 1.12f), (0, 1.54f));
-        Shape swirl = Tube([(0, 0), (0.07f, 0.05f), (0.02f, 0.14f), (-0.14f, 0.1f)], 0.04f, Taper.Horn, 0.3f, sides: 4).Painted(Snow, Rose).Fanned(3, 120);
+        Shape swirl = Tube([(0, 0), (0.07f, 0.05f), (0.02f, 0.14f), (-0.14f, 0.1f)], 0.04f, Taper.Horn, 0.3f, sides: 4)
+            .Painted(Snow, Rose).Fanned(3, 120);
         Point[] stars = [(0.05f, 0.58f), (-0.06f, 0.74f), (0, 1.3f)];
         return Shape.Join(
             Blade(outline, Lilac, Navy, 0.055f),

@@ -17,7 +17,13 @@ internal static partial class Swords
         Hilt(Navy, Aqua));
 
     private static Shape DuneScimitar() => Shape.Join(
-        Blade([.. Curve((0.07f, Guard), (0.2f, 0.55f), (0.2f, 0.98f), (-0.2f, 1.3f)), (-0.1f, 1.06f), (-0.2f, 0.92f), .. Curve((-0.06f, 0.82f), (-0.02f, 0.5f), (-0.07f, Guard))], Cream, Straw),
+        Blade(
+            [
+                .. Curve((0.07f, Guard), (0.2f, 0.55f), (0.2f, 0.98f), (-0.2f, 1.3f)), (-0.1f, 1.06f), (-0.2f, 0.92f),
+                .. Curve((-0.06f, 0.82f), (-0.02f, 0.5f), (-0.07f, Guard))
+            ],
+            Cream,
+            Straw),
         Inlay([.. Curve((0.03f, 0.3f), (0.11f, 0.65f), (0.03f, 1.05f)), (0.06f, 0.66f)], Amber),
         Tube([(-0.25f, 0.05f), (-0.16f, 0.16f), (0.16f, 0.16f), (0.27f, 0.28f)], 0.045f).Painted(Gold).Glossy().Fine(),
         Set(Gem(0.075f, Teal), Guard),
@@ -27,7 +33,8 @@ internal static partial class Swords
     {
         Shape spine = Cone(0.024f, 0.11f, 4).Turned(0, 0, -80).Painted(Cream).Fine();
         return Shape.Join(
-            Tube([(0, 0.2f), (0, 1.2f)], 0.18f, t => MathF.Pow(Math.Max(0, MathF.Sin(t * MathF.PI)), 0.3f), 0.5f, rows: 10).Patterned(Ribs).Outlined(0.02f),
+            Tube([(0, 0.2f), (0, 1.2f)], 0.18f, t => MathF.Pow(Math.Max(0, MathF.Sin(t * MathF.PI)), 0.3f), 0.5f, rows: 10)
+                .Patterned(Ribs).Outlined(0.02f),
             Tube([(-0.1f, 0.56f), (-0.3f, 0.62f), (-0.33f, 0.92f)], 0.08f).Patterned(Ribs).Outlined(0.02f),
             Shape.Join(Enumerable.Range(0, 5).Select(i => spine.At(0.15f, 0.42f + i * 0.15f, 0))),
             Set(Flower(0.14f, Rose, Lemon), 1.16f, 0.04f, 0.07f),
@@ -40,7 +47,7 @@ internal static partial class Swords
 
     private static Shape CandyCaneBlade() => Shape.Join(
         Tube([(0, Guard), (0, 0.55f), (0, 0.95f), (-0.08f, 1.16f), (-0.28f, 1.17f), (-0.35f, 0.96f)], 0.085f, rows: 28)
-            .Patterned((_, v) => (int)(v * 14) % 2 == 0 ? Scarlet : Snow).Glossy().Outlined(0.02f),
+            .Striped(14, Scarlet, Snow).Glossy().Outlined(0.02f),
         Blade([(0, Guard), (0.17f, 0.22f), (0.2f, 0.9f), (0.02f, 1.14f)], Snow, Mint),
         Set(Bow(0.25f, Pine), 0.2f),
         Hilt(Cream, Scarlet));
@@ -57,8 +64,20 @@ internal static partial class Swords
             .Patterned((u, v) => Gradient(v * 0.6f + (int)(u * 6) % 3 * 0.2f, foot, tip)).Glowing(0.5f).Outlined(0.018f).Faceted();
 
     private static Shape RoseThorn() => Shape.Join(
-        Blade(Symmetric((0, Guard), (0.08f, Guard), (0.08f, 0.42f), (0.2f, 0.58f), (0.075f, 0.56f), (0.07f, 0.76f), (0.17f, 0.92f), (0.06f, 0.89f), (0, 1.34f)), Blush, Ruby, 0.025f),
-        Tube([.. Enumerable.Range(0, 11).Select(i => (Point)(Round(i / 4f) * new Vector3(0.1f, 0, 0.055f) + Vector3.UnitY * (0.2f + i * 0.075f)))], 0.018f, sides: 4)
+        Blade(
+            Symmetric(
+                (0, Guard), (0.08f, Guard), (0.08f, 0.42f), (0.2f, 0.58f), (0.075f, 0.56f), (0.07f, 0.76f), (0.17f, 0.92f),
+                (0.06f, 0.89f), (0, 1.34f)),
+            Blush,
+            Ruby,
+            0.025f),
+        Tube(
+            [
+                .. Enumerable.Range(0, 11)
+                .Select(i => (Point)(Round(i / 4f) * new Vector3(0.1f, 0, 0.055f) + Vector3.UnitY * (0.2f + i * 0.075f)))
+            ],
+            0.018f,
+            sides: 4)
             .Painted(Pine).Plain(),
         Petal(0.34f, 0.17f).Painted(Pine, Grass).Fanned(2, 165).At(0, Guard, 0),
         Set(RoseBloom(0.14f, Ruby), Guard),
@@ -66,7 +85,8 @@ internal static partial class Swords
 
     private static Shape ClockworkSaw()
     {
-        IEnumerable<Point> teeth = Enumerable.Range(0, 14).Select(i => new Point(i % 2 == 0 ? 0.14f : 0.22f, 0.3f + (i + i % 2 * 0.7f) * 0.055f));
+        IEnumerable<Point> teeth = Enumerable.Range(0, 14)
+            .Select(i => new Point(i % 2 == 0 ? 0.14f : 0.22f, 0.3f + (i + i % 2 * 0.7f) * 0.055f));
         return Shape.Join(
             Blade(Symmetric([(0, Guard), .. teeth, (0, 1.14f)]), Snow, Steel, 0.02f),
             Gear(0.2f, Silver, 10).At(0, 1.1f, 0),

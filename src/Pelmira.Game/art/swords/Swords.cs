@@ -41,7 +41,7 @@ internal static partial class Swords
 
     private static Shape Hilt(Color wrap, Shape pommel) =>
         OpenSurface((u, v) => Round(u) * 0.045f + Vector3.UnitY * float.Lerp(-0.16f, Guard, v), 8, 6)
-            .Patterned((_, v) => (int)(v * 6) % 2 == 0 ? wrap : wrap.Darker(0.2f)).Outlined(0.016f)
+            .Striped(6, wrap, wrap.Darker(0.2f)).Outlined(0.016f)
         + pommel.At(0, -0.19f, 0);
 
     private static Shape Hilt(Color wrap, Color pommel) => Hilt(wrap, Bead(0.065f, pommel).Glossy());
