@@ -6,14 +6,25 @@ public static class MonsterArt
     public const string IsDamaged = "IsDamaged";
 
     /// <summary>The first is the gold monster.</summary>
-    public static Roster Ordinary { get; } = new(Gildhog.Build, Sproutling.Build, Capling.Build);
+    public static Roster Ordinary { get; } = new(
+        Gildhog.Build, Sproutling.Build, Capling.Build, Bumblet.Build,
+        Snailby.Build, Pinchpot.Build, Prickle.Build, Hootkin.Build,
+        Flurrit.Build, Wickling.Build, Pebblet.Build, Puddlehop.Build,
+        Flitter.Build, Grumblecloud.Build, Acornet.Build);
 
-    public static Roster Bosses { get; } = new([.. Enumerable.Repeat(Capling.Build, 7)]);
+    public static Roster Bosses { get; } = new(
+        OldBarkbeard.Build, QueenSporella.Build, CaptainInkwell.Build, SandpawSphinx.Build,
+        KingSnowmane.Build, Cinderwing.Build, Moonwhale.Build);
 
-    public static Roster MiniBosses { get; } = new([.. Enumerable.Repeat(Sproutling.Build, 7)]);
+    public static Roster MiniBosses { get; } = new(
+        Tuskle.Build, Gourdon.Build, Shellback.Build, SirWaddle.Build,
+        Snapbox.Build, Ramble.Build, Tocktin.Build);
 
-    public static Roster Tower { get; } = new([.. Enumerable.Repeat(Sproutling.Build, 5)]);
+    public static Roster Tower { get; } = new(
+        Implet.Build, Sheetling.Build, HollowHelm.Build, Nibbletome.Build,
+        Gargle.Build);
 
     /// <summary>The first and third hover; the others are giants.</summary>
-    public static Roster TowerBosses { get; } = new([.. Enumerable.Repeat(Capling.Build, 4)]);
+    public static Roster TowerBosses { get; } = new(
+        MadamMoth.Build, KeystoneColossus.Build, DrowsyEye.Build, DukeDimwick.Build);
 }

@@ -7,10 +7,11 @@ internal static class MonsterClips
     private const float Impact = 0.25f;
 
     /// <param name="weight">Heavier monsters give way less.</param>
-    public static RiggedModel AsMonster(this Creature monster, Gait gait, float weight = 1)
+    /// <param name="turn">Degrees that it looks round by, where its place would hide its face.</param>
+    public static RiggedModel AsMonster(this Creature monster, Gait gait, float weight = 1, float turn = 0)
     {
-        Clip idle = monster.Idle(gait);
-        Clip damage = Damage(monster.WincingFace, 1 / weight);
+        Clip idle = monster.Idle(gait).Turn(Rig.Body, (0, 0, turn, 0));
+        Clip damage = Damage(monster.WincingFace, 1 / weight).Turn(Rig.Body, (0, 0, turn, 0));
         return monster.Build(new StateMachine(idle)
             .When(idle, damage, 0.04f, Condition.Is(MonsterArt.IsDamaged))
             .When(damage, idle, 0.15f, Condition.Not(MonsterArt.IsDamaged)));

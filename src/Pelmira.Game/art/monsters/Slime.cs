@@ -12,9 +12,10 @@ internal static class Slime
         var slime = new Creature("Slime");
         Shape jelly = Jelly();
         slime.Body.Add(jelly, Shine()).WithFace(jelly, (0, -0.05f, 0), 1.65f).Joint(Rig.Crest, (0, 0.9f, 0), Seedling());
-        return slime.AsMonster(new Gait(1.6f, clip => clip
-            .Breathing(Rig.Body, 0.13f, 2).Sway(Rig.Body, (0, 0, 7), 1).Sway(Rig.Crest, (14, 0, 12), 2, 0.25f)));
+        return slime.AsMonster(new Gait(1.6f, Wobbling), turn: 32);
     }
+
+    private static Clip Wobbling(Clip clip) => clip.Breathing(Rig.Body, 0.13f, 2).Sway(Rig.Body, (0, 0, 7)).Sway(Rig.Crest, (14, 0, 12), 2, 0.25f);
 
     private static Shape Jelly() =>
         Lathe([(0, -0.7f), (0.72f, -0.62f), (1.02f, -0.18f), (0.8f, 0.42f), (0.3f, 0.8f), (0, 1.02f)], 0, sides: 16, rows: 11)
