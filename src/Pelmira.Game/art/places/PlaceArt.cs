@@ -13,17 +13,18 @@ public static class PlaceArt
     public static IReadOnlyList<Template> Stages { get; } =
     [
         Place<CloverMeadow>(Arena),
-        Place<CloverMeadow>(Arena),
-        Place<CloverMeadow>(Arena),
-        Place<CloverMeadow>(Arena),
-        Place<CloverMeadow>(Arena),
-        Place<CloverMeadow>(Arena),
-        Place<CloverMeadow>(Arena),
+        Place<ToadstoolWood>(Arena),
+        Place<SeashellShore>(Arena),
+        Place<AmberDunes>(Arena),
+        Place<FrostbellPeaks>(Arena),
+        Place<EmberHollow>(Arena),
+        Place<StarlitIsles>(Arena),
     ];
 
-    public static Template Tower { get; } = Place<CloverMeadow>(Arena);
+    public static Template Tower { get; } = Place<DemonTower>(Arena);
 
-    public static Template FlowerRoom { get; } = Place<CloverMeadow>(new Vector3(30, 0, -11.6f)).With(root => new SceneObject(FlowerRoomBackground, root));
+    public static Template FlowerRoom { get; } = Place<Glasshouse>(new Vector3(30, 0, -11.6f))
+        .With(root => Glasshouse.HangWall(new SceneObject(FlowerRoomBackground, root)));
 
     /// <summary>The flower room's camera looks a little down; the rules give it its place.</summary>
     public static Quaternion FlowerRoomCameraRotation { get; } = Rotations.Euler(4.7f, 0, 0);
@@ -31,7 +32,7 @@ public static class PlaceArt
     /// <summary>Where the heroine stands in the dress room. She faces +z, so this room is seen from the far side.</summary>
     public static Vector3 DressRoomSpot { get; } = new(59.57f, 0, -2.23f);
 
-    public static Template DressRoom { get; } = Place<CloverMeadow>(DressRoomSpot, turn: 180);
+    public static Template DressRoom { get; } = Place<Boudoir>(DressRoomSpot, turn: 180);
 
     /// <summary>For a view that fills the screen beside the costume list.</summary>
     public static Vector3 DressRoomCameraPosition { get; } = DressRoomSpot + new Vector3(0, 2, 8);
