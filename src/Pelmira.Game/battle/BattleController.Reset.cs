@@ -1,0 +1,75 @@
+namespace Pelmira.Game;
+
+// Starting over, and leaving the game.
+public sealed partial class BattleController
+{
+    /// <summary>A rebirth, or else the first half of a full reset, which the hub's reload completes.</summary>
+    public void ResetGame(bool bRebirth)
+    {
+        if (bRebirth)
+        {
+            ClearPickups(withReward: false);
+            PlayerController.Instance.SetRebirth(true);
+            PelmiraController.Instance.SetGirlRebirth(true);
+            EffectController.Instance.m_RebirthEffect.Play();
+            SoundController.Instance.PlaySound(SoundController.SOUND.REBIRTH);
+            Hub.RebirthNow();
+            EventController.Instance.ResetEvent();
+            EffectController.Instance.ResetUIEffects();
+        }
+
+        Hub.ResetGame(bRebirth);
+        Hub.RefreshHUD();
+        // WIRE: TabController.Instance.RefreshAllStatusTabs(false);
+        PelmiraController.Instance.Reset(bRebirth);
+        // WIRE: PresentController.Instance.ResetGame(bRebirth);
+        PlayerController.Instance.ChangeTrail(0);
+        // WIRE: PopupController.Instance.m_PopupSwordScrollView.ClearList();
+        FollowNewState();
+
+        if (bRebirth)
+        {
+            ClearScreen();
+            BGController.Instance.Reset(bRebirth: true);
+            StartStage();
+            RefreshAroundTheFight();
+            RefreshHUD();
+        }
+    }
+
+    /// <summary>Clears the scene for a record that has just been replaced. The caller starts the stage.</summary>
+    public void LoadingResetGame()
+    {
+        ClearPickups(withReward: false);
+        EventController.Instance.ResetEvent();
+        EffectController.Instance.ResetUIEffects();
+        // WIRE: PopupController.Instance.m_PopupSwordScrollView.ClearList();
+        ClearScreen();
+        BGController.Instance.Reset(bRebirth: false);
+        BGController.Instance.ChangeBackground(Data.m_iStage, bChangeNow: false);
+        RefreshAroundTheFight();
+    }
+
+    /// <summary>After a reset or a load, which may have changed the settings or cut a tower run short.</summary>
+    public void FollowNewState()
+    {
+        SoundController.Instance.UpdateBGMSetting();
+        CameraController.Instance.Reset();
+    }
+
+    /// <summary>Pays all that has been won but is still on its way, so that quitting loses none of it.</summary>
+    public void PayOutstandingRewards()
+    {
+        MonsterController.Instance.DropPendingReward();
+        ClearPickups(withReward: true);
+        EffectController.Instance.ClearAllEffectSprites(bWithReward: true);
+    }
+
+    private void ClearScreen()
+    {
+        LowerTalkBalloon();
+        ResetOfflineReward();
+        // WIRE: TabController.Instance.CloseTab();
+        m_HUDBossGaugeUI.SetActive(false);
+    }
+}

@@ -1,0 +1,113 @@
+namespace Pelmira.Game;
+
+// A run up the Demon Tower, fought in place of the stages. Each step is ignored in the wrong state.
+public sealed partial class BattleController
+{
+    private const float TowerSeconds = 120;
+    private const float TowerRetrySeconds = 30;
+
+    private static bool IsTowerBossFloor => Hub.m_iDemonTowerCurrentFloor % BalanceController.FloorsPerTowerBoss == 0;
+
+    public void EnterDemonTower(int iInitStage)
+    {
+        if (Hub.m_bInDemonTower)
+        {
+            return;
+        }
+
+        CameraController.Instance.BlockTouches(true);
+        Hub.EndSkill(SkillId.Dragon);
+        MonsterController.Instance.DropPendingReward();
+        ClearPickups(withReward: true);
+        LowerTalkBalloon();
+        EventController.Instance.ResetEvent();
+        EffectController.Instance.m_DemonTowerStartFloor.Text = Format(GlobalText.Text[TextId.TowerFloor], iInitStage);
+
+        Hub.m_iDemonTowerCurrentFloor = iInitStage;
+        Hub.m_iDemonTowerKills = 0;
+        Hub.m_fDemonTowerTimer = 0;
+        Hub.m_fDemonTowerMythrilTotal = 0;
+        SetInTower(true);
+        BGController.Instance.FadeOut();
+        SoundController.Instance.UpdateBGMSetting();
+        if (Data.m_iStageStep >= Hub.GetMaxStageSteps())
+        {
+            Hub.m_bBossCanceled = true;
+        }
+
+        SetBossTime(TowerSeconds);
+        StartStage();
+        RefreshHUD();
+        HideDemonTowerButton();
+    }
+
+    public void RetryDemonTower()
+    {
+        if (Hub.m_bInDemonTower)
+        {
+            SetBossTime(TowerRetrySeconds);
+            Hub.m_bDemonTowerResult = Hub.m_bDemonTowerRetryAds = false;
+            Hub.m_bDemonTowerRetryAdsWatched = true;
+            RefreshHUD();
+        }
+    }
+
+    public void EndDemonTower()
+    {
+        if (!Hub.m_bInDemonTower)
+        {
+            return;
+        }
+
+        if (Data.m_iDemonTowerBestFloor < Hub.m_iDemonTowerCurrentFloor)
+        {
+            Data.m_iDemonTowerBestFloor = Hub.m_iDemonTowerCurrentFloor;
+            Hub.SavePlayData(true);
+            // WIRE: AchievementController.Instance.ReportRanking(AchievementController.LEADER_BOARD.DEMON_KING_TOWER_FLOOR, Data.m_iDemonTowerBestFloor);
+        }
+
+        Hub.m_bDemonTowerResult = true;
+        Hub.ResetDemonTowerChest();
+        // WIRE: PopupController.Instance.ShowPopup(PopupController.POPUP.DEMON_TOWER_RESULT, 0, null);
+    }
+
+    public void LeaveDemonTower()
+    {
+        if (!Hub.m_bInDemonTower)
+        {
+            return;
+        }
+
+        SetInTower(false);
+        Hub.m_iBossMonsterIndex = 0;
+        BGController.Instance.ChangeBackground(Data.m_iStage, bChangeNow: false);
+        SoundController.Instance.UpdateBGMSetting();
+        ShowDemonTowerButton();
+        StartStage();
+        RefreshHUD();
+    }
+
+    private static void SetInTower(bool inside)
+    {
+        Hub.m_bInDemonTower = Hub.m_bDemonTowerEnter = inside;
+        Hub.m_bDemonTowerResult = Hub.m_bDemonTowerRetryAds = Hub.m_bDemonTowerRetryAdsWatched = false;
+    }
+
+    /// <summary>Drops the floor's mythril and ruby, climbs on, and returns the floor's gold.</summary>
+    private double ClearTowerFloor()
+    {
+        int floor = Hub.m_iDemonTowerCurrentFloor;
+        double gold = Hub.GetDemonTowerMonsterRewardGold(floor);
+        if (IsTowerBossFloor)
+        {
+            DropCash(1, m_vGoldDropPos);
+        }
+
+        double mythril = Hub.GetDemonTowerRewardMythril(floor);
+        Hub.m_fDemonTowerMythrilTotal += mythril;
+        DropMythrils(mythril, 15, 20, m_vGoldDropPos);
+        Hub.m_iDemonTowerCurrentFloor++;
+        Hub.m_iDemonTowerKills++;
+        return gold;
+    }
+}

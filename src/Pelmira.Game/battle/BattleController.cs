@@ -1,0 +1,142 @@
+using static Pelmira.Game.MonsterController;
+
+namespace Pelmira.Game;
+
+/// <summary>
+/// Runs the fight and its HUD, one topic to a file; this one holds the flow of stages. It saves nothing
+/// itself: progress lives in the player's record, and the state of the fight in the hub.
+/// </summary>
+public sealed partial class BattleController : SceneSingleton<BattleController>
+{
+    public const int StagesPerBoss = 5;
+
+    private const float BossSeconds = 30;
+    private const float GoldMonsterChance = 0.02f;
+    private const int RebirthTipAfterStage = 50;
+    private const int TowerAfterStage = 30;
+
+    private static BalanceController Hub => BalanceController.Instance;
+
+    private static GameSaveEncData Data => BalanceController.Data;
+
+    /// <summary>Brings on the monster that the current state calls for.</summary>
+    public void StartStage()
+    {
+        MONSTER_TYPE type = MONSTER_TYPE.NORMAL;
+        bool gold = false;
+        if (Hub.m_bInDemonTower)
+        {
+            type = IsTowerBossFloor ? MONSTER_TYPE.DEMON_TOWER_BOSS : MONSTER_TYPE.DEMON_TOWER;
+        }
+        else if (Hub.IsBossBattle())
+        {
+            type = AnnounceBoss();
+        }
+        else
+        {
+            gold = GameRandom.Value() <= (Hub.m_fPresentGoldMonsterRate + 1) * GoldMonsterChance;
+        }
+
+        MonsterController.Instance.SetMonster(type, gold);
+        if (Data.m_iStage > RebirthTipAfterStage)
+        {
+            Hub.ShowTutorial(TipId.Rebirth);
+        }
+
+        if (Data.m_iStage > TowerAfterStage)
+        {
+            Hub.ShowTutorial(TipId.DemonTower);
+        }
+    }
+
+    public void StartNextStage()
+    {
+        if (Data.m_iStageStep < Hub.GetMaxStageSteps())
+        {
+            Hub.m_bBossCanceled = false;
+        }
+
+        if (!Hub.m_bInDemonTower && !Hub.m_bBossCanceled && ++Data.m_iStageStep > Hub.GetMaxStageSteps())
+        {
+            AdvanceStage();
+        }
+
+        StartStage();
+        RefreshHUD();
+    }
+
+    /// <summary>Withdraws the boss. Ordinary monsters come until it is called back.</summary>
+    public void CancelBossStage()
+    {
+        if (MonsterController.Instance.IsCancelable())
+        {
+            Hub.m_bBossCanceled = true;
+            StartNextStage();
+        }
+    }
+
+    public void EnterBossStage()
+    {
+        MonsterController.Instance.DropPendingReward();
+        Hub.m_bBossCanceled = false;
+        StartStage();
+        RefreshHUD();
+    }
+
+    protected override void OnCreate() => m_bPushButtonsEnabled = new bool[m_PushButtons.Length];
+
+    protected override void OnFirstFrame()
+    {
+        CreateTextPools();
+        CreatePickupPools();
+        m_MainUI.SetActive(true);
+        m_StatusUI.SetActive(true);
+        m_HUDBossGaugeUI.SetActive(false);
+        BGController.Instance.ChangeBackground(Data.m_iStage, bChangeNow: true);
+        StartStage();
+        RefreshAroundTheFight();
+        Hub.m_fGoldChestDropTimer = SecondsBetweenChests;
+    }
+
+    private static void SetBossTime(float seconds) => Hub.m_fBossTimer = Hub.m_fBossTimeLimit = seconds;
+
+    private static MONSTER_TYPE AnnounceBoss()
+    {
+        SetBossTime(BossSeconds);
+        if (Data.m_iStage % StagesPerBoss != 0)
+        {
+            EffectController.Instance.ShowMidBossStart();
+            return MONSTER_TYPE.MINIBOSS;
+        }
+
+        EffectController.Instance.ShowBossStart();
+        return MONSTER_TYPE.BOSS;
+    }
+
+    private void AdvanceStage()
+    {
+        Data.m_iStage = Math.Min(Data.m_iStage + 1, BalanceController.MAX_STAGES);
+        Data.m_iStageStep = 0;
+        m_HUDDaysTweenScale.Replay();
+        m_HUDDaysTweenColor.Replay();
+        if (Data.m_iStage >= Data.m_iMaxStage)
+        {
+            // WIRE: AchievementController.Instance.ReportRanking(AchievementController.LEADER_BOARD.MAXIMUM_DAYS, Data.m_iStage);
+            Data.m_iMaxStage = Data.m_iStage;
+        }
+
+        Hub.CalcRebirthHeartReward();
+        Hub.CheckChallengeAlert(ChallengeScript.CHALLENGE.DAY);
+        Hub.CheckUnlockCostume();
+        // WIRE: TabController.Instance.m_TabSkillScrollView.RefreshList(true);
+        ShowDemonTowerButton();
+    }
+
+    private void RefreshAroundTheFight()
+    {
+        RefreshTalkBalloon();
+        RefreshSkillButtons();
+        // WIRE: EventUIController.Instance.RefreshUI();
+        // WIRE: EventUIController.Instance.RefreshSpringUI();
+    }
+}

@@ -1,0 +1,9 @@
+using static Pelmira.Game.EffectController;
+
+namespace Pelmira.Game;
+
+/// <summary>A touch in the flower room, which the heroine answers.</summary>
+public sealed class GirlScreenButton() : TouchSurface(UIEFFECT_TYPE.GIRL_TOUCH1, UIEFFECT_TYPE.GIRL_TOUCH2)
+{
+    protected override void OnTouch() => PelmiraController.Instance.SetPelmiraTouchReaction();
+}

@@ -1,0 +1,60 @@
+using static Pelmira.Game.EffectSprite;
+
+namespace Pelmira.Game;
+
+// Rewards that burst out of a button and fly to a counter, paying as they land.
+public sealed partial class EffectController
+{
+    private readonly List<EffectSprite> m_EffectSpriteList = [];
+    private SceneObjectPool<EffectSprite> m_EffectSpritePool = null!;
+
+    /// <summary>Lies over every window, with its origin in the centre of the screen.</summary>
+    public required SceneObject m_UIEffectPanel { get; init; }
+
+    public required Template m_EffectSprite { get; init; }
+
+    public void InitEffectSprite() =>
+        m_EffectSpritePool = new(10, () => m_EffectSprite.InstantiateHidden(m_UIEffectPanel).Require<EffectSprite>());
+
+    /// <summary>Positions are local to <paramref name="parent"/>. An amount below 1 pays nothing.</summary>
+    public void ShowEffectSprites(
+        EFFECT_SPRITE_TYPE eType, double fAmount, Vector3 vCreatePos, Vector3 vTargetPos, SceneObject parent, Label? refresh_label)
+    {
+        int place = 0;
+        foreach (double share in new Shares(fAmount, 10, 20))
+        {
+            ShowEffectSprite(eType, share, vCreatePos, vTargetPos, place++, parent, refresh_label);
+        }
+    }
+
+    /// <param name="fDelay">In hundredths of a second.</param>
+    public void ShowEffectSprite(
+        EFFECT_SPRITE_TYPE eType, double fAmount, Vector3 vCreatePos, Vector3 vTargetPos, float fDelay, SceneObject parent, Label? refresh_label)
+    {
+        EffectSprite sprite = m_EffectSpritePool.pop();
+        sprite.m_Sprite.Picture = eType switch
+        {
+            EFFECT_SPRITE_TYPE.CASH => "GUI_icon_rubi",
+            EFFECT_SPRITE_TYPE.HEART => "GUI_icon_heart",
+            _ => "GUI_icon_weaponstone",
+        };
+        sprite.Object.SetActive(true);
+        sprite.Init(vCreatePos, vTargetPos, fDelay, parent, eType, fAmount, refresh_label);
+        m_EffectSpriteList.Add(sprite);
+    }
+
+    public void CalcEffectSprite() => m_EffectSpriteList.RemoveAll(static sprite => !sprite.Object.IsActive);
+
+    /// <summary>Lands everything that is in flight. It is paid whatever the flag.</summary>
+    public void ClearAllEffectSprites(bool bWithReward)
+    {
+        foreach (EffectSprite sprite in m_EffectSpriteList)
+        {
+            sprite.Destroy(bWithReward);
+        }
+
+        m_EffectSpriteList.Clear();
+    }
+
+    internal void TakeBack(EffectSprite sprite) => m_EffectSpritePool.push(sprite);
+}
