@@ -12,11 +12,18 @@ public sealed class Template(string name, Action<SceneObject> build)
     /// <summary>Makes a shown instance, placed relative to its parent.</summary>
     public SceneObject Instantiate(Vector3 position, Quaternion rotation, SceneObject? parent = null)
     {
-        var instance = new SceneObject(name, parent, active: false);
-        build(instance);
+        SceneObject instance = InstantiateHidden(parent);
         instance.LocalPosition = position;
         instance.LocalRotation = rotation;
         instance.SetActive(true);
+        return instance;
+    }
+
+    /// <summary>Makes a hidden instance at its parent's origin, as a pool wants them.</summary>
+    public SceneObject InstantiateHidden(SceneObject? parent = null)
+    {
+        var instance = new SceneObject(name, parent, active: false);
+        build(instance);
         return instance;
     }
 

@@ -64,6 +64,20 @@ public abstract class Tween : Component
         PlayForward();
     }
 
+    /// <summary>Plays forward from the beginning, with a new <see cref="Delay"/>.</summary>
+    public void Replay(float delay)
+    {
+        Delay = delay;
+        Replay();
+    }
+
+    /// <summary>Plays backwards from the end, with a new <see cref="Delay"/>.</summary>
+    public void Rewind(float delay = 0)
+    {
+        (Delay, Factor) = (delay, 1);
+        PlayReverse();
+    }
+
     public void Stop() => Enabled = false;
 
     protected abstract void Apply(float amount);
