@@ -42,8 +42,8 @@ public sealed partial class BattleController
 
     public void CheckTabClothAlert()
     {
-        // WIRE: TabController.Instance.m_PresentClothAlert.SetActive(HasNewCostume);
-        // WIRE: TabController.Instance.m_SkillClothAlert.SetActive(HasNewCostume);
+        TabController.Instance.m_PresentClothAlert.SetActive(HasNewCostume);
+        TabController.Instance.m_SkillClothAlert.SetActive(HasNewCostume);
         CheckTabPresentAlert();
     }
 

@@ -67,7 +67,7 @@ public sealed partial class BattleController
         {
             WriteCount(m_HUDEventGoldSeedsCount, Data.m_iGoldSeeds);
             WriteCount(m_HUDEventSeedsCount, Data.m_iSeeds);
-            WriteCount(m_HUDEventChocolatesCount, Data.m_iEventItem[(int)BalanceController.EVENT_ITEM_TYPE.WINTER_EVENT]);
+            WriteCount(m_HUDEventChocolatesCount, Data.m_iEventItems[(int)BalanceController.EVENT_ITEM_TYPE.WINTER_EVENT]);
         }
     }
 }

@@ -20,7 +20,7 @@ public sealed partial class BattleController
 
         Hub.ResetGame(bRebirth);
         Hub.RefreshHUD();
-        // WIRE: TabController.Instance.RefreshAllStatusTabs(false);
+        TabController.Instance.RefreshAllStatusTabs(false);
         PelmiraController.Instance.Reset(bRebirth);
         // WIRE: PresentController.Instance.ResetGame(bRebirth);
         PlayerController.Instance.ChangeTrail(0);
@@ -69,7 +69,7 @@ public sealed partial class BattleController
     {
         LowerTalkBalloon();
         ResetOfflineReward();
-        // WIRE: TabController.Instance.CloseTab();
+        TabController.Instance.CloseTab();
         m_HUDBossGaugeUI.SetActive(false);
     }
 }

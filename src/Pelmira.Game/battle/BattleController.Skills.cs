@@ -28,7 +28,10 @@ public sealed partial class BattleController
             }
         }
 
-        // WIRE: if (TabController.Instance.GetOpenTapIndex() == 3) { TabController.Instance.m_TabSkillScrollView.RefreshListCooltimeCost(); }
+        if (TabController.Instance.GetOpenTapIndex() == TabId.Skill)
+        {
+            TabController.Instance.m_TabSkillScrollView.RefreshListCooltimeCost();
+        }
     }
 
     /// <summary>A skill that came from a chest does not show on the gauges.</summary>

@@ -68,7 +68,7 @@ public sealed partial class BattleController
 
         Hub.m_bDemonTowerResult = true;
         Hub.ResetDemonTowerChest();
-        // WIRE: PopupController.Instance.ShowPopup(PopupController.POPUP.DEMON_TOWER_RESULT, 0, null);
+        PopupController.Instance.ShowPopup(PopupController.POPUP.DEMON_TOWER_RESULT, 0, null);
     }
 
     public void LeaveDemonTower()

@@ -85,7 +85,7 @@ public sealed partial class BattleController
     public Sprite[] m_PushButtonAlearts { get; set; } = null!;
 
     /// <summary>The dots of the weapon, magic and present tabs.</summary>
-    public SceneObject[] m_TabAlerts { get; set; } = null!;
+    public SceneObject[] m_TabAlerts => TabController.Instance.TabAlerts;
 
     /// <summary>By <see cref="MenuAlert"/>.</summary>
     public SceneObject[] m_MenuAlerts { get; set; } = null!;

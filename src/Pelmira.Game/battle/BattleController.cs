@@ -128,7 +128,7 @@ public sealed partial class BattleController : SceneSingleton<BattleController>
         Hub.CalcRebirthHeartReward();
         Hub.CheckChallengeAlert(ChallengeScript.CHALLENGE.DAY);
         Hub.CheckUnlockCostume();
-        // WIRE: TabController.Instance.m_TabSkillScrollView.RefreshList(true);
+        TabController.Instance.m_TabSkillScrollView.RefreshList(true);
         ShowDemonTowerButton();
     }
 

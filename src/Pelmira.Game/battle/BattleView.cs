@@ -6,13 +6,9 @@ public static class BattleView
     private const float NarrowedCentre = 0.2f;
 
     /// <summary>The tab panel is open, and the battle has moved to its right.</summary>
-    public static bool IsBesideTab =>
-        // WIRE: TabController.Instance.IsTabEnabled();
-        false;
+    public static bool IsBesideTab => TabController.Instance.IsTabEnabled();
 
-    public static bool IsBehindFlowerRoom =>
-        // WIRE: TabController.Instance.GetOpenTapIndex() == 2;
-        false;
+    public static bool IsBehindFlowerRoom => TabController.Instance.GetOpenTapIndex() == TabId.Present;
 
     /// <summary>A room has taken the screen. The battle goes on, unseen and mostly unheard.</summary>
     public static bool IsCovered =>

@@ -29,7 +29,11 @@ public sealed partial class BalanceController
 
     public bool UseCashSkill(int iSkillIndex)
     {
-        // WIRE: if (iSkillIndex == CashSkillId.Kill && PlayerController.Instance.m_bIsSkill) { return false; }
+        if (iSkillIndex == CashSkillId.Kill && PlayerController.Instance.m_bIsSkill)
+        {
+            return false;
+        }
+
         int price = iSkillIndex == CashSkillId.CooltimeReset
             ? GetCooltimeResetCash()
             : CashSkillScript.Instance.m_CashSkillItemInfo[iSkillIndex].m_iCash;
@@ -41,7 +45,7 @@ public sealed partial class BalanceController
         switch (iSkillIndex)
         {
             case CashSkillId.Money:
-                // WIRE: BattleController.Instance.DropCashChest(GetCashSkillRewardGold(data.m_iStage), new Vector3(100, 8, -2));
+                BattleController.Instance.DropCashChest(GetCashSkillRewardGold(data.m_iStage), new Vector3(100, 8, -2));
                 // WIRE: GoogleIGAWorks.Instance.AddActivityLog("cash_skill_money");
                 break;
             case CashSkillId.Knight:
@@ -50,13 +54,13 @@ public sealed partial class BalanceController
                 break;
             case CashSkillId.Kill:
                 SoundController.Instance.PlaySound(SoundController.SOUND.SKILL_USE);
-                // WIRE: PlayerController.Instance.SkillAttack(bCashSkill: true);
+                PlayerController.Instance.SkillAttack(bCashSkill: true);
                 // WIRE: GoogleIGAWorks.Instance.AddActivityLog("cash_skill_kill");
                 break;
             case CashSkillId.CooltimeReset:
                 SoundController.Instance.PlaySound(SoundController.SOUND.SKILL_USE);
                 Array.Clear(data.m_fSkillCooltime);
-                // WIRE: BattleController.Instance.RefreshSkillUI();
+                BattleController.Instance.RefreshSkillUI();
                 // WIRE: GoogleIGAWorks.Instance.AddActivityLog("cash_skill_cooltime");
                 break;
         }
@@ -90,8 +94,8 @@ public sealed partial class BalanceController
         }
 
         CalcTapUpgrade();
-        // WIRE: PlayerController.Instance.SetPlayer(bKnight: false, bReset: false);
-        // WIRE: BattleController.Instance.HideCashKnightTimer();
+        PlayerController.Instance.SetPlayer(bKnight: false, bReset: false);
+        BattleController.Instance.HideCashKnightTimer();
         TabController.Instance.m_TabSkillScrollView.RefreshList(true);
         TabController.Instance.m_TabWeaponScrollView.RefreshList(true);
     }
@@ -101,8 +105,8 @@ public sealed partial class BalanceController
         KnightTime = seconds;
         CalcTapUpgrade();
         TabController.Instance.m_TabWeaponScrollView.RefreshList(true);
-        // WIRE: BattleController.Instance.ShowCashKnightTimer();
-        // WIRE: PlayerController.Instance.SetPlayer(bKnight: true, bReset: false);
+        BattleController.Instance.ShowCashKnightTimer();
+        PlayerController.Instance.SetPlayer(bKnight: true, bReset: false);
     }
 
     private void FinishCashSkill()

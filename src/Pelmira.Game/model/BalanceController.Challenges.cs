@@ -43,7 +43,7 @@ public sealed partial class BalanceController
         bool claimable = CheckChallenge(eIndex);
         if (claimable)
         {
-            // WIRE: BattleController.Instance.m_MenuAlerts[MenuAlert.Challenge].SetActive(true);
+            BattleController.Instance.m_MenuAlerts[MenuAlert.Challenge].SetActive(true);
         }
 
         return claimable;
@@ -60,7 +60,7 @@ public sealed partial class BalanceController
             }
         }
 
-        // WIRE: BattleController.Instance.m_MenuAlerts[MenuAlert.Challenge].SetActive(false);
+        BattleController.Instance.m_MenuAlerts[MenuAlert.Challenge].SetActive(false);
     }
 
     /// <summary>Claims one tier. Its rubies fly from <paramref name="vInitPos"/> and are credited as they arrive.</summary>

@@ -42,7 +42,7 @@ public sealed partial class BalanceController
 
         m_baCostumes[iIndex] = CostumeFlag.New;
         SavePlayData(true);
-        // WIRE: BattleController.Instance.CheckTabClothAlert();
+        BattleController.Instance.CheckTabClothAlert();
         // WIRE: DressRoomController.Instance.m_ClothScrollView.RefreshList(true);
         CalcStatus();
         // WIRE: DressRoomController.Instance.RefreshDamagaBonus();
@@ -71,15 +71,15 @@ public sealed partial class BalanceController
         }
 
         data.m_iCurrCostume = costume;
-        // WIRE: PelmiraController.Instance.SetPelmiraInDressRoom(costume);
-        // WIRE: PelmiraController.Instance.SetPelmiraInFlowerRoom(costume);
-        // WIRE: PelmiraController.Instance.SetPelmira(costume);
+        PelmiraController.Instance.SetPelmiraInDressRoom(costume);
+        PelmiraController.Instance.SetPelmiraInFlowerRoom(costume);
+        PelmiraController.Instance.SetPelmira(costume);
         CalcStatus();
         if (m_baCostumes[costume] == CostumeFlag.New)
         {
             m_baCostumes[costume] = CostumeFlag.Worn;
             SavePlayData(false);
-            // WIRE: BattleController.Instance.CheckTabClothAlert();
+            BattleController.Instance.CheckTabClothAlert();
         }
 
         // WIRE: DressRoomController.Instance.m_ClothScrollView.RefreshList(true);

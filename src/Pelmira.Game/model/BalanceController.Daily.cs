@@ -31,7 +31,7 @@ public sealed partial class BalanceController
             // WIRE: PopupController.Instance.RefreshDailyReward();
         }
 
-        // WIRE: BattleController.Instance.m_MenuAlerts[MenuAlert.DailyReward].SetActive(data.m_iDayRewardGet < data.m_iDayReward);
+        BattleController.Instance.m_MenuAlerts[MenuAlert.DailyReward].SetActive(data.m_iDayRewardGet < data.m_iDayReward);
     }
 
     /// <summary>Reopens the claimed quests; the others keep their progress.</summary>
@@ -42,7 +42,11 @@ public sealed partial class BalanceController
             return;
         }
 
-        // WIRE: if (!BattleController.Instance.m_bPushButtonsEnabled[1]) { BattleController.Instance.ShowDailyQuestButton(); }
+        if (!BattleController.Instance.m_bPushButtonsEnabled[PushButton.DailyQuest])
+        {
+            BattleController.Instance.ShowDailyQuestButton();
+        }
+
         data.m_iDailyQuest.AsSpan(0, NUM_DAILY_QUESTS).Replace(QuestClaimed, 0);
         data.m_lLastDayQuestTick = NowTick;
         SavePlayData(true);
@@ -70,7 +74,7 @@ public sealed partial class BalanceController
 
         if (++data.m_iDailyQuest[iIndex] >= target)
         {
-            // WIRE: BattleController.Instance.CalcDailyQuestAlert();
+            BattleController.Instance.CalcDailyQuestAlert();
         }
 
         SavePlayData(true);
@@ -91,11 +95,11 @@ public sealed partial class BalanceController
         // WIRE: EffectController.Instance.ShowEffectSprites(EffectSprite.EFFECT_SPRITE_TYPE.CASH, quest.m_iRewardCash, vInitPos,
         // WIRE:     rubies.Object.Parent!.LocalPosition, EffectController.Instance.m_UIEffectPanel, rubies);
         RefreshDailyQuestPanel();
-        // WIRE: BattleController.Instance.CalcDailyQuestAlert();
+        BattleController.Instance.CalcDailyQuestAlert();
         TabController.Instance.m_TabSkillScrollView.RefreshList(true);
         if (IsAllDailyQuestsCleared())
         {
-            // WIRE: BattleController.Instance.HideDailyQuestButton();
+            BattleController.Instance.HideDailyQuestButton();
         }
     }
 
@@ -111,7 +115,7 @@ public sealed partial class BalanceController
         data.m_lLastDayRewardTick = NowTick;
         // WIRE: PopupController.Instance.RefreshDailyReward();
         TabController.Instance.m_TabSkillScrollView.RefreshList(true);
-        // WIRE: BattleController.Instance.m_MenuAlerts[MenuAlert.DailyReward].SetActive(false);
+        BattleController.Instance.m_MenuAlerts[MenuAlert.DailyReward].SetActive(false);
     }
 
     /// <summary>Whether the first 20:00 UTC after a stamp has come. A stamp of 0 means never.</summary>

@@ -141,20 +141,20 @@ public sealed partial class BalanceController
             case FlowerReward.Cash:
                 AddCash(value);
                 // WIRE: PresentController.Instance.m_FlowerPots[pot].ShowResult(2, value);
-                // WIRE: PelmiraController.Instance.SetPelmiraHappy(false);
+                PelmiraController.Instance.SetPelmiraHappy(false);
                 SoundController.Instance.PlaySound(SoundController.SOUND.CASH);
                 break;
             case FlowerReward.Intimacy:
                 AddIntimacy(value);
                 // WIRE: PresentController.Instance.m_FlowerPots[pot].ShowResult(1, GetIntimacyGain(value));
-                // WIRE: PelmiraController.Instance.SetPelmiraHappy(true);
+                PelmiraController.Instance.SetPelmiraHappy(true);
                 SoundController.Instance.PlaySound(SoundController.SOUND.HEART);
                 break;
             case FlowerReward.Gold:
                 double gold = value * PlainMonsterGold(data.m_iStage);
                 AddGold(gold);
                 // WIRE: PresentController.Instance.m_FlowerPots[pot].ShowResult(0, gold);
-                // WIRE: PelmiraController.Instance.SetPelmiraHappy(false);
+                PelmiraController.Instance.SetPelmiraHappy(false);
                 SoundController.Instance.PlaySound(SoundController.SOUND.COIN);
                 break;
         }
@@ -162,7 +162,7 @@ public sealed partial class BalanceController
 
     private void FinishPotChange()
     {
-        // WIRE: BattleController.Instance.CheckTabPresentAlert();
+        BattleController.Instance.CheckTabPresentAlert();
         SavePlayData(true);
     }
 }

@@ -103,13 +103,18 @@ public sealed partial class BalanceController
         data.m_iTotalOrbLevelUp += bought;
         CalcOrbUpgrade();
         CalcTapUpgrade();
-        // WIRE: if (MissileController.Instance.m_iCurrentMissile != m_iHighestOrb) { MissileController.Instance.SetMissile(m_iHighestOrb); }
+
+        if (MissileController.Instance.m_iCurrentMissile != m_iHighestOrb)
+        {
+            MissileController.Instance.SetMissile(m_iHighestOrb);
+        }
+
         CheckChallengeAlert(ChallengeScript.CHALLENGE.UPGRADE_ORB);
         CalcRebirthHeartReward();
         RefreshHUD();
         if (level == 0)
         {
-            // WIRE: BattleController.Instance.CheckTabMagicAlert();
+            BattleController.Instance.CheckTabMagicAlert();
         }
 
         RefreshGoldLists();

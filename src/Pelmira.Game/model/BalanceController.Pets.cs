@@ -69,10 +69,10 @@ public sealed partial class BalanceController
         CalcStatus();
         RefreshHUD();
         TabController.Instance.m_TabSkillScrollView.RefreshList(true);
-        // WIRE: PetController.Instance.RefreshPets();
+        PetController.Instance.RefreshPets();
         SoundController.Instance.PlaySound(SoundController.SOUND.UPGRADE);
-        // WIRE: SceneObject model = PetController.Instance.m_PetModels[iIndex];
-        // WIRE: EffectController.Instance.ShowEffect(EffectController.EFFECT_TYPE.LEVELUP_PET, model, 0.5f);
+        SceneObject model = PetController.Instance.m_PetModels[iIndex];
+        EffectController.Instance.ShowEffect(EffectController.EFFECT_TYPE.LEVELUP_PET, model, 0.5f);
         // WIRE: GoogleIGAWorks.Instance.AddActivityLog($"cash_pet_{iIndex}");
         SavePlayData(true);
         return true;

@@ -89,7 +89,7 @@ public sealed partial class BalanceController
         data.m_fPresentCost[slot] = m_fNewPresentCost;
         SetPresentLevel(slot, 1);
         // WIRE: PresentController.Instance.ShowNewPresent(type);
-        // WIRE: BattleController.Instance.CheckTabPresentAlert();
+        BattleController.Instance.CheckTabPresentAlert();
         TabController.Instance.RefreshAllStatusTabs(false);
         SoundController.Instance.PlaySound(SoundController.SOUND.HEART);
         // WIRE: AchievementController.Instance.Unlock(AchievementController.ACHIEVEMENT.FIRST_PRESENT);
@@ -111,7 +111,7 @@ public sealed partial class BalanceController
         // WIRE:     target, EffectController.Instance.m_UIEffectPanel, hearts);
         data.m_fPresentCost[iIndex] = 0;
         SetPresentLevel(iIndex, 0);
-        // WIRE: BattleController.Instance.CheckTabPresentAlert();
+        BattleController.Instance.CheckTabPresentAlert();
         TabController.Instance.RefreshAllStatusTabs(false);
         // WIRE: AchievementController.Instance.Unlock(AchievementController.ACHIEVEMENT.FIRST_GIVE_BACK_PRESENT);
         // WIRE: GoogleIGAWorks.Instance.AddActivityLog("cash_present");
@@ -130,7 +130,7 @@ public sealed partial class BalanceController
         }
 
         SetPresentLevel(iIndex, level + 1);
-        // WIRE: BattleController.Instance.CheckTabPresentAlert();
+        BattleController.Instance.CheckTabPresentAlert();
         TabController.Instance.RefreshAllStatusTabs(true);
         SoundController.Instance.PlaySound(SoundController.SOUND.UPGRADE);
         SavePlayData(true);
@@ -166,7 +166,8 @@ public sealed partial class BalanceController
             // The monster on screen is no longer the step's kind. One that is dying is replaced anyway.
             if (IsBossBattle() != wasBossBattle && m_fMonsterHP > 0)
             {
-                // WIRE: BattleController.Instance.StartStage();
+                MonsterController.Instance.DropPendingReward();
+            BattleController.Instance.StartStage();
             }
         }
 

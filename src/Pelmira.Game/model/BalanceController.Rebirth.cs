@@ -42,9 +42,9 @@ public sealed partial class BalanceController
         CalcRebirthHeartReward();
         if (UseIntimacy(m_fRebirthIntimacyHeartRewardBonus))
         {
-            // WIRE: double hearts = m_fRebirthUpgradeHeartReward + m_fRebirthStageHeartReward + m_fRebirthIntimacyHeartRewardBonus;
-            // WIRE: BattleController.Instance.DropHearts(hearts, 15, 20, PelmiraController.Instance.m_Pelmira.Position);
-            // WIRE: BattleController.Instance.CheckTabPresentAlert();
+            double hearts = m_fRebirthUpgradeHeartReward + m_fRebirthStageHeartReward + m_fRebirthIntimacyHeartRewardBonus;
+            BattleController.Instance.DropHearts(hearts, 15, 20, PelmiraController.Instance.m_Pelmira.Position);
+            BattleController.Instance.CheckTabPresentAlert();
         }
 
         // WIRE: GoogleIGAWorks.Instance.AddActivityLog("rebirth");

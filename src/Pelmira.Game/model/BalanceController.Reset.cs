@@ -12,11 +12,11 @@ public sealed partial class BalanceController
         CalcStatus();
         FoldPlayTimeIntoStart();
         ShowHeroForm();
-        // WIRE: MissileController.Instance.SetMissile(0);
+        MissileController.Instance.SetMissile(0);
         CheckProgress();
-        // WIRE: PetController.Instance.RefreshPets();
-        // WIRE: BattleController.Instance.CalcAllAlerts();
-        // WIRE: SkillDragon.Instance.SkillEnd();
+        PetController.Instance.RefreshPets();
+        BattleController.Instance.CalcAllAlerts();
+        EffectController.Instance.m_SkillDragon.SkillEnd();
         GameUpdate();
 
         m_fSkillAutoTapTimer = 0;
@@ -56,7 +56,7 @@ public sealed partial class BalanceController
         Array.Clear(m_fNextTapCost);
         m_fMonsterHP = 0;
         ForgetHighestOrb();
-        // WIRE: PelmiraController.Instance.SetAttackSpeed(1);
+        PelmiraController.Instance.SetAttackSpeed(1);
         CalcStatus();
     }
 
@@ -65,26 +65,27 @@ public sealed partial class BalanceController
     {
         data.m_lLastSaveTick = PlayClockTick;
         LoadFlagArrays();
-        // WIRE: BattleController.Instance.LoadingResetGame();
+        BattleController.Instance.LoadingResetGame();
         ForgetHighestOrb();
         CalcStatus();
         FoldPlayTimeIntoStart();
         ClearDemonTowerRun();
+        BattleController.Instance.FollowNewState();
         if (data.m_iStageStep >= GetMaxStageSteps())
         {
             m_bBossCanceled = true;
         }
 
-        // WIRE: BattleController.Instance.StartStage();
+        BattleController.Instance.StartStage();
         CheckProgress();
         ShowHeroForm();
-        // WIRE: MissileController.Instance.SetMissile(m_iHighestOrb);
+        MissileController.Instance.SetMissile(m_iHighestOrb);
         // WIRE: PresentController.Instance.RefreshPots();
-        // WIRE: BattleController.Instance.CalcAllAlerts();
-        // WIRE: PetController.Instance.RefreshPets();
+        BattleController.Instance.CalcAllAlerts();
+        PetController.Instance.RefreshPets();
         TabController.Instance.RefreshAllStatusTabs(false);
         RefreshHUD();
-        // WIRE: PelmiraController.Instance.RefreshPelmira();
+        PelmiraController.Instance.RefreshPelmira();
 
         CalcAllSkillTimeMax();
         ClearSkillUseTimes();
@@ -93,15 +94,15 @@ public sealed partial class BalanceController
             EndSkill(skill);
         }
 
-        // WIRE: BattleController.Instance.RefreshSkillUI();
+        BattleController.Instance.RefreshSkillUI();
         if (IsAllDailyQuestsCleared())
         {
-            // WIRE: BattleController.Instance.HideDailyQuestButton();
+            BattleController.Instance.HideDailyQuestButton();
         }
 
         if (data.m_fOfflineReward > 0)
         {
-            // WIRE: BattleController.Instance.ShowOfflineReward();
+            BattleController.Instance.ShowOfflineReward();
         }
 
         ShowSideButtons();
@@ -122,14 +123,14 @@ public sealed partial class BalanceController
 
     private void ShowHeroForm()
     {
-        // WIRE: PlayerController.Instance.SetPlayer(IsKnight, bReset: true);
+        PlayerController.Instance.SetPlayer(IsKnight, bReset: true);
         if (IsKnight)
         {
-            // WIRE: BattleController.Instance.ShowCashKnightTimer();
+            BattleController.Instance.ShowCashKnightTimer();
         }
         else
         {
-            // WIRE: BattleController.Instance.HideCashKnightTimer();
+            BattleController.Instance.HideCashKnightTimer();
         }
     }
 
@@ -137,16 +138,16 @@ public sealed partial class BalanceController
     {
         if (!IsAllDailyQuestsCleared())
         {
-            // WIRE: BattleController.Instance.ShowDailyQuestButton();
+            BattleController.Instance.ShowDailyQuestButton();
         }
 
-        // WIRE: BattleController.Instance.ShowDemonTowerButton();
+        BattleController.Instance.ShowDemonTowerButton();
     }
 
     private void ForgetHighestOrb()
     {
         m_fHighestDPS = 0;
         m_iHighestOrb = 0;
-        // WIRE: MissileController.Instance.m_iCurrentMissile = 0;
+        MissileController.Instance.m_iCurrentMissile = 0;
     }
 }

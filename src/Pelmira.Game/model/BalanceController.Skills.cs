@@ -66,12 +66,12 @@ public sealed partial class BalanceController
         }
 
         RefreshHUD();
-        // WIRE: BattleController.Instance.CheckTabWeaponAlert();
+        BattleController.Instance.CheckTabWeaponAlert();
         RefreshGoldLists();
         SoundController.Instance.PlaySound(SoundController.SOUND.UPGRADE);
         if (level == 0)
         {
-            // WIRE: BattleController.Instance.RefreshSkillButtons();
+            BattleController.Instance.RefreshSkillButtons();
         }
 
         SavePlayData(true);
@@ -86,7 +86,11 @@ public sealed partial class BalanceController
             return false;
         }
 
-        // WIRE: if (iSkillIndex == SkillId.Strike && PlayerController.Instance.m_bIsSkill) { return false; }
+        if (iSkillIndex == SkillId.Strike && PlayerController.Instance.m_bIsSkill)
+        {
+            return false;
+        }
+
         int slot = iSkillIndex - 1;
         if (!bChestSkill && (data.m_iSkillLevel[slot] < 1 || data.m_fSkillCooltime[slot] > 0 || m_fSkillUseTime[slot] > 0))
         {
@@ -126,23 +130,23 @@ public sealed partial class BalanceController
         switch (iSkillIndex)
         {
             case SkillId.Strike:
-                // WIRE: PlayerController.Instance.SkillAttack(bCashSkill: false);
+                PlayerController.Instance.SkillAttack(bCashSkill: false);
                 break;
             case SkillId.Dragon:
                 m_fSkillAutoTapSpeed = 1f / SkillValue(iSkillIndex);
                 m_fSkillAutoTapTimer = 0;
-                // WIRE: SkillDragon.Instance.SkillStart();
+                EffectController.Instance.m_SkillDragon.SkillStart();
                 break;
             case SkillId.Critical:
-                // WIRE: EffectController.Instance.m_SkillEffects[2].Play();
-                // WIRE: PlayerController.Instance.ChangeTrail(1);
+                EffectController.Instance.m_SkillEffects[SkillEffect.Critical].Play();
+                PlayerController.Instance.ChangeTrail(1);
                 break;
             case SkillId.MagicSpeed:
-                // WIRE: EffectController.Instance.m_SkillEffects[3].Play();
+                EffectController.Instance.m_SkillEffects[SkillEffect.MagicSpeed].Play();
                 break;
             case SkillId.TapDamage:
-                // WIRE: EffectController.Instance.m_SkillEffects[4].Play();
-                // WIRE: PlayerController.Instance.ChangeTrail(2);
+                EffectController.Instance.m_SkillEffects[SkillEffect.TapDamage].Play();
+                PlayerController.Instance.ChangeTrail(2);
                 break;
         }
 
@@ -160,20 +164,20 @@ public sealed partial class BalanceController
         {
             case SkillId.Dragon:
                 m_fSkillAutoTapSpeed = 0;
-                // WIRE: SkillDragon.Instance.SkillEnd();
+                EffectController.Instance.m_SkillDragon.SkillEnd();
                 break;
             case SkillId.Critical:
                 m_fSkillCriticalRate = 0;
-                // WIRE: PlayerController.Instance.ChangeTrail(0);
+                PlayerController.Instance.ChangeTrail(0);
                 break;
             case SkillId.MagicSpeed:
                 m_fSkillMagicSpeed = 0;
-                // WIRE: PelmiraController.Instance.SetAttackSpeed(1);
+                PelmiraController.Instance.SetAttackSpeed(1);
                 break;
             case SkillId.TapDamage:
                 m_fSkillTapDamage = 0;
                 CalcTapUpgrade();
-                // WIRE: PlayerController.Instance.ChangeTrail(0);
+                PlayerController.Instance.ChangeTrail(0);
                 break;
             case SkillId.TapGold:
                 m_fSkillTapGoldRate = 0;
@@ -234,7 +238,7 @@ public sealed partial class BalanceController
                 break;
             case SkillId.MagicSpeed:
                 m_fSkillMagicSpeed = percent * 0.01;
-                // WIRE: PelmiraController.Instance.SetAttackSpeed(1.5f);
+                PelmiraController.Instance.SetAttackSpeed(1.5f);
                 break;
             case SkillId.TapDamage:
                 m_fSkillTapDamage = percent * 0.01;

@@ -30,15 +30,15 @@ public sealed partial class BalanceController
 
         if (clockRuns)
         {
-            // WIRE: BattleController.Instance.RefreshSkillUI();
+            BattleController.Instance.RefreshSkillUI();
             CalcTalkBalloonTime(TickSeconds);
         }
 
-        // WIRE: BattleController.Instance.CalcBattle();
-        // WIRE: EffectController.Instance.CalcEffectSprite();
-        // WIRE: EventController.Instance.CalcEvent();
-        // WIRE: BattleController.Instance.CheckTabMagicAlert();
-        // WIRE: BattleController.Instance.CheckTabWeaponAlert();
+        BattleController.Instance.CalcBattle();
+        EffectController.Instance.CalcEffectSprite();
+        EventController.Instance.CalcEvent();
+        BattleController.Instance.CheckTabMagicAlert();
+        BattleController.Instance.CheckTabWeaponAlert();
         TabController.Instance.CalcUpgradeCells(TickSeconds);
         RefreshHUD();
         CalcSavePlayData(TickSeconds);
@@ -52,11 +52,15 @@ public sealed partial class BalanceController
 
     public void CalcTalkBalloonTime(float fDeltaTime)
     {
-        // WIRE: if (BattleController.Instance.m_bShowTalkBalloon) { return; }
+        if (BattleController.Instance.m_bShowTalkBalloon)
+        {
+            return;
+        }
+
         m_fTalkBalloonTimer -= fDeltaTime;
         if (m_fTalkBalloonTimer <= 0)
         {
-            // WIRE: BattleController.Instance.ShowTalkBalloon();
+            BattleController.Instance.ShowTalkBalloon();
             m_fTalkBalloonTimer = GameRandom.Range(ShortestTalkPause, LongestTalkPause);
             SavePlayData(false);
         }
@@ -64,7 +68,7 @@ public sealed partial class BalanceController
 
     public void RefreshHUD()
     {
-        // WIRE: BattleController.Instance.RefreshHUD();
+        BattleController.Instance.RefreshHUD();
         TabController.Instance.RefreshTabTitle();
         // WIRE: DressRoomController.Instance.RefreshCash();
     }

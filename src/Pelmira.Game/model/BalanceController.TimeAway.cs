@@ -81,7 +81,11 @@ public sealed partial class BalanceController
         }
     }
 
-    protected override void OnQuit() => SaveOnLeaving();
+    protected override void OnQuit()
+    {
+        GameLoop.Current.Guard(BattleController.Instance.PayOutstandingRewards);
+        SaveOnLeaving();
+    }
 
     private void SaveOnLeaving()
     {
@@ -127,11 +131,11 @@ public sealed partial class BalanceController
 
         if (data.m_fOfflineReward > 0)
         {
-            // WIRE: BattleController.Instance.ShowOfflineReward();
+            BattleController.Instance.ShowOfflineReward();
         }
 
         CalcSkillTime(seconds, bOfftime: true);
-        // WIRE: BattleController.Instance.RefreshSkillUI();
+        BattleController.Instance.RefreshSkillUI();
         CalcTalkBalloonTime(seconds);
         CalcFlowerPotsDay(seconds);
         CalcAdsTime(seconds);

@@ -29,6 +29,9 @@ public sealed partial class BalanceController
     public bool m_bDemonTowerRetryAds { get; set; }
 
     public bool m_bDemonTowerRetryAdsWatched { get; set; }
+    /// <summary>The result or the retry offer is up, and nothing may strike.</summary>
+    public bool IsTowerRunOver => m_bDemonTowerResult || m_bDemonTowerRetryAds;
+
     public int m_iDemonTowerCurrentFloor { get; set; }
     public int m_iDemonTowerKills { get; set; }
 

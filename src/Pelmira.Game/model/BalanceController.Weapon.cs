@@ -83,7 +83,7 @@ public sealed partial class BalanceController
 
         data.m_iLevel += bought;
         CalcTapUpgrade();
-        // WIRE: BattleController.Instance.CheckTabWeaponAlert();
+        BattleController.Instance.CheckTabWeaponAlert();
         CalcRebirthHeartReward();
         RefreshHUD();
         RefreshGoldLists();
@@ -122,7 +122,7 @@ public sealed partial class BalanceController
         RefreshHUD();
         TabController.Instance.m_TabWeaponScrollView.RefreshList(true);
         // WIRE: PopupController.Instance.RefreshCreateSword();
-        // WIRE: PlayerController.Instance.SetWeapon(data.m_iPlayerSword);
+        PlayerController.Instance.SetWeapon(data.m_iPlayerSword);
     }
 
     private double TapLevelsPrice(int count) =>

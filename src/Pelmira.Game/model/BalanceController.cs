@@ -71,10 +71,10 @@ public sealed partial class BalanceController : SceneSingleton<BalanceController
             ShowHeroForm();
         }
 
-        // WIRE: MissileController.Instance.SetMissile(m_iHighestOrb);
+        MissileController.Instance.SetMissile(m_iHighestOrb);
         // WIRE: PresentController.Instance.RefreshPots();
-        // WIRE: BattleController.Instance.CalcAllAlerts();
-        // WIRE: PetController.Instance.RefreshPets();
+        BattleController.Instance.CalcAllAlerts();
+        PetController.Instance.RefreshPets();
         CalcAllSkillTimeMax();
         Repeat(TickSeconds, TickSeconds, GameUpdate);
         ShowSideButtons();

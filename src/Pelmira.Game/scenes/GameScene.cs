@@ -12,7 +12,7 @@ public static class GameScene
         SoundBuilder.Build();
         var layers = new UiLayers(UiRoot.Instance.Object);
 
-        // The battle and its HUD
+        BattleBuilder.Build(layers);
 
         // The tab panel and the rooms
         TabBuilder.Build(layers);

@@ -8,7 +8,7 @@ public sealed class StartUp : Component
         // What the battle and the hub call into as they start.
         PopupController.Instance.TakeFirstFrame();
         // WIRE: PlayerController.Instance.TakeFirstFrame();
-        // WIRE: the missile's TakeFirstFrame();
+        // WIRE: MissileController.Instance.TakeFirstFrame();
         // WIRE: EffectController.Instance.TakeFirstFrame();
         // WIRE: EventController.Instance.TakeFirstFrame();
         // WIRE: PelmiraController.Instance.TakeFirstFrame();

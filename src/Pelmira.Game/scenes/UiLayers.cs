@@ -8,10 +8,10 @@ public sealed class UiLayers(SceneObject root)
     /// <summary>Darkens the scenery, under all that the player reads.</summary>
     public SceneObject SceneFade { get; } = root.AddLayer(nameof(SceneFade));
 
-    public SceneObject FloatingTexts { get; } = root.AddLayer(nameof(FloatingTexts));
-
     /// <summary>Counters, gauges, side buttons, skills and the talk balloon.</summary>
     public SceneObject Hud { get; } = root.AddLayer(nameof(Hud));
+
+    public SceneObject FloatingTexts { get; } = root.AddLayer(nameof(FloatingTexts));
 
     public SceneObject Banners { get; } = root.AddLayer(nameof(Banners));
 

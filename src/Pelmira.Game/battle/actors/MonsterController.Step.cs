@@ -51,8 +51,12 @@ public sealed partial class MonsterController
 
         if (hub.m_fBossTimer <= 0 && !hub.m_bDemonTowerResult)
         {
-            // WIRE: if (PopupController.Instance.m_eCurrentPopup == PopupController.POPUP.DEMON_TOWER_QUIT) { PopupController.Instance.ClosePopup(false, false); }
-            // WIRE: TabController.Instance.CloseTab();
+            if (PopupController.Instance.m_eCurrentPopup == PopupController.POPUP.DEMON_TOWER_QUIT)
+            {
+                PopupController.Instance.ClosePopup(false, false);
+            }
+
+            TabController.Instance.CloseTab();
             hub.m_bDemonTowerResult = true;
             EffectController.Instance.ShowDemonTowerEnd();
             CameraController.Instance.BlockTouches(true);

@@ -80,6 +80,7 @@ public sealed class PlayerController : SceneSingleton<PlayerController>
         {
             m_BattleAnimator.Play(m_PrevStateInfo.Name, m_PrevStateInfo.NormalizedTime);
             effects[SkillEffect.KnightBurst].Object.SetParent(m_EffectParent);
+            effects[SkillEffect.KnightBurst].Object.LocalPosition = Vector3.Zero;
             effects[SkillEffect.KnightBurst].Play();
             SoundController.Instance.PlaySound(SoundController.SOUND.CASH_KNIGHT_SKILL);
         }

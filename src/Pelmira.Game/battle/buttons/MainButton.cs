@@ -6,7 +6,7 @@ public sealed class MainButton : ButtonHandler
     public void OnClickMenu()
     {
         Feedback();
-        // WIRE: MenuController.Instance.ShowMenu();
+        MenuController.Instance.ShowMenu();
     }
 
     public void OnClickSkill1() => UseSkill(SkillId.Strike);
@@ -32,7 +32,7 @@ public sealed class MainButton : ButtonHandler
         Feedback();
         if (BalanceController.Instance.m_bInDemonTower)
         {
-            // WIRE: PopupController.Instance.ShowPopup(PopupController.POPUP.DEMON_TOWER_QUIT, 0, null);
+            PopupController.Instance.ShowPopup(PopupController.POPUP.DEMON_TOWER_QUIT, 0, null);
         }
         else
         {

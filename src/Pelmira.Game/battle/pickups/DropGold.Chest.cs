@@ -41,7 +41,7 @@ public sealed partial class DropGold
             < 0.5f when IsFree(SkillId.TapGold) => AdsController.REWARD_TYPE.CHEST_SKILL,
             _ => AdsController.REWARD_TYPE.CHEST_GOLD,
         };
-        // WIRE: PopupController.Instance.ShowPopup(PopupController.POPUP.CHEST_ADS, (int)reward, null);
+        PopupController.Instance.ShowPopup(PopupController.POPUP.CHEST_ADS, (int)reward, null);
     }
 
     private void GivePrize(float draw)

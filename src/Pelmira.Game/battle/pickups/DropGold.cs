@@ -107,7 +107,7 @@ public sealed partial class DropGold : Component
                 break;
             case ITEM_TYPE.CASH:
                 Hub.AddCash((int)m_fReward);
-                // WIRE: TabController.Instance.m_TabSkillScrollView.RefreshList(true);
+                TabController.Instance.m_TabSkillScrollView.RefreshList(true);
                 // WIRE: PopupController.Instance.RefreshDemonTowerResult();
                 break;
             case ITEM_TYPE.MYTHRIL:

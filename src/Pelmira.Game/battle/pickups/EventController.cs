@@ -29,8 +29,10 @@ public sealed class EventController : SceneSingleton<EventController>
 
     /// <summary>The swarm waits for a player who is reading a tip.</summary>
     private static bool IsHeldByTip =>
-        // WIRE: PopupController.Instance.m_eCurrentPopup == PopupController.POPUP.GAME_TIP && !HelpController.Instance.IsWindowEnabled() &&
-        Hub.m_bPopupEnabled && !Hub.m_bDemonTowerEnter;
+        Hub.m_bPopupEnabled
+        && PopupController.Instance.m_eCurrentPopup == PopupController.POPUP.GAME_TIP
+        && !HelpController.Instance.IsWindowEnabled()
+        && !Hub.m_bDemonTowerEnter;
 
     public float MakeEventTime() => GameRandom.Range(240f, 300f);
 

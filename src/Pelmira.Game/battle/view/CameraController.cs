@@ -15,6 +15,8 @@ public sealed class CameraController : SceneSingleton<CameraController>
 
     public required Camera m_FlowerRoomCamera { get; init; }
 
+    public required SceneObject m_FlowerRoomBackground { get; init; }
+
     public required Panel m_CameraMoveTouchBlockPanel { get; init; }
 
     public required CameraPath m_CameraPathDemonTower { get; init; }
@@ -92,7 +94,10 @@ public sealed class CameraController : SceneSingleton<CameraController>
     {
         m_fFovCorrection = Math.Max(1, (float)Screen.Current.Height / Screen.Current.Width / 0.5625f);
         m_FlowerRoomCamera.FieldOfView = 10 * m_fFovCorrection;
-        m_FlowerRoomCamera.Object.Position = new Vector3(30, 2.44f * MathF.Pow(m_fFovCorrection, 0.7f), -27.55f);
+        float lift = MathF.Pow(m_fFovCorrection, 0.7f);
+        m_FlowerRoomCamera.Object.Position = new Vector3(30, 2.44f * lift, -27.55f);
+        m_FlowerRoomBackground.LocalPosition = new Vector3(30, -1.05f * m_fFovCorrection, -9.3624f);
+        m_FlowerRoomBackground.LocalScale = lift * m_fFovCorrection * new Vector3(0.1461776f, 0.1461776f, 0.1932392f);
     }
 
     protected override void OnLateFrame()

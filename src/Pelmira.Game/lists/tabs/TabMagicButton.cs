@@ -10,7 +10,7 @@ public sealed class TabMagicButton : GoldUpgradeButton<TabMagicCell>
     public static void ShowUpgradeEffect(TabMagicCell celldata, int iSkillIndex)
     {
         Flash(iSkillIndex == 0 ? celldata.m_IconEffect : celldata.m_SkillIconEffect[iSkillIndex - 1]);
-        // WIRE: EffectController.Instance.ShowEffect(EffectController.EFFECT_TYPE.LEVELUP, PelmiraController.Instance.m_Pelmira, LevelUpSeconds);
+        EffectController.Instance.ShowEffect(EffectController.EFFECT_TYPE.LEVELUP, PelmiraController.Instance.m_Pelmira, LevelUpSeconds);
     }
 
     public override void OnClickUpgrade()

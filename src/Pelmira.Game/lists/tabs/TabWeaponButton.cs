@@ -11,7 +11,7 @@ public sealed class TabWeaponButton : GoldUpgradeButton<TabWeaponCell>
     public static void ShowUpgradeEffect(TabWeaponCell celldata)
     {
         Flash(celldata.m_IconEffect);
-        // WIRE: EffectController.Instance.ShowEffect(EffectController.EFFECT_TYPE.LEVELUP, PlayerController.Instance.m_BattlePlayer, LevelUpSeconds);
+        EffectController.Instance.ShowEffect(EffectController.EFFECT_TYPE.LEVELUP, PlayerController.Instance.m_BattlePlayer, LevelUpSeconds);
     }
 
     public override void OnClickUpgrade()

@@ -7,11 +7,15 @@ public sealed class LanguageButton : ButtonHandler
 
     public void OnClickSelect()
     {
-        // WIRE: if (BGController.Instance.IsFading()) { return; }
+        if (BGController.Instance.IsFading())
+        {
+            return;
+        }
+
         PlayClick();
         ScriptTool.ChanegLanguage(m_eLanguage);
         BalanceController.Instance.SavePlayData(true);
-        // WIRE: BattleController.Instance.SetTalkBalloonSpeech();
+        BattleController.Instance.SetTalkBalloonSpeech();
         MenuController.Instance.RefreshInfo();
         TabController.Instance.RefreshAllStatusTabs(false);
         PopupController.Instance.ClosePopup(false, false);

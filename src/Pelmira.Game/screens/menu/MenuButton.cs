@@ -69,7 +69,7 @@ public sealed class MenuButton : ButtonHandler
     public void OnClickMenuGyro() => Toggle(() =>
     {
         Data.m_bGyroOff = !Data.m_bGyroOff;
-        // WIRE: CameraController.Instance.EnableGyro(!Data.m_bGyroOff);
+        CameraController.Instance.EnableGyro(!Data.m_bGyroOff);
     });
 
     public void OnClickMenuPush() => Toggle(() =>

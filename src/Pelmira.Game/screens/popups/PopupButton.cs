@@ -32,7 +32,7 @@ public sealed class PopupButton : ButtonHandler
                 ClickAndClose();
                 break;
             case POPUP.DEMON_TOWER_QUIT:
-                // WIRE: BattleController.Instance.EndDemonTower();
+                BattleController.Instance.EndDemonTower();
                 ClickAndClose();
                 break;
             case POPUP.DEMON_TOWER_RETRY:
@@ -81,11 +81,11 @@ public sealed class PopupButton : ButtonHandler
     {
         if (kind == POPUP.DEMON_TOWER_RETRY)
         {
-            // WIRE: BattleController.Instance.EndDemonTower();
+            BattleController.Instance.EndDemonTower();
         }
         else if (kind == POPUP.DEMON_TOWER_RESULT)
         {
-            // WIRE: BattleController.Instance.LeaveDemonTower();
+            BattleController.Instance.LeaveDemonTower();
         }
         else if (kind == POPUP.OPENNING)
         {
@@ -137,7 +137,7 @@ public sealed class PopupButton : ButtonHandler
 
     private static void ResetGame()
     {
-        // WIRE: BattleController.Instance.ResetGame(false);
+        BattleController.Instance.ResetGame(false);
         Hub.GameLoadResetPlayData(true);
         MenuController.Instance.CloseMenu();
         Hub.ShowTutorial(TipId.Opening);
@@ -146,8 +146,13 @@ public sealed class PopupButton : ButtonHandler
 
     private static void Rebirth()
     {
-        // WIRE: if (BGController.Instance.IsFading()) { PlayClick(); return; }
-        // WIRE: BattleController.Instance.ResetGame(true);
+        if (BGController.Instance.IsFading())
+        {
+            PlayClick();
+            return;
+        }
+
+        BattleController.Instance.ResetGame(true);
         ClickAndClose();
     }
 
@@ -172,7 +177,7 @@ public sealed class PopupButton : ButtonHandler
         ClickAndClose();
         if (Hub.BuyDemonTowerKey(1) && Hub.UseDemonTowerKey(1))
         {
-            // WIRE: BattleController.Instance.EnterDemonTower(Popups.m_iPopupDemonTowerEnterFloor);
+            BattleController.Instance.EnterDemonTower(Popups.m_iPopupDemonTowerEnterFloor);
         }
     }
 
@@ -203,6 +208,6 @@ public sealed class PopupButton : ButtonHandler
 
     private void ShowBurst()
     {
-        // WIRE: EffectController.Instance.ShowUIEffect(EffectController.UIEFFECT_TYPE.EVENT_REWARD_BUTTON, UiPosition);
+        EffectController.Instance.ShowUIEffect(EffectController.UIEFFECT_TYPE.EVENT_REWARD_BUTTON, UiPosition);
     }
 }

@@ -139,7 +139,7 @@ public sealed partial class PopupController : SceneSingleton<PopupController>
         // The swarm has waited behind its tip, so it is announced again.
         if (wasSlimeTip && !HelpController.Instance.IsWindowEnabled())
         {
-            // WIRE: EffectController.Instance.ShowSlimeStart();
+            EffectController.Instance.ShowSlimeStart();
             SoundController.Instance.PlaySound(SoundController.SOUND.SLIME_ALERT);
         }
 
@@ -151,7 +151,7 @@ public sealed partial class PopupController : SceneSingleton<PopupController>
     {
         if (m_eCurrentPopup is POPUP.DAILY_QUEST or POPUP.CHALLENGE or POPUP.DAILY_REWARD or POPUP.DEMON_TOWER_RESULT)
         {
-            // WIRE: EffectController.Instance.ClearAllEffectSprites(true);
+            EffectController.Instance.ClearAllEffectSprites(true);
         }
         else if (m_eCurrentPopup == POPUP.SPRING_EVENT)
         {

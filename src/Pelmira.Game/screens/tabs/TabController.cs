@@ -57,10 +57,10 @@ public sealed partial class TabController : SceneSingleton<TabController>
         if (!IsTabEnabled())
         {
             m_TabPanel.SetActive(true);
-            // WIRE: CameraController.Instance.SwitchCamera(1);
-            // WIRE: BattleController.Instance.m_StatusUI.SetActive(false);
-            // WIRE: BattleController.Instance.RefreshTalkBalloon();
-            // WIRE: EffectController.Instance.SetUIEffectResize(true);
+            CameraController.Instance.SwitchCamera(1);
+            BattleController.Instance.m_StatusUI.SetActive(false);
+            BattleController.Instance.RefreshTalkBalloon();
+            EffectController.Instance.SetUIEffectResize(true);
         }
         else if (m_iCurrentTab == TabId.Present)
         {
@@ -86,11 +86,12 @@ public sealed partial class TabController : SceneSingleton<TabController>
         }
 
         SetTabImageOff(m_iCurrentTab);
-        // WIRE: BattleController.Instance.m_StatusUI.SetActive(true);
-        // WIRE: BattleController.Instance.m_HUDCash.Object.SetActive(false);
+        BattleController.Instance.m_StatusUI.SetActive(true);
+        BattleController.Instance.m_HUDCash.Object.SetActive(false);
         m_TabPanel.SetActive(false);
-        // WIRE: BattleController.Instance.RefreshTalkBalloon();
-        // WIRE: EffectController.Instance.SetUIEffectResize(false);
+        BattleController.Instance.RefreshTalkBalloon();
+        EffectController.Instance.SetUIEffectResize(false);
+        CameraController.Instance.SwitchCamera(0); // WIRE: remove once CloseFlowerRoom(true) below does it
         // WIRE: PresentController.Instance.CloseFlowerRoom(true);
     }
 
