@@ -167,7 +167,7 @@ public sealed partial class BalanceController
             if (IsBossBattle() != wasBossBattle && m_fMonsterHP > 0)
             {
                 MonsterController.Instance.DropPendingReward();
-            BattleController.Instance.StartStage();
+                BattleController.Instance.StartStage();
             }
         }
 

@@ -7,18 +7,18 @@ public sealed class StartUp : Component
     {
         // What the battle and the hub call into as they start.
         PopupController.Instance.TakeFirstFrame();
-        // WIRE: PlayerController.Instance.TakeFirstFrame();
-        // WIRE: MissileController.Instance.TakeFirstFrame();
-        // WIRE: EffectController.Instance.TakeFirstFrame();
-        // WIRE: EventController.Instance.TakeFirstFrame();
-        // WIRE: PelmiraController.Instance.TakeFirstFrame();
+        PlayerController.Instance.TakeFirstFrame();
+        MissileController.Instance.TakeFirstFrame();
+        EffectController.Instance.TakeFirstFrame();
+        EventController.Instance.TakeFirstFrame();
+        PelmiraController.Instance.TakeFirstFrame();
         // WIRE: PresentController.Instance.TakeFirstFrame();
-        // WIRE: MonsterController.Instance.TakeFirstFrame();
+        MonsterController.Instance.TakeFirstFrame();
 
         // The first stage is laid out from the derived stats.
         BalanceController.Instance.CalcStatus();
 
-        // WIRE: BattleController.Instance.TakeFirstFrame();
+        BattleController.Instance.TakeFirstFrame();
         BalanceController.Instance.TakeFirstFrame();
     }
 }
