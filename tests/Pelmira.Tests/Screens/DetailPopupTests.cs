@@ -35,6 +35,25 @@ public class DetailPopupTests
         Assert.Equal(givenBack, game.Data.m_iPresentLevel[2] == 0);
     }
 
+    [Fact]
+    public void ADoubleClickRebirthsOnceForTheHeartsShownAndNoneStartsDuringTheFade()
+    {
+        var game = HeadlessGame.Start(PreparedSaves.MidGame);
+        (int rebirths, double hearts) = (game.Data.m_iTotalRebirth, game.Data.m_fHeart);
+        game.Show(POPUP.REBIRTH_DETAIL);
+        int promised = int.Parse(game.TextOf("Rebirth/Total"));
+        game.Tap("Rebirth/Ok");
+        game.Tap(game.Find("Rebirth/Ok").Position.AsVector2());
+
+        game.Show(POPUP.REBIRTH_DETAIL);
+        Assert.True(BGController.Instance.IsFading());
+        game.Answer("Rebirth/Ok");
+        Assert.Equal((rebirths + 1, 1, POPUP.REBIRTH_DETAIL), (game.Data.m_iTotalRebirth, game.Data.m_iStage, Current));
+
+        game.Advance(12);
+        Assert.Equal(hearts + promised, game.Data.m_fHeart, 0.001);
+    }
+
     [Theory]
     [InlineData(LANGUAGES.ENGLISH, "2.00%", "12,345")]
     [InlineData(LANGUAGES.SPANISH, "2,00%", "12.345")]

@@ -21,7 +21,7 @@ public class MenuTests
             (toggle == "Sound", toggle == "Music", toggle == "Tilt", toggle == "Push"),
             (game.Data.m_bSoundMuted, game.Data.m_bBGMMuted, game.Data.m_bGyroOff, game.Data.m_bPushOff));
 
-        MenuController.Instance.ShowMenu();
+        game.Answer("MenuButton");
         game.Tap($"Menu/{toggle}");
         Assert.EndsWith(" on", game.TextOf($"Menu/{toggle}"));
     }
@@ -102,18 +102,28 @@ public class MenuTests
         }
 
         game.Answer("HelpWindow/Close");
-        MenuController.Instance.ShowMenu();
+        game.Answer("MenuButton");
         game.Answer("Menu/Language");
         game.Answer("Languages/SPANISH");
         game.Answer("Menu/Help");
         Assert.Equal("Jefes", topics.CellOf(2)!.Object.GetBelow<Label>()!.Text);
     }
 
+    [Fact]
+    public void ErasingProgressStartsAgainFromTheOpening()
+    {
+        HeadlessGame game = OpenMenu();
+        game.Answer("Menu/Reset");
+        game.Answer("Question/Ok");
+
+        Assert.Equal((1, 0, false), (game.Data.m_iStage, game.Hub.m_iNumPresents, game.Shows("Menu")));
+        Assert.True(game.Shows("Opening/Page 0") && game.Hub.IsFirstOpening());
+    }
+
     private static HeadlessGame OpenMenu()
     {
         var game = HeadlessGame.Start(PreparedSaves.MidGame);
-        MenuController.Instance.ShowMenu();
-        game.Advance(0.4);
+        game.Answer("MenuButton");
         return game;
     }
 }
