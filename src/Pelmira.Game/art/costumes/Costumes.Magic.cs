@@ -29,7 +29,7 @@ internal static partial class Costumes
                 skirt,
                 Plum,
                 Violet,
-                skirt.Frill(1, 0.07f, Lilac),
+                skirt.Piping(1, 0.028f, Lilac),
                 skirt.Pin(Dot(0.08f, Orange), 28, 0.62f),
                 skirt.Pin(Star(0.05f, Lemon).Plain(), -30, 0.55f))
             .Holding(Staff(Leather).At(0, -0.06f, 0), broom, Ring(0.075f, 0.02f).At(0, 0.49f, 0).Painted(Ruby).Fine());

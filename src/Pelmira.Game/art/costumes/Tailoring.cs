@@ -108,7 +108,7 @@ internal static class Tailoring
     public static Shape Headband(Color color) =>
         Ring(0.57f, 0.035f, 190).Turned(-75, 0, 0).Scaled(1.04f, 0.97f, 1).At(0, 1.5f, 0).Painted(color).Fine();
 
-    public static Shape Collar(Color color, float radius = 0.25f) =>
+    public static Shape Collar(Color color, float radius = 0.29f) =>
         Petal(radius * 0.72f, radius * 0.62f, 0.7f).Painted(color).Turned(128, 0, 0).At(0, 1.03f, 0.13f).Around(6).Turned(0, 30, 0);
 
     public static Shape Brooch(Shape ornament) => Figure.Torso.Pin(ornament, 0, 0.4f, 0.04f);

@@ -3,7 +3,7 @@ namespace Pelmira.Game.Art;
 /// <summary>Tobin, in his tunic and as the knight, and the trail of his sword.</summary>
 public static class HeroArt
 {
-    public static readonly Vector3 Position = new(100.1f, 0, -0.5f);
+    public static readonly Vector3 Position = new(99.95f, 0, -0.5f);
 
     /// <summary>Towards the monster, but far enough round for his face to show.</summary>
     public static readonly Quaternion Rotation = Rotations.Euler(0, 146, 0);

@@ -22,6 +22,9 @@ public sealed partial class PelmiraController : SceneSingleton<PelmiraController
 
     public required SceneObject m_FlowerRoomRoot { get; init; }
 
+    /// <summary>Her scale in the flower room, whose close view must hold her tallest hat.</summary>
+    public float FlowerRoomSize { get; init; } = 1;
+
     /// <summary>Her battle model.</summary>
     public SceneObject m_Pelmira { get; set; } = null!;
 
@@ -80,6 +83,7 @@ public sealed partial class PelmiraController : SceneSingleton<PelmiraController
 
         m_PelmiraInFlowerRoom?.Destroy();
         m_PelmiraInFlowerRoom = m_CostumesInDressRoom[iIndex].Instantiate(m_vFlowerGirlPos, Rotations.Euler(0, 170, 0), m_FlowerRoomRoot);
+        m_PelmiraInFlowerRoom.LocalScale = new Vector3(FlowerRoomSize);
         m_PelmiraInFlowerRoomAnimator = m_PelmiraInFlowerRoom.Require<Animator>();
         m_PelmiraInFlowerRoomFace = m_PelmiraInFlowerRoom.GetAllBelow<MeshRenderer>().Find(static part => part.Object.Name == "face");
         ShowFace(OpenEyes);

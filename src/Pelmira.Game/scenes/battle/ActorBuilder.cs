@@ -24,6 +24,7 @@ public static class ActorBuilder
             m_CostumesInDressRoom = Each(HeroineArt.RoomTemplates, MakeHeroine),
             m_DressRoomRoot = dressRoom,
             m_FlowerRoomRoot = flowerRoom,
+            FlowerRoomSize = 0.8f,
             m_Faces = HeroineArt.Faces,
         });
 
