@@ -18,6 +18,9 @@ public abstract class GoldUpgradeCell : ItemCell
     /// <summary>The prices on <see cref="m_Button"/>.</summary>
     public required Label[] m_Cost { get; init; }
 
+    /// <summary>Lies under the multi-buy buttons.</summary>
+    public required SceneObject Tray { get; init; }
+
     public required Sprite m_NewAlert { get; init; }
     public required SpriteAnimation m_IconEffect { get; init; }
 
@@ -25,6 +28,7 @@ public abstract class GoldUpgradeCell : ItemCell
     /// <param name="prices">Of 1, 10, 100 and 1000 levels.</param>
     protected void ShowMultiButtons(bool offered, double[] prices)
     {
+        Tray.SetActive(offered);
         int firstOfPair = offered && CanPay(prices[^1]) ? 3 : 1;
         for (int slot = 1; slot < m_Button.Length; slot++)
         {

@@ -26,6 +26,7 @@ public sealed class TabWeaponCell : GoldUpgradeCell
         m_Icon.Picture = row.m_IconName;
         m_Title.Text = row.m_Title;
         m_Level.Text = row.m_Level;
+        m_Level.Object.Parent!.SetActive(hasPrice);
         ShowIf(!opensPanel, m_Description, row.m_Description);
         ShowIf(opensPanel, m_Description2, row.m_Description);
         ShowIf(hasPrice, m_Cost[0], row.m_Cost);

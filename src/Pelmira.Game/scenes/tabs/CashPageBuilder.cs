@@ -20,8 +20,8 @@ public static class CashPageBuilder
     {
         const float margin = TabBuilder.PageMargin + 8;
         SceneObject card = page.AddImage("ui_card").Stretch(margin, TabBuilder.PageHeader, margin, margin + SourcesHeight + 8).Object;
-        card.AddRays(300, Theme.Gold.WithAlpha(0.6f)).At(0, 100);
-        card.AddIcon("icon_rubies_2", 190).At(0, 110);
+        card.AddRays(230, Theme.Gold).At(0, 100);
+        card.AddIcon("icon_rubies_2", 170).At(0, 100);
         card.AddLine("Offer", TextStyle.Body.Sized(32), 30, 30, -32, 84).Showing(TextId.VideoOffer, VideoRubies);
         Button button = card.AddButton("Video", ButtonLook.Green, 500, 108).At(0, -136).OnClick<TabCashButton>(video => video.OnClickShowAds);
         button.Enabled = false;

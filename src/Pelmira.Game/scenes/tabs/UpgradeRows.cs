@@ -12,6 +12,7 @@ public static class UpgradeRows
     private const float TextLeft = 136;
     private const float TextRight = Kit.OfferWidth + Kit.OfferMargin + 6;
     private const float OfferCentre = -Kit.OfferMargin - Kit.OfferWidth / 2;
+    private const float OfferHeight = 112;
     private const float RuneSize = 46;
     private const float RunePitch = 50;
 
@@ -21,11 +22,12 @@ public static class UpgradeRows
     public static TabWeaponCell Weapon(SceneObject card)
     {
         const float lift = 3;
-        Button icon = AddRowIcon(card, 10).OnClick<TabWeaponButton>(button => button.OnClickDetail);
+        Button icon = AddRowIcon(card, 8).OnClick<TabWeaponButton>(button => button.OnClickDetail);
         Label title = card.AddLine("Title", Title, TextLeft, TextRight, 38, 44);
         Label description = card.AddLine("Description", Effect, TextLeft, TextRight, -17, 70);
         Label purpose = card.AddLine("Purpose", Effect, TextLeft, TextRight, -17, 70);
-        Label level = AddLevel(card, -44);
+        Label level = AddLevel(card, -38);
+        SceneObject tray = AddTray(card, lift);
         OfferFace main = AddMainOffer(card, "Buy", ButtonLook.Green, new TabWeaponButton { m_bCheckPress = true }, lift);
         OfferFace[] offers = [main, .. AddMultiBuys<TabWeaponButton, TabWeaponCell>(card, lift)];
         return new TabWeaponCell
@@ -37,6 +39,7 @@ public static class UpgradeRows
             m_Description = description,
             m_Description2 = purpose,
             m_Upgrade = main.Upgrade,
+            Tray = tray,
             m_Upgrade2 = main.Object.AddLabel("State", TextStyle.Outlined.Sized(32).Wrapped, Kit.OfferWidth - 32, 76).At(0, 5),
             m_Button = [.. offers.Select(offer => offer.Button)],
             m_Cost = [.. offers.Select(offer => offer.Cost)],
@@ -48,18 +51,20 @@ public static class UpgradeRows
 
     public static TabMagicCell Orb(SceneObject card)
     {
-        const float lift = 22;
-        const float runesY = -54;
-        Button icon = AddRowIcon(card, 14).OnClick<TabMagicButton>(button => button.OnClickDetail);
+        const float lift = 24;
+        const float runesY = -56;
+        Button icon = AddRowIcon(card, 22).OnClick<TabMagicButton>(button => button.OnClickDetail);
         Label title = card.AddLine("Title", Title, TextLeft, TextRight, 46, 44);
         Label description = card.AddLine("Description", Effect.Sized(28).In(Theme.SkyInk), TextLeft, TextRight, 4, 40);
 
-        card.AddImage("ui_inset", 0, 48).With(Anchor.Over(new Rect(Side.Left, Side.Right), TextLeft - 6, -runesY, Kit.OfferMargin, runesY));
+        card.AddImage("ui_inset", 0, 44).With(Anchor.Over(new Rect(Side.Left, Side.Right), TextLeft - 6, -runesY, Kit.OfferMargin, runesY));
         float[] runeCentres = [.. Enumerable.Range(0, OrbScript.MAX_ORB_SKILLS).Select(slot => TextLeft + (slot + 0.5f) * RunePitch)];
         Sprite[] runes = [.. runeCentres.Select(x => card.AddIcon("", RuneSize).Named("Rune").Pin(Side.Left, x, runesY))];
         Label[] opensAt = [.. runes.Select(rune => rune.Object.AddLabel("OpensAt", Effect with { Wraps = false }, 130, 36).At(RuneSize / 2 + 70, 0))];
         Label guide = card.AddLine("RuneGuide", Effect.Sized(24).Right with { Wraps = false }, TextLeft + 150, 32, runesY, 36).Showing(TextId.RuneGuide);
 
+        Label level = AddLevel(card, runesY);
+        SceneObject tray = AddTray(card, lift);
         OfferFace main = AddMainOffer(card, "Buy", ButtonLook.Green, new TabMagicButton { m_bCheckPress = true }, lift);
         OfferFace rune = AddMainOffer(card, "BuyRune", ButtonLook.Gold, new TabMagicButton(), lift);
         OfferFace direct = card.AddOffer("BuyToRune", ButtonLook.Blue, Coin).Pin(Side.Right, OfferCentre, lift);
@@ -69,9 +74,10 @@ public static class UpgradeRows
         {
             m_Icon = icon,
             m_Title = title,
-            m_Level = AddLevel(card, runesY),
+            m_Level = level,
             m_Description = description,
             m_Upgrade = main.Upgrade,
+            Tray = tray,
             m_Button = [.. offers.Select(offer => offer.Button)],
             m_Cost = [.. offers.Select(offer => offer.Cost)],
             m_ButtonSkill = rune.Button,
@@ -113,7 +119,12 @@ public static class UpgradeRows
         card.AddButton("Icon", ButtonLook.Of(""), IconSize, IconSize).Pin(Side.Left, IconCentre, y);
 
     private static Label AddLevel(SceneObject card, float y) =>
-        card.AddLabel("Level", TextStyle.Outlined.Sized(27).In(Theme.Gold), 118, 36).Pin(Side.Left, IconCentre, y);
+        card.AddImage("ui_pill", 116, 38).Pin(Side.Left, IconCentre - 2, y).Object.AddLabel("Level", TextStyle.Light.Sized(25), 102, 34);
+
+    /// <summary>Covers the row's icon and text while a multi-buy stands there.</summary>
+    private static SceneObject AddTray(SceneObject card, float y) =>
+        card.AddImage("ui_rounded", 0, OfferHeight + 8).Named("Tray").Tinted(Theme.Plum).Blocking().Hidden()
+            .With(Anchor.Over(new Rect(Side.Left, Side.Right), 10, -y, Kit.OfferMargin - 4, y)).Object;
 
     private static OfferFace AddMainOffer<TCell>(SceneObject card, string name, ButtonLook look, GoldUpgradeButton<TCell> handler, float y)
         where TCell : GoldUpgradeCell
@@ -128,7 +139,7 @@ public static class UpgradeRows
         where THandler : GoldUpgradeButton<TCell>, new()
         where TCell : GoldUpgradeCell
     {
-        const float width = 208;
+        const float width = 206;
         for (int slot = 1; slot < GoldUpgradeCell.BulkOfButton.Length; slot++)
         {
             int levels = BalanceController.BulkCounts[GoldUpgradeCell.BulkOfButton[slot]];

@@ -3,6 +3,8 @@ namespace Pelmira.Game;
 // The cash tab's video button.
 public sealed partial class TabController
 {
+    private (int Seconds, string? Format) shownWait;
+
     public required Button m_CashShowAdsButton { get; init; }
 
     public required Label m_CashShowAdsButtonLabel { get; init; }
@@ -11,7 +13,12 @@ public sealed partial class TabController
     public void SetAdsShown()
     {
         m_CashShowAdsButton.Enabled = false;
-        m_CashShowAdsButtonLabel.Text = string.Format(GlobalText.Text[TextId.VideoCooldown], (int)Hub.m_fAdsTimer);
+        (int seconds, string format) = ((int)Hub.m_fAdsTimer, GlobalText.Text[TextId.VideoCooldown]);
+        if (shownWait != (seconds, format))
+        {
+            shownWait = (seconds, format);
+            m_CashShowAdsButtonLabel.Text = string.Format(format, seconds);
+        }
     }
 
     /// <summary>The label is written only while its page is shown.</summary>
@@ -23,6 +30,7 @@ public sealed partial class TabController
         }
         else
         {
+            shownWait = default;
             m_CashShowAdsButtonLabel.Text = GlobalText.Text[TextId.VideoReady];
         }
     }
