@@ -32,7 +32,7 @@ public class MagicTabTests
     public void TheMissingLevelsAndTheRuneAreOfferedTogetherOnceTheyCanBePaid()
     {
         HeadlessGame game = Start(40, 2, gold: 0);
-        Assert.Equal("Lv.50", game.PartOfRow(List, 0, "OpensAt").Words());
+        Assert.Equal("Lv.50", game.Find("OpensAt").Words());
 
         game.Data.m_fGold = game.Hub.m_fOrbInfo[0].m_fNextRuneDirectCost;
         game.Advance(1);
