@@ -66,7 +66,8 @@ public class ReuseListTests
         var size = new Vector2(view.Size.X / columns, RowHeight);
         for (int row = 0; row < Rows; row++)
         {
-            var centre = new Vector2(view.Bounds.Min.X + (row % columns + 0.5f) * size.X, view.Bounds.Max.Y + view.Offset - (row / columns + 0.5f) * size.Y);
+            var corner = new Vector2(view.Bounds.Min.X, view.Bounds.Max.Y + view.Offset);
+            Vector2 centre = corner + new Vector2(row % columns + 0.5f, -(row / columns + 0.5f)) * size;
             if (MathF.Abs(centre.Y - view.Bounds.Centre.Y) < (view.Size.Y + RowHeight) / 2)
             {
                 SceneObject cell = list.Grid.CellOf(row)!.Object;

@@ -54,7 +54,8 @@ public class WeaponTabTests
     [InlineData(0, 6, "Buy10", "Buy100", false, 5)]
     [InlineData(2, 1.01, "Buy100", "Buy10", true, 100)]
     [InlineData(3, 1.01, "Buy1000", "Buy100", true, 1000)]
-    public void AHoldBuysNothingButOffersThePairThatSuitsTheGold(int bulk, double times, string button, string other, bool otherEnabled, int levels)
+    public void AHoldBuysNothingButOffersThePairThatSuitsTheGold(
+        int bulk, double times, string button, string other, bool otherEnabled, int levels)
     {
         HeadlessGame game = OpenTab("WeaponTab", save => (save.m_iLevel, save.m_fGold) = (200, 1e9));
         game.Data.m_fGold = game.Hub.m_fNextTapCost[bulk] * times;

@@ -13,7 +13,8 @@ public class TabPanelTests
     {
         var game = HeadlessGame.Start(PreparedSaves.MidGame);
         game.Hub.m_fPresentDamageTotal = 12.9;
-        string[] titles = [game.Hub.MakeNumberUnit(game.Hub.m_fTapDamage), game.Hub.MakeNumberUnit(game.Hub.m_fTotalOrbDPS), "+12%", "850", "850"];
+        string[] titles =
+            [game.Hub.MakeNumberUnit(game.Hub.m_fTapDamage), game.Hub.MakeNumberUnit(game.Hub.m_fTotalOrbDPS), "+12%", "850", "850"];
         for (int tab = 0; tab < TabId.Count; tab++)
         {
             game.Tap($"{Names[tab]}Tab");
@@ -45,7 +46,8 @@ public class TabPanelTests
         {
             game.PressBack();
             game.Advance(0.4);
-            bool[] shown = [Tabs.IsTabEnabled(), MenuController.Instance.IsMenuEnabled(), HelpController.Instance.IsWindowEnabled(), Popups.IsEnabled()];
+            bool[] shown =
+                [Tabs.IsTabEnabled(), MenuController.Instance.IsMenuEnabled(), HelpController.Instance.IsWindowEnabled(), Popups.IsEnabled()];
             Assert.Equal(Enumerable.Range(0, 4).Select(layer => layer < open), shown);
         }
 

@@ -49,10 +49,10 @@ public sealed class TabMagicScrollView : ReuseList
     /// <summary>Once a game tick: lights what the gold has come to cover, and runs the multi-buys down.</summary>
     public void CalcUpgradeButtons(float fDTime)
     {
-        for (int orb = 0; orb < Grid.MaxCellData; orb++)
+        for (int orb = 0; orb < MAX_ORBS; orb++)
         {
             bool offerEnded = Offers[orb].CountDown(fDTime);
-            if (IsRunning && (offerEnded || HasBetterOffer(orb)))
+            if (IsRunning && orb < Grid.MaxCellData && (offerEnded || HasBetterOffer(orb)))
             {
                 RefreshRow(orb);
             }

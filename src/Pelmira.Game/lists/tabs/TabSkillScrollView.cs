@@ -58,7 +58,8 @@ public sealed class TabSkillScrollView : ReuseList
         else
         {
             int price = Hub.m_iPetUpgradeCost[pet];
-            row.m_Upgrade = level > 0 ? $"+{NumberText.General(Hub.m_fPetNextEffect[pet] - Hub.m_fPetEffect[pet])}%" : Text(TextId.AdoptPetEarly);
+            float gain = Hub.m_fPetNextEffect[pet] - Hub.m_fPetEffect[pet];
+            row.m_Upgrade = level > 0 ? $"+{NumberText.General(gain)}%" : Text(TextId.AdoptPetEarly);
             (row.m_Cost, row.m_bButtonEnabled) = (Hub.MakeNumberUnit(price), Data.m_iCash >= price);
         }
     }

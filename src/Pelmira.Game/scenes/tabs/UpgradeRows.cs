@@ -18,6 +18,7 @@ public static class UpgradeRows
 
     private static readonly TextStyle Title = TextStyle.Heading.Sized(33).Left;
     private static readonly TextStyle Effect = TextStyle.Note.Sized(25).Left;
+    private static readonly TextStyle RuneNote = Effect with { Wraps = false };
 
     public static TabWeaponCell Weapon(SceneObject card)
     {
@@ -40,7 +41,7 @@ public static class UpgradeRows
             m_Description2 = purpose,
             m_Upgrade = main.Upgrade,
             Tray = tray,
-            m_Upgrade2 = main.Object.AddLabel("State", TextStyle.Outlined.Sized(32).Wrapped, Kit.OfferWidth - 32, 76).At(0, 5),
+            m_Upgrade2 = main.Object.AddLabel("State", TextStyle.Outlined.Sized(32).Wrapped, Kit.OfferWidth - 32, 72).At(0, 5),
             m_Button = [.. offers.Select(offer => offer.Button)],
             m_Cost = [.. offers.Select(offer => offer.Cost)],
             Lock = icon.Object.AddIcon("icon_lock", 52).At(-34, 30).Object,
@@ -60,8 +61,8 @@ public static class UpgradeRows
         card.AddImage("ui_inset", 0, 44).With(Anchor.Over(new Rect(Side.Left, Side.Right), TextLeft - 6, -runesY, Kit.OfferMargin, runesY));
         float[] runeCentres = [.. Enumerable.Range(0, OrbScript.MAX_ORB_SKILLS).Select(slot => TextLeft + (slot + 0.5f) * RunePitch)];
         Sprite[] runes = [.. runeCentres.Select(x => card.AddIcon("", RuneSize).Named("Rune").Pin(Side.Left, x, runesY))];
-        Label[] opensAt = [.. runes.Select(rune => rune.Object.AddLabel("OpensAt", Effect with { Wraps = false }, 130, 36).At(RuneSize / 2 + 70, 0))];
-        Label guide = card.AddLine("RuneGuide", Effect.Sized(24).Right with { Wraps = false }, TextLeft + 150, 32, runesY, 36).Showing(TextId.RuneGuide);
+        Label[] opensAt = [.. runes.Select(rune => rune.Object.AddLabel("OpensAt", RuneNote, 130, 36).At(RuneSize / 2 + 70, 0))];
+        Label guide = card.AddLine("RuneGuide", RuneNote.Right, TextLeft + 150, 32, runesY, 36).Showing(TextId.RuneGuide);
 
         Label level = AddLevel(card, runesY);
         SceneObject tray = AddTray(card, lift);
