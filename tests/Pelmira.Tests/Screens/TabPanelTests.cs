@@ -33,6 +33,20 @@ public class TabPanelTests
     }
 
     [Fact]
+    public void ThePanelTakesItsOwnPressesAndTheBattleBesideItTheRest()
+    {
+        HeadlessGame game = OpenTab("WeaponTab", PreparedSaves.MidGame);
+        ulong taps = game.Data.m_lTotalTaps;
+        game.Advance(1);
+        game.Tap(new Vector2(-800, 480));
+        game.Tap(new Vector2(386, 0));
+        Assert.Equal((taps + 1, false), (game.Data.m_lTotalTaps, BattleController.Instance.m_StatusUI.IsActive));
+
+        game.Tap("TabPanel/Close");
+        Assert.True(BattleController.Instance.m_StatusUI.IsActive);
+    }
+
+    [Fact]
     public void BackClosesOneThingAtATimeAndThenAsksToQuit()
     {
         HeadlessGame game = OpenTab("WeaponTab", PreparedSaves.MidGame);
