@@ -35,12 +35,11 @@ public class TabPanelTests
     [Fact]
     public void ThePanelTakesItsOwnPressesAndTheBattleBesideItTheRest()
     {
-        HeadlessGame game = OpenTab("WeaponTab", PreparedSaves.MidGame);
-        ulong taps = game.Data.m_lTotalTaps;
+        HeadlessGame game = OpenTab("WeaponTab", PreparedSaves.NewGame);
         game.Advance(1);
         game.Tap(new Vector2(-800, 480));
         game.Tap(new Vector2(386, 0));
-        Assert.Equal((taps + 1, false), (game.Data.m_lTotalTaps, BattleController.Instance.m_StatusUI.IsActive));
+        Assert.Equal((1ul, false), (game.Data.m_lTotalTaps, BattleController.Instance.m_StatusUI.IsActive));
 
         game.Tap("TabPanel/Close");
         Assert.True(BattleController.Instance.m_StatusUI.IsActive);

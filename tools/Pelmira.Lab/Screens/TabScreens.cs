@@ -18,6 +18,12 @@ public sealed class TabScreens : IScreenSource
             game.Hub.m_fAdsTimer = 300;
             Tabs.SetAdsShown();
         }),
+        Tab("runes", TabId.Magic) with { Needs = OfferEveryRune },
+        Tab("weapon-multi-buy", TabId.Weapon, _ =>
+        {
+            Tabs.m_TabWeaponScrollView.ShowMultiButtons();
+            Tabs.m_TabWeaponScrollView.RefreshList(true);
+        }),
         Tab("multi-buy", TabId.Magic, _ =>
         {
             Tabs.m_TabMagicScrollView.ShowMultiButtons(0);
@@ -25,6 +31,17 @@ public sealed class TabScreens : IScreenSource
             Tabs.m_TabMagicScrollView.RefreshList(true);
         }),
     ];
+
+    /// <summary>Orbs at each rune in turn: every fourth has reached its level, and the others can buy their way there.</summary>
+    private static void OfferEveryRune(GameSaveEncData save)
+    {
+        save.m_fGold = BalanceController.MAX_GOLDS;
+        for (int orb = 0; orb < BalanceController.MAX_ORBS; orb++)
+        {
+            int rune = save.m_iStaffLevel[orb] = orb % OrbScript.MAX_ORB_SKILLS;
+            save.m_iOrbLevel[orb] = OrbScript.m_iSkillUnlockLevel[rune] / (orb % 4 == 3 ? 1 : 2);
+        }
+    }
 
     private static GameScreen Tab(string name, int tab, Action<HeadlessGame>? then = null) => new($"tab-{name}", game =>
     {

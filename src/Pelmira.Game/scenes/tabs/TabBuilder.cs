@@ -24,7 +24,7 @@ public static class TabBuilder
 
     public static void Build(UiLayers layers)
     {
-        SceneObject panel = layers.TabPanel.AddImage("ui_panel").Named("Panel").With(Layout.TabPanel).Blocking().Hidden().Object;
+        SceneObject panel = AddFrame(layers.TabPanel);
         SceneObject[] pages = [.. Tabs.Select(tab => panel.AddPanel($"{tab.Name}Page").Stretch().Hidden().Object)];
         Label[] titles = [.. pages.Select(AddHead)];
         panel.AddButton("Close", ButtonLook.Of("ui_close"), HeadButtonSize, HeadButtonSize).Pin(Side.TopRight, -66, HeadHeight)
@@ -68,6 +68,18 @@ public static class TabBuilder
     {
         Vector2 size = page.Require<Widget>().Size - new Vector2(2 * PageMargin, top + PageMargin);
         return page.AddList("List", list, size.X, size.Y, rowHeight, buildCell).Stretch(PageMargin, top, PageMargin, PageMargin);
+    }
+
+    /// <summary>No camera draws behind the open panel, so its round corners and the tab bar get a ground of their own.</summary>
+    private static SceneObject AddFrame(SceneObject layer)
+    {
+        const float corner = 48;
+        SceneObject panel = layer.AddPanel("Panel").With(Layout.TabPanel).Hidden().Object;
+        panel.AddPanel("Top").Tinted(Theme.Border).With(Anchor.Over(new Rect(Side.TopLeft, Side.TopRight), bottom: -corner));
+        panel.AddPanel("Foot").Tinted(Theme.Border).Blocking()
+            .With(Anchor.Over(new Rect(Side.BottomLeft, Side.BottomRight), top: -corner, bottom: -Layout.BottomBarHeight));
+        panel.AddImage("ui_panel").Stretch().Blocking();
+        return panel;
     }
 
     /// <summary>The page's name and its figure. Returns the figure's label.</summary>

@@ -13,6 +13,7 @@ public static class UpgradeRows
     private const float TextRight = Kit.OfferWidth + Kit.OfferMargin + 6;
     private const float OfferCentre = -Kit.OfferMargin - Kit.OfferWidth / 2;
     private const float OfferHeight = 112;
+    private const float MultiBuyPitch = 206;
     private const float RuneSize = 46;
     private const float RunePitch = 50;
 
@@ -23,14 +24,16 @@ public static class UpgradeRows
     public static TabWeaponCell Weapon(SceneObject card)
     {
         const float lift = 3;
-        Button icon = AddRowIcon(card, 8).OnClick<TabWeaponButton>(button => button.OnClickDetail);
+        Button icon = AddRowIcon(card, 7).OnClick<TabWeaponButton>(button => button.OnClickDetail);
         Label title = card.AddLine("Title", Title, TextLeft, TextRight, 38, 44);
         Label description = card.AddLine("Description", Effect, TextLeft, TextRight, -17, 70);
         Label purpose = card.AddLine("Purpose", Effect, TextLeft, TextRight, -17, 70);
-        Label level = AddLevel(card, -38);
         SceneObject tray = AddTray(card, lift);
         OfferFace main = AddMainOffer(card, "Buy", ButtonLook.Green, new TabWeaponButton { m_bCheckPress = true }, lift);
         OfferFace[] offers = [main, .. AddMultiBuys<TabWeaponButton, TabWeaponCell>(card, lift)];
+
+        // Over the multi-buy, so that the level is seen to climb.
+        Label level = AddLevel(card, -48);
         return new TabWeaponCell
         {
             Card = card.Require<Sprite>(),
@@ -124,8 +127,8 @@ public static class UpgradeRows
 
     /// <summary>Covers the row's icon and text while a multi-buy stands there.</summary>
     private static SceneObject AddTray(SceneObject card, float y) =>
-        card.AddImage("ui_rounded", 0, OfferHeight + 8).Named("Tray").Tinted(Theme.Plum).Blocking().Hidden()
-            .With(Anchor.Over(new Rect(Side.Left, Side.Right), 10, -y, Kit.OfferMargin - 4, y)).Object;
+        card.AddImage("ui_rounded", Kit.OfferWidth + 2 * MultiBuyPitch + 8, OfferHeight + 8).Named("Tray").Tinted(Theme.Plum).Blocking().Hidden()
+            .Pin(Side.Right, OfferCentre - MultiBuyPitch, y).Object;
 
     private static OfferFace AddMainOffer<TCell>(SceneObject card, string name, ButtonLook look, GoldUpgradeButton<TCell> handler, float y)
         where TCell : GoldUpgradeCell
@@ -140,12 +143,11 @@ public static class UpgradeRows
         where THandler : GoldUpgradeButton<TCell>, new()
         where TCell : GoldUpgradeCell
     {
-        const float width = 206;
         for (int slot = 1; slot < GoldUpgradeCell.BulkOfButton.Length; slot++)
         {
             int levels = BalanceController.BulkCounts[GoldUpgradeCell.BulkOfButton[slot]];
-            float x = -Kit.OfferMargin - Kit.OfferWidth - width * (slot % 2 == 1 ? 0.5f : 1.5f);
-            OfferFace offer = card.AddOffer($"Buy{levels}", ButtonLook.Gold, Coin, width - 4).Pin(Side.Right, x, y).Hidden();
+            float x = -Kit.OfferMargin - Kit.OfferWidth - MultiBuyPitch * (slot % 2 == 1 ? 0.5f : 1.5f);
+            OfferFace offer = card.AddOffer($"Buy{levels}", ButtonLook.Gold, Coin, MultiBuyPitch - 4).Pin(Side.Right, x, y).Hidden();
             offer.Upgrade.Showing(TextId.BuyLevels, levels);
             offer.Button.OnClick<THandler>(button => levels switch
             {
