@@ -26,12 +26,15 @@ internal static class DesktopGame
         host.Provide(settings);
         host.Provide(speaker);
         host.Provide(FontLibrary.Shipped);
+        using var services = new LocalServices(
+            host, new DiskFolder(commandLine.DataFolder), new DiskFolder(commandLine.CloudFolder), new DesktopNotifier(log));
 
         var loop = new GameLoop(host, GameScenes.Builders, window.Screen, GameScenes.Title);
-        Play(loop, new Lifecycle(loop, clock, settings.FlushDurably), window, device, signals);
+        Play(loop, new Lifecycle(loop, clock, settings.FlushDurably), window, device, services, signals);
     }
 
-    private static void Play(GameLoop loop, Lifecycle lifecycle, GameWindow window, DesktopDevice device, QuitSignals signals)
+    private static void Play(
+        GameLoop loop, Lifecycle lifecycle, GameWindow window, DesktopDevice device, LocalServices services, QuitSignals signals)
     {
         var events = new WindowEvents(window, loop, lifecycle);
         var pacer = new FramePacer();
@@ -47,6 +50,7 @@ internal static class DesktopGame
             }
 
             device.Update(loop, seconds);
+            services.Update(loop);
             if (loop.InBackground)
             {
                 WindowEvents.Wait();

@@ -1,7 +1,7 @@
 namespace Pelmira.Engine;
 
 /// <summary>One running game: its time, its input and its current scene. The host turns it frame by frame.</summary>
-public sealed class GameLoop
+public sealed partial class GameLoop
 {
     public const float LongestFrame = 0.25f;
 
@@ -93,12 +93,9 @@ public sealed class GameLoop
 
         Input.BeginFrame();
         Scene.Run(Phase.Input);
-        for (int waiting = callbacks.Count; waiting > 0; waiting--)
-        {
-            Guard(callbacks.Dequeue());
-        }
-
+        RunCallbacks();
         Scene.RunFrame();
+        ChangeCover();
     }
 
     public void Resize(Screen screen)
@@ -128,6 +125,7 @@ public sealed class GameLoop
         if (!HasQuit)
         {
             HasQuit = true;
+            DropCover();
             Broadcast(static component => component.OnQuit());
         }
     }
@@ -150,6 +148,14 @@ public sealed class GameLoop
         if (reportedFailures.Add($"{exception.GetType()}{exception.StackTrace}"))
         {
             Host.Log.StepFailed(exception);
+        }
+    }
+
+    private void RunCallbacks()
+    {
+        for (int waiting = IsCovered ? 0 : callbacks.Count; waiting > 0; waiting--)
+        {
+            Guard(callbacks.Dequeue());
         }
     }
 

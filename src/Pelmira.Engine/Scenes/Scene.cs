@@ -29,6 +29,9 @@ public sealed class Scene
     /// <summary>Objects that exist now, the root aside.</summary>
     public int ObjectCount { get; internal set; }
 
+    /// <summary>The scene that this one covers, if any.</summary>
+    internal Scene? Beneath { get; init; }
+
     /// <summary>The colliders that are running.</summary>
     internal List<Collider> Colliders { get; } = [];
 

@@ -45,8 +45,8 @@ public sealed partial class BattleController
         double gold = Hub.GetBossMonsterRewardGold(stage);
         Data.m_iTotalBossKills++;
         Hub.CheckChallengeAlert(CHALLENGE.KILL_BOSS);
-        // WIRE: AchievementController.Instance.Unlock(AchievementController.ACHIEVEMENT.FIRST_BOSS_CLEAR);
-        // WIRE: AchievementController.Instance.ReportRanking(AchievementController.LEADER_BOARD.TOTAL_DAYS, Data.m_iTotalBossKills);
+        AchievementController.Instance.Unlock(AchievementController.ACHIEVEMENT.FIRST_BOSS_CLEAR);
+        AchievementController.Instance.ReportRanking(AchievementController.LEADER_BOARD.TOTAL_DAYS, Data.m_iTotalBossKills);
         if (stage >= FirstBonusStage && stage % StagesPerHeart == 0)
         {
             DropHeart(1, m_vGoldDropPos, bNoPickWait: false);
@@ -64,7 +64,7 @@ public sealed partial class BattleController
 
         if (stage is 50 or 100 or 200 or 500 or 1000 or 2000 or 3000)
         {
-            // WIRE: GoogleIGAWorks.Instance.AddActivityLog($"day_{stage}");
+            GoogleIGAWorks.Instance.AddActivityLog($"day_{stage}");
         }
 
         return gold;

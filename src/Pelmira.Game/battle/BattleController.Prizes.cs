@@ -36,12 +36,12 @@ public sealed partial class BattleController
                 break;
             case AdsController.REWARD_TYPE.MENU_CASH:
                 GrantRubies(MenuVideoRubies, m_vCenterDropPos);
-                // WIRE: GoogleIGAWorks.Instance.AddActivityLog("watch_menu_ads");
+                GoogleIGAWorks.Instance.AddActivityLog("watch_menu_ads");
                 return;
         }
 
         CountOpenedChest();
-        // WIRE: GoogleIGAWorks.Instance.AddActivityLog("watch_chest_ads");
+        GoogleIGAWorks.Instance.AddActivityLog("watch_chest_ads");
     }
 
     /// <summary>A banner that counts down is never replaced; any other gives way at once.</summary>

@@ -63,7 +63,7 @@ public sealed partial class BattleController
         {
             Data.m_iDemonTowerBestFloor = Hub.m_iDemonTowerCurrentFloor;
             Hub.SavePlayData(true);
-            // WIRE: AchievementController.Instance.ReportRanking(AchievementController.LEADER_BOARD.DEMON_KING_TOWER_FLOOR, Data.m_iDemonTowerBestFloor);
+            AchievementController.Instance.ReportRanking(AchievementController.LEADER_BOARD.DEMON_KING_TOWER_FLOOR, Data.m_iDemonTowerBestFloor);
         }
 
         Hub.m_bDemonTowerResult = true;

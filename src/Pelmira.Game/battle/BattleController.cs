@@ -121,7 +121,7 @@ public sealed partial class BattleController : SceneSingleton<BattleController>
         m_HUDDaysTweenColor.Replay();
         if (Data.m_iStage >= Data.m_iMaxStage)
         {
-            // WIRE: AchievementController.Instance.ReportRanking(AchievementController.LEADER_BOARD.MAXIMUM_DAYS, Data.m_iStage);
+            AchievementController.Instance.ReportRanking(AchievementController.LEADER_BOARD.MAXIMUM_DAYS, Data.m_iStage);
             Data.m_iMaxStage = Data.m_iStage;
         }
 

@@ -46,22 +46,22 @@ public sealed partial class BalanceController
         {
             case CashSkillId.Money:
                 BattleController.Instance.DropCashChest(GetCashSkillRewardGold(data.m_iStage), new Vector3(100, 8, -2));
-                // WIRE: GoogleIGAWorks.Instance.AddActivityLog("cash_skill_money");
+                GoogleIGAWorks.Instance.AddActivityLog("cash_skill_money");
                 break;
             case CashSkillId.Knight:
                 StartKnight(KnightSeconds);
-                // WIRE: GoogleIGAWorks.Instance.AddActivityLog("cash_skill_knight");
+                GoogleIGAWorks.Instance.AddActivityLog("cash_skill_knight");
                 break;
             case CashSkillId.Kill:
                 SoundController.Instance.PlaySound(SoundController.SOUND.SKILL_USE);
                 PlayerController.Instance.SkillAttack(bCashSkill: true);
-                // WIRE: GoogleIGAWorks.Instance.AddActivityLog("cash_skill_kill");
+                GoogleIGAWorks.Instance.AddActivityLog("cash_skill_kill");
                 break;
             case CashSkillId.CooltimeReset:
                 SoundController.Instance.PlaySound(SoundController.SOUND.SKILL_USE);
                 Array.Clear(data.m_fSkillCooltime);
                 BattleController.Instance.RefreshSkillUI();
-                // WIRE: GoogleIGAWorks.Instance.AddActivityLog("cash_skill_cooltime");
+                GoogleIGAWorks.Instance.AddActivityLog("cash_skill_cooltime");
                 break;
         }
 

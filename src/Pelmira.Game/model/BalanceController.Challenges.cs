@@ -85,8 +85,8 @@ public sealed partial class BalanceController
 
     public void ReportRankings()
     {
-        // WIRE: long hearts = (long)Math.Min(data.m_fTotalHearts, int.MaxValue);
-        // WIRE: AchievementController.Instance.ReportRanking(AchievementController.LEADER_BOARD.TOTAL_HEARTS, hearts);
+        long hearts = (long)Math.Min(data.m_fTotalHearts, int.MaxValue);
+        AchievementController.Instance.ReportRanking(AchievementController.LEADER_BOARD.TOTAL_HEARTS, hearts);
     }
 
     public void CheckAllAchievement()

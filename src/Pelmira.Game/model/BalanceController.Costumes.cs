@@ -37,7 +37,7 @@ public sealed partial class BalanceController
     {
         if (m_baCostumes[iIndex] == CostumeFlag.Locked)
         {
-            // WIRE: GoogleIGAWorks.Instance.AddActivityLog($"unlock_costume_{iIndex}");
+            GoogleIGAWorks.Instance.AddActivityLog($"unlock_costume_{iIndex}");
         }
 
         m_baCostumes[iIndex] = CostumeFlag.New;
@@ -83,7 +83,7 @@ public sealed partial class BalanceController
         }
 
         // WIRE: DressRoomController.Instance.m_ClothScrollView.RefreshList(true);
-        // WIRE: AchievementController.Instance.Unlock(AchievementController.ACHIEVEMENT.FIRST_COSTUME_CHANGE);
+        AchievementController.Instance.Unlock(AchievementController.ACHIEVEMENT.FIRST_COSTUME_CHANGE);
         return true;
     }
 

@@ -34,7 +34,7 @@ public sealed partial class BalanceController
         AddDailyQuest(QuestId.PlantSeeds);
         data.m_iTotalPlantSeeds++;
         CheckChallengeAlert(ChallengeScript.CHALLENGE.PLANT_SEEDS);
-        // WIRE: AchievementController.Instance.Unlock(AchievementController.ACHIEVEMENT.FIRST_PLANT_SEED);
+        AchievementController.Instance.Unlock(AchievementController.ACHIEVEMENT.FIRST_PLANT_SEED);
         SavePlayData(true);
         return true;
     }

@@ -73,7 +73,7 @@ public sealed partial class BalanceController
         SoundController.Instance.PlaySound(SoundController.SOUND.UPGRADE);
         SceneObject model = PetController.Instance.m_PetModels[iIndex];
         EffectController.Instance.ShowEffect(EffectController.EFFECT_TYPE.LEVELUP_PET, model, 0.5f);
-        // WIRE: GoogleIGAWorks.Instance.AddActivityLog($"cash_pet_{iIndex}");
+        GoogleIGAWorks.Instance.AddActivityLog($"cash_pet_{iIndex}");
         SavePlayData(true);
         return true;
     }

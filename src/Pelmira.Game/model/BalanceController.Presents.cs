@@ -92,7 +92,7 @@ public sealed partial class BalanceController
         BattleController.Instance.CheckTabPresentAlert();
         TabController.Instance.RefreshAllStatusTabs(false);
         SoundController.Instance.PlaySound(SoundController.SOUND.HEART);
-        // WIRE: AchievementController.Instance.Unlock(AchievementController.ACHIEVEMENT.FIRST_PRESENT);
+        AchievementController.Instance.Unlock(AchievementController.ACHIEVEMENT.FIRST_PRESENT);
         SavePlayData(true);
         return true;
     }
@@ -113,8 +113,8 @@ public sealed partial class BalanceController
         SetPresentLevel(iIndex, 0);
         BattleController.Instance.CheckTabPresentAlert();
         TabController.Instance.RefreshAllStatusTabs(false);
-        // WIRE: AchievementController.Instance.Unlock(AchievementController.ACHIEVEMENT.FIRST_GIVE_BACK_PRESENT);
-        // WIRE: GoogleIGAWorks.Instance.AddActivityLog("cash_present");
+        AchievementController.Instance.Unlock(AchievementController.ACHIEVEMENT.FIRST_GIVE_BACK_PRESENT);
+        GoogleIGAWorks.Instance.AddActivityLog("cash_present");
         SavePlayData(true);
         return true;
     }

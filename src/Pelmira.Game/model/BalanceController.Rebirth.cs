@@ -37,8 +37,8 @@ public sealed partial class BalanceController
     {
         data.m_iTotalRebirth++;
         CheckChallengeAlert(ChallengeScript.CHALLENGE.REBIRTH);
-        // WIRE: AchievementController.Instance.Unlock(AchievementController.ACHIEVEMENT.FIRST_REBIRTH);
-        // WIRE: AchievementController.Instance.ReportRanking(AchievementController.LEADER_BOARD.TOTAL_REBIRTHS, data.m_iTotalRebirth);
+        AchievementController.Instance.Unlock(AchievementController.ACHIEVEMENT.FIRST_REBIRTH);
+        AchievementController.Instance.ReportRanking(AchievementController.LEADER_BOARD.TOTAL_REBIRTHS, data.m_iTotalRebirth);
         CalcRebirthHeartReward();
         if (UseIntimacy(m_fRebirthIntimacyHeartRewardBonus))
         {
@@ -47,6 +47,6 @@ public sealed partial class BalanceController
             BattleController.Instance.CheckTabPresentAlert();
         }
 
-        // WIRE: GoogleIGAWorks.Instance.AddActivityLog("rebirth");
+        GoogleIGAWorks.Instance.AddActivityLog("rebirth");
     }
 }

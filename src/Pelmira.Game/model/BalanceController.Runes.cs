@@ -60,7 +60,7 @@ public sealed partial class BalanceController
         if (runes < OrbScript.MAX_ORB_SKILLS && UseGold(GetOrbSkillUpgradeGold(iOrbIndex, NextRuneLevel(iOrbIndex))))
         {
             data.m_iStaffLevel[iOrbIndex]++;
-            // WIRE: AchievementController.Instance.Unlock(AchievementController.ACHIEVEMENT.FIRST_GET_RUNE_STONE);
+            AchievementController.Instance.Unlock(AchievementController.ACHIEVEMENT.FIRST_GET_RUNE_STONE);
         }
         else if (runes == OrbScript.MAX_ORB_SKILLS && data.m_iOrbLevel[iOrbIndex] == ORB_REV_LEVEL
             && UseGold(MakeNumberSimple(m_fOrbInfo[iOrbIndex].m_fOrbCost[0])))

@@ -58,7 +58,7 @@ public sealed partial class BalanceController
             return;
         }
 
-        // WIRE: GoogleIGAWorks.Instance.CancelAllLocalNotification(false);
+        GoogleIGAWorks.Instance.CancelAllLocalNotification(false);
         RemindOfGold(id: 1, TimeSpan.SecondsPerHour);
         RemindOfGold(id: 2, 2 * TimeSpan.SecondsPerDay);
     }
@@ -107,7 +107,7 @@ public sealed partial class BalanceController
         Log.Info($"StartTick(3): {m_lStartTick}");
         m_fPlayTime = 0;
         CalcOffTimes();
-        // WIRE: GoogleIGAWorks.Instance.CancelAllLocalNotification(false);
+        GoogleIGAWorks.Instance.CancelAllLocalNotification(false);
     }
 
     /// <summary>Zeroes the play time without turning the clock back, which would pay the time played as time away.</summary>
@@ -145,6 +145,6 @@ public sealed partial class BalanceController
     private void RemindOfGold(int id, long seconds)
     {
         string body = string.Format(GlobalText.Text[TextId.OfflineGoldNotification], MakeNumberUnit(GetOfflineGold(data.m_iStage, seconds)));
-        // WIRE: GoogleIGAWorks.Instance.RegisterLocalNotification(seconds, body, id, badgeNumber: 1, soundName: "");
+        GoogleIGAWorks.Instance.RegisterLocalNotification(seconds, body, id, badgeNumber: 1, soundName: "");
     }
 }

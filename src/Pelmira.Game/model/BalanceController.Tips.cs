@@ -15,7 +15,7 @@ public sealed partial class BalanceController
         if (iIndex == TipId.Opening)
         {
             PopupController.Instance.ShowPopup(PopupController.POPUP.OPENNING, 0, "");
-            // WIRE: GoogleIGAWorks.Instance.AddFirstTimeActivityLog("step_opening");
+            GoogleIGAWorks.Instance.AddFirstTimeActivityLog("step_opening");
         }
         else
         {

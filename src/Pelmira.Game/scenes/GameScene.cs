@@ -22,6 +22,7 @@ public static class GameScene
         PopupBuilder.Build(layers.Popups);
 
         // Services
+        ServicesBuilder.Build(layers.Overlay);
         new SceneObject(nameof(StorageNotices)).Add(new StorageNotices());
 
         // The hub comes last: a new game resets the battle view as it is created.

@@ -31,6 +31,6 @@ public sealed class UiLayers(SceneObject root)
     /// <summary>Flying rewards, touch effects and bursts.</summary>
     public SceneObject Effects { get; } = root.AddLayer(nameof(Effects));
 
-    /// <summary>What covers the whole game and takes every touch: videos and the games service's views.</summary>
+    /// <summary>What covers the whole game and takes every touch: the games service's views.</summary>
     public SceneObject Overlay { get; } = root.AddLayer(nameof(Overlay));
 }

@@ -6,9 +6,7 @@ internal static class OnlinePlay
     /// <summary>The platform has cloud saves, achievements and leaderboards.</summary>
     public static bool IsSupported => Host.Current.Device.Platform is DevicePlatform.Android or DevicePlatform.IOS;
 
-    // WIRE: public static bool IsSignedIn => GooglePlayController.Instance.IsAuthenticated();
-    public static bool IsSignedIn => false;
+    public static bool IsSignedIn => GooglePlayController.Instance.IsAuthenticated();
 
-    // WIRE: public static bool IsConnected => Connection.Instance.IsConnected;
-    public static bool IsConnected => false;
+    public static bool IsConnected => Connection.Instance.IsConnected;
 }

@@ -26,6 +26,7 @@ public class TitleTests
     public void TheGameFollowsAfterAWaitThatOnlyIosCanSkip(DevicePlatform platform, bool tap, double seconds)
     {
         var game = HeadlessGame.Start(new HeadlessMachine { Device = new() { Platform = platform } }, GameScenes.Title);
+        game.Machine.Log.ExpectsErrors = platform != DevicePlatform.Android;
         if (tap)
         {
             game.Tap(Vector2.Zero);

@@ -33,6 +33,7 @@ public sealed partial class HeadlessGame
     public void RunFrame(float seconds)
     {
         Machine.Clock.Advance(TimeSpan.FromSeconds(seconds));
+        Machine.Services.Update(Loop);
         Loop.RunFrame(seconds);
         if (Loop.QuitRequested)
         {
@@ -70,6 +71,7 @@ public sealed partial class HeadlessGame
     {
         Loop.SetBackground(true);
         Machine.Clock.Advance(away);
+        Machine.Services.Update(Loop);
         Loop.SetBackground(false);
         Machine.Log.ThrowIfFailed();
     }

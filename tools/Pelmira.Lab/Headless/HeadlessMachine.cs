@@ -23,12 +23,32 @@ public sealed class HeadlessMachine
 
     public Screen Screen { get; init; } = new(1280, 720);
 
+    /// <summary>Where the player's profile and the analytics are kept.</summary>
+    public IFolder Files { get; init; } = new MemoryFolder();
+
+    /// <summary>Share it between machines to carry a game across. While it is out of use the game is offline.</summary>
+    public IFolder Cloud { get; init; } = new MemoryFolder();
+
+    public HeadlessNotifier Notifier { get; } = new();
+
+    /// <summary>Offered ahead of the working services, so that a test can put a failing one in its place.</summary>
+    public List<object> StandIns { get; } = [];
+
+    /// <summary>Those of the latest run.</summary>
+    public LocalServices Services { get; private set; } = null!;
+
+    /// <summary>A machine without a network: signed out, and no videos.</summary>
+    public static HeadlessMachine Offline() => new() { Cloud = new MemoryFolder { IsUsable = false } };
+
     internal Host CreateHost()
     {
         var host = new Host { Device = Device, Clock = Clock, Settings = Store ?? Settings, Assets = Assets, Log = Log };
         host.Provide(Audio);
         host.Provide(FontLibrary.Shipped);
         host.Provide(host.Settings);
+        StandIns.ForEach(host.Provide);
+        Services?.Dispose();
+        Services = new LocalServices(host, Files, Cloud, Notifier);
         return host;
     }
 }

@@ -3,8 +3,5 @@ namespace Pelmira.Game;
 /// <summary>The cash tab's offer of rubies for a video.</summary>
 public sealed class TabCashButton : ButtonHandler
 {
-    public void OnClickShowAds()
-    {
-        // WIRE: the first network's video, else the second's, else prepare one: (int)AdsController.REWARD_TYPE.MENU_CASH, 1
-    }
+    public void OnClickShowAds() => AdsController.Instance.ShowVideo(AdsController.REWARD_TYPE.MENU_CASH);
 }

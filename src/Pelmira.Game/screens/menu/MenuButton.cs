@@ -26,25 +26,13 @@ public sealed class MenuButton : ButtonHandler
 
     public void OnClickMenuLoad() => WhenOnline(() => AskCloud(POPUP.LOAD_GAME));
 
-    public void OnClickMenuLogin() => WhenOnline(() =>
-    {
-        // WIRE: GooglePlayController.Instance.Login();
-    });
+    public void OnClickMenuLogin() => WhenOnline(GooglePlayController.Instance.Login);
 
-    public void OnClickMenuLogout() => WhenOnline(() =>
-    {
-        // WIRE: GooglePlayController.Instance.Logout();
-    });
+    public void OnClickMenuLogout() => WhenOnline(GooglePlayController.Instance.Logout);
 
-    public void OnClickMenuAchievement() => WhenSignedIn(() =>
-    {
-        // WIRE: GooglePlayController.Instance.ShowAchievement();
-    });
+    public void OnClickMenuAchievement() => WhenSignedIn(GooglePlayController.Instance.ShowAchievement);
 
-    public void OnClickMenuRanking() => WhenSignedIn(() =>
-    {
-        // WIRE: GooglePlayController.Instance.ShowRanking("");
-    });
+    public void OnClickMenuRanking() => WhenSignedIn(() => GooglePlayController.Instance.ShowRanking(""));
 
     public void OnClickMenuLanguage() => ShowOverMenu(POPUP.SELECT_LANGUAGE);
 
@@ -77,10 +65,10 @@ public sealed class MenuButton : ButtonHandler
         Data.m_bPushOff = !Data.m_bPushOff;
         if (Data.m_bPushOff)
         {
-            // WIRE: GoogleIGAWorks.Instance.CancelAllLocalNotification(false);
+            GoogleIGAWorks.Instance.CancelAllLocalNotification(false);
         }
 
-        // WIRE: GoogleIGAWorks.Instance.EnablePush(!Data.m_bPushOff);
+        GoogleIGAWorks.Instance.EnablePush(!Data.m_bPushOff);
     });
 
     public void OnClickMenuAppstore() => Open(Platform switch

@@ -52,8 +52,9 @@ public sealed class MenuController : SceneSingleton<MenuController>
     public void RefreshInfo()
     {
         bool signedIn = OnlinePlay.IsSignedIn;
-        // WIRE: m_UserID.Text = signedIn ? GlobalText.Text[TextId.SignedInAs] + GooglePlayController.Instance.GetUserID() : GlobalText.Text[TextId.SignedOut];
-        m_UserID.Text = GlobalText.Text[TextId.SignedOut];
+        m_UserID.Text = signedIn
+            ? GlobalText.Text[TextId.SignedInAs] + GooglePlayController.Instance.GetUserID()
+            : GlobalText.Text[TextId.SignedOut];
         m_btnLogIn.Object.SetActive(!signedIn);
         m_btnLogOut.Object.SetActive(signedIn);
 

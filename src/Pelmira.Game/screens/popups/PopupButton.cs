@@ -5,8 +5,6 @@ namespace Pelmira.Game;
 /// <summary>The answers of the popups' buttons. What an answer does depends on the kind that is current.</summary>
 public sealed class PopupButton : ButtonHandler
 {
-    private const int TowerRetryVideo = 10;
-
     // Longer than any save waits.
     private const float SaveAtOnce = 100;
 
@@ -28,7 +26,7 @@ public sealed class PopupButton : ButtonHandler
             case POPUP.CHALLENGE: ShowAchievements(); break;
             case POPUP.DEMON_TOWER_ENTER: BuyKeyAndEnter(); break;
             case POPUP.CHEST_ADS:
-                PlayVideo(Popups.m_PopupChestRewardType);
+                AdsController.Instance.ShowVideo((AdsController.REWARD_TYPE)Popups.m_PopupChestRewardType);
                 ClickAndClose();
                 break;
             case POPUP.DEMON_TOWER_QUIT:
@@ -37,7 +35,7 @@ public sealed class PopupButton : ButtonHandler
                 break;
             case POPUP.DEMON_TOWER_RETRY:
                 PlayClick();
-                PlayVideo(TowerRetryVideo);
+                AdsController.Instance.ShowVideo(AdsController.REWARD_TYPE.TOWER_RETRY);
                 break;
             default: ClickAndClose(); break;
         }
@@ -65,7 +63,7 @@ public sealed class PopupButton : ButtonHandler
         }
         else if (OnlinePlay.IsSupported)
         {
-            // WIRE: GooglePlayController.Instance.ShowRanking("");
+            GooglePlayController.Instance.ShowRanking("");
         }
     }
 
@@ -91,7 +89,7 @@ public sealed class PopupButton : ButtonHandler
         {
             Hub.m_bFirstOpening = false;
             Hub.ShowTutorial(TipId.Tapping);
-            // WIRE: GoogleIGAWorks.Instance.AddFirstTimeActivityLog("step_opening_end");
+            GoogleIGAWorks.Instance.AddFirstTimeActivityLog("step_opening_end");
         }
     }
 
@@ -119,11 +117,11 @@ public sealed class PopupButton : ButtonHandler
         Popups.ShowWaitPopup(wait);
         if (wait == POPUP.WAIT_FOR_SAVING_GAME)
         {
-            // WIRE: GooglePlayController.Instance.SaveGame();
+            GooglePlayController.Instance.SaveGame();
         }
         else
         {
-            // WIRE: GooglePlayController.Instance.LoadGame();
+            GooglePlayController.Instance.LoadGame();
         }
     }
 
@@ -166,7 +164,7 @@ public sealed class PopupButton : ButtonHandler
 
         if (OnlinePlay.IsSupported)
         {
-            // WIRE: GooglePlayController.Instance.ShowAchievement();
+            GooglePlayController.Instance.ShowAchievement();
         }
 
         ClickAndClose();
@@ -179,11 +177,6 @@ public sealed class PopupButton : ButtonHandler
         {
             BattleController.Instance.EnterDemonTower(Popups.m_iPopupDemonTowerEnterFloor);
         }
-    }
-
-    private static void PlayVideo(int reward)
-    {
-        // WIRE: with reward kind `reward` and count 1: ShowFirstNetworkAd if IsFirstNetworkReady, else ShowAdColony if IsAdColonyReady, else PrepareAdColony (AdsController.Instance).
     }
 
     private void TurnPageOrFinish()

@@ -20,7 +20,11 @@ public sealed partial class TabController
     /// <summary>Closes whatever is in front. With nothing open, asks whether to quit.</summary>
     private void GoBack()
     {
-        if (PopupController.Instance.IsEnabled())
+        if (RecordsController.Instance.IsOpen)
+        {
+            RecordsController.Instance.Close();
+        }
+        else if (PopupController.Instance.IsEnabled())
         {
             PopupController.Instance.CloseByBackKey();
         }

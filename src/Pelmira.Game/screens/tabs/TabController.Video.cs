@@ -42,7 +42,12 @@ public sealed partial class TabController
             return;
         }
 
-        // WIRE: if (!AdsController.Instance.IsFirstNetworkReady()) { AdsController.Instance.PrepareAdColony(); }
-        // WIRE: m_CashShowAdsButton.Enabled = AdsController.Instance.IsFirstNetworkReady() || AdsController.Instance.IsAdColonyReady();
+        AdsController ads = AdsController.Instance;
+        if (!ads.IsFirstNetworkReady())
+        {
+            ads.PrepareAdColony();
+        }
+
+        m_CashShowAdsButton.Enabled = ads.IsAdsReady();
     }
 }

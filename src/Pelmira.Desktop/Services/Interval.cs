@@ -1,0 +1,11 @@
+namespace Pelmira.Desktop;
+
+/// <summary>A wait by the wall clock, over until it is first started. Turning the clock back ends it rather than drawing it out.</summary>
+internal sealed class Interval(TimeProvider clock, TimeSpan length)
+{
+    private DateTimeOffset start;
+
+    public bool IsOver => (clock.GetUtcNow() - start).Duration() >= length;
+
+    public void Restart() => start = clock.GetUtcNow();
+}

@@ -1,0 +1,53 @@
+using Pelmira.Game.Art;
+
+namespace Pelmira.Game.Scenes;
+
+/// <summary>Tobin sees a monster off in four strokes, and Pelmira cheers.</summary>
+/// <param name="take">Chooses the place and the monster.</param>
+public sealed class AdventureClip(int take) : VideoClip
+{
+    private const int Strokes = 4;
+    private const int Sword = 21;
+    private const double FirstStroke = 0.7;
+    private const double StrokeSeconds = 0.6;
+    private const double Victory = FirstStroke + Strokes * StrokeSeconds;
+    private const int JumpForJoy = 4;
+
+    public override int Slogan => TextId.VideoAdventure;
+
+    protected override Vector3 CameraAt(float progress) => Vector3.Lerp(new(101, 2.1f, -10), new(100, 1.8f, -8), progress);
+
+    protected override void Stage()
+    {
+        int place = take % PlaceArt.Stages.Count;
+        PlaceArt.Stages[place].Instantiate();
+        Animator pelmira = Enter(HeroineArt.RoomTemplates[0], new Vector3(98, 0, -0.2f), 160);
+        Animator monster = Enter(MonsterArt.MiniBosses[place], EffectArt.MonsterSpot, 215);
+        Animator tobin = Enter(HeroArt.Hero, HeroArt.Position, 146);
+        SwordArt.Templates[Sword].Instantiate(Vector3.Zero, Rotations.Euler(0, 90, 90), tobin.Object.Find("weapon"));
+
+        foreach (int stroke in Enumerable.Range(0, Strokes))
+        {
+            double start = FirstStroke + stroke * StrokeSeconds;
+            After(start, () => Swing(tobin, stroke % 3 + 1));
+            After(start + 0.15, () => monster.SetBool(MonsterArt.IsDamaged, true));
+            After(start + 0.4, () => monster.SetBool(MonsterArt.IsDamaged, false));
+        }
+
+        After(Victory, () =>
+        {
+            monster.Object.SetActive(false);
+            Play(EffectArt.Death, EffectArt.MonsterSpot);
+            tobin.SetBool("IsAttack", false);
+            pelmira.SetInt("iAction", JumpForJoy);
+        });
+        After(Victory + 0.4, () => Play(EffectArt.LevelUp, HeroArt.Position));
+    }
+
+    private static void Swing(Animator tobin, int swing)
+    {
+        tobin.SetBool("IsAttack", true);
+        tobin.SetInt("iAttack", swing);
+        tobin.Fire("NextAttack");
+    }
+}
