@@ -103,7 +103,7 @@ public sealed partial class AdsController : SceneSingleton<AdsController>
     {
         if (pay)
         {
-            // WIRE: BattleController.Instance.RewardGoldChestAds(m_iRewardType);
+            BattleController.Instance.RewardGoldChestAds(m_iRewardType);
         }
 
         if (m_iRewardType == (int)REWARD_TYPE.TOWER_RETRY)

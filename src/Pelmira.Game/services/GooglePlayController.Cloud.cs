@@ -167,7 +167,6 @@ public sealed partial class GooglePlayController
         hub.data_saved.SetValue(state);
         hub.data.SetValue(hub.data_saved);
         hub.GameLoadResetPlayData(false);
-        SoundController.Instance.UpdateBGMSetting();
         PopupController.Instance.CloseWaitPopup();
         MenuController.Instance.CloseMenu();
     }

@@ -40,7 +40,7 @@ public class MenuTests
     [InlineData("Leaderboards", POPUP.LOGIN_REQUIRED, true)]
     public void OfflineEachButtonLeadsToItsPopup(string button, POPUP popup, bool menuStays)
     {
-        HeadlessGame game = OpenMenu();
+        HeadlessGame game = OpenMenu(HeadlessMachine.Offline());
         game.Answer($"Menu/{button}");
 
         Assert.Equal((popup, menuStays), (Current, game.Shows("Menu")));
@@ -120,9 +120,9 @@ public class MenuTests
         Assert.True(game.Shows("Opening/Page 0") && game.Hub.IsFirstOpening());
     }
 
-    private static HeadlessGame OpenMenu()
+    private static HeadlessGame OpenMenu(HeadlessMachine? machine = null)
     {
-        var game = HeadlessGame.Start(PreparedSaves.MidGame);
+        var game = HeadlessGame.Start(PreparedSaves.MidGame, machine);
         game.Answer("MenuButton");
         return game;
     }

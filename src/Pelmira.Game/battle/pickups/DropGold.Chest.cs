@@ -15,9 +15,12 @@ public sealed partial class DropGold
     public void OpenChest()
     {
         bool mayOfferVideo = !Hub.IsBossBattle() && Hub.data.m_iStage > VideosAfterStage;
-        // WIRE: mayOfferVideo &= AdsController.Instance.IsAdsReady(); (and drop the next line)
-        mayOfferVideo = false;
-        // WIRE: if (!AdsController.Instance.IsFirstNetworkReady()) { AdsController.Instance.PrepareAdColony(); }
+        mayOfferVideo &= AdsController.Instance.IsAdsReady();
+        if (!AdsController.Instance.IsFirstNetworkReady())
+        {
+            AdsController.Instance.PrepareAdColony();
+        }
+
         float offerDraw = GameRandom.Value();
         float prizeDraw = GameRandom.Value();
         if (mayOfferVideo && offerDraw < VideoChance)
