@@ -22,9 +22,9 @@ public sealed partial class BattleController
         Hub.RefreshHUD();
         TabController.Instance.RefreshAllStatusTabs(false);
         PelmiraController.Instance.Reset(bRebirth);
-        // WIRE: PresentController.Instance.ResetGame(bRebirth);
+        PresentController.Instance.ResetGame(bRebirth);
         PlayerController.Instance.ChangeTrail(0);
-        // WIRE: PopupController.Instance.m_PopupSwordScrollView.ClearList();
+        PopupController.Instance.m_PopupCreateSwordScrollView.ClearList();
         FollowNewState();
 
         if (bRebirth)
@@ -43,7 +43,7 @@ public sealed partial class BattleController
         ClearPickups(withReward: false);
         EventController.Instance.ResetEvent();
         EffectController.Instance.ResetUIEffects();
-        // WIRE: PopupController.Instance.m_PopupSwordScrollView.ClearList();
+        PopupController.Instance.m_PopupCreateSwordScrollView.ClearList();
         ClearScreen();
         BGController.Instance.Reset(bRebirth: false);
         BGController.Instance.ChangeBackground(Data.m_iStage, bChangeNow: false);

@@ -136,7 +136,7 @@ public sealed partial class BattleController : SceneSingleton<BattleController>
     {
         RefreshTalkBalloon();
         RefreshSkillButtons();
-        // WIRE: EventUIController.Instance.RefreshUI();
-        // WIRE: EventUIController.Instance.RefreshSpringUI();
+        EventUIController.Instance.RefreshUI();
+        EventUIController.Instance.RefreshSpringUI();
     }
 }

@@ -11,9 +11,7 @@ public static class BattleView
     public static bool IsBehindFlowerRoom => TabController.Instance.GetOpenTapIndex() == TabId.Present;
 
     /// <summary>A room has taken the screen. The battle goes on, unseen and mostly unheard.</summary>
-    public static bool IsCovered =>
-        // WIRE: DressRoomController.Instance.IsDressRoomOpen() ||
-        IsBehindFlowerRoom;
+    public static bool IsCovered => DressRoomController.Instance.IsDressRoomOpen() || IsBehindFlowerRoom;
 
     /// <summary>How far right of its place on a 16:9 screen the narrowed view lies.</summary>
     public static Vector3 WideScreenShift => new((Screen.Current.UiSize.X - Screen.ReferenceSize.X) * NarrowedCentre, 0, 0);

@@ -63,7 +63,7 @@ public abstract class ReuseList : Component
 
     protected static string Text(int textId) => GlobalText.Text[textId];
 
-    protected static string Text(int textId, params ReadOnlySpan<object?> values) => Format(Text(textId), values);
+    protected static string Text(int textId, params ReadOnlySpan<object?> values) => UiText.Of(textId, values);
 
     protected static string Format(string format, params ReadOnlySpan<object?> values) => string.Format(NumberText.Format, format, values);
 

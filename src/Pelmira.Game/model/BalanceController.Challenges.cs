@@ -71,14 +71,13 @@ public sealed partial class BalanceController
             return;
         }
 
-        // WIRE: int reward = ChallengeScript.Instance.m_iChallengeRewards[data.m_iChellengeLevel[iIndex]];
-        // WIRE: Label rubies = PopupController.Instance.m_PopupChallengeCash;
-        // WIRE: EffectController.Instance.ShowEffectSprites(EffectSprite.EFFECT_SPRITE_TYPE.CASH, reward, vInitPos,
-        // WIRE:     rubies.Object.Parent!.LocalPosition, EffectController.Instance.m_UIEffectPanel, rubies);
+        int reward = ChallengeScript.Instance.m_iChallengeRewards[data.m_iChellengeLevel[iIndex]];
+        Label rubies = PopupController.Instance.m_PopupChallengeCash;
+        EffectController.Instance.FlyTo(rubies, EffectSprite.EFFECT_SPRITE_TYPE.CASH, reward, vInitPos);
         data.m_iChellengeLevel[iIndex]++;
         SavePlayData(true);
-        // WIRE: PopupController.Instance.m_PopupChallengeScrollView.RefreshList(true);
-        // WIRE: rubies.Text = MakeNumberUnit(data.m_iCash);
+        PopupController.Instance.m_PopupChallengeScrollView.RefreshList(true);
+        rubies.Text = MakeNumberUnit(data.m_iCash);
         TabController.Instance.m_TabSkillScrollView.RefreshList(true);
         CheckAllChallengeAlerts();
     }

@@ -43,9 +43,9 @@ public sealed partial class BalanceController
         m_baCostumes[iIndex] = CostumeFlag.New;
         SavePlayData(true);
         BattleController.Instance.CheckTabClothAlert();
-        // WIRE: DressRoomController.Instance.m_ClothScrollView.RefreshList(true);
+        DressRoomController.Instance.m_ClothScrollView.RefreshList(true);
         CalcStatus();
-        // WIRE: DressRoomController.Instance.RefreshDamagaBonus();
+        DressRoomController.Instance.RefreshDamagaBonus();
     }
 
     /// <param name="iIndex">The costume's table row.</param>
@@ -82,7 +82,7 @@ public sealed partial class BalanceController
             BattleController.Instance.CheckTabClothAlert();
         }
 
-        // WIRE: DressRoomController.Instance.m_ClothScrollView.RefreshList(true);
+        DressRoomController.Instance.m_ClothScrollView.RefreshList(true);
         AchievementController.Instance.Unlock(AchievementController.ACHIEVEMENT.FIRST_COSTUME_CHANGE);
         return true;
     }

@@ -28,7 +28,7 @@ public sealed partial class BalanceController
             }
 
             SavePlayData(true);
-            // WIRE: PopupController.Instance.RefreshDailyReward();
+            PopupController.Instance.RefreshDailyReward();
         }
 
         BattleController.Instance.m_MenuAlerts[MenuAlert.DailyReward].SetActive(data.m_iDayRewardGet < data.m_iDayReward);
@@ -50,6 +50,7 @@ public sealed partial class BalanceController
         data.m_iDailyQuest.AsSpan(0, NUM_DAILY_QUESTS).Replace(QuestClaimed, 0);
         data.m_lLastDayQuestTick = NowTick;
         SavePlayData(true);
+        RefreshDailyQuestPanel();
     }
 
     public void CheckDailyEventTime()
@@ -91,9 +92,8 @@ public sealed partial class BalanceController
         }
 
         data.m_iDailyQuest[iIndex] = QuestClaimed;
-        // WIRE: Label rubies = PopupController.Instance.m_PopupDailyQuestCash;
-        // WIRE: EffectController.Instance.ShowEffectSprites(EffectSprite.EFFECT_SPRITE_TYPE.CASH, quest.m_iRewardCash, vInitPos,
-        // WIRE:     rubies.Object.Parent!.LocalPosition, EffectController.Instance.m_UIEffectPanel, rubies);
+        Label rubies = PopupController.Instance.m_PopupDailyQuestCash;
+        EffectController.Instance.FlyTo(rubies, EffectSprite.EFFECT_SPRITE_TYPE.CASH, quest.m_iRewardCash, vInitPos);
         RefreshDailyQuestPanel();
         BattleController.Instance.CalcDailyQuestAlert();
         TabController.Instance.m_TabSkillScrollView.RefreshList(true);
@@ -113,7 +113,7 @@ public sealed partial class BalanceController
 
         data.m_iDayRewardGet = iDay;
         data.m_lLastDayRewardTick = NowTick;
-        // WIRE: PopupController.Instance.RefreshDailyReward();
+        PopupController.Instance.RefreshDailyReward();
         TabController.Instance.m_TabSkillScrollView.RefreshList(true);
         BattleController.Instance.m_MenuAlerts[MenuAlert.DailyReward].SetActive(false);
     }
@@ -132,7 +132,7 @@ public sealed partial class BalanceController
 
     private void RefreshDailyQuestPanel()
     {
-        // WIRE: PopupController.Instance.m_PopupDailyQuestScrollView.RefreshList(true);
-        // WIRE: PopupController.Instance.m_PopupDailyQuestCash.Text = MakeNumberUnit(data.m_iCash);
+        PopupController.Instance.m_PopupDailyQuestScrollView.RefreshList(true);
+        PopupController.Instance.m_PopupDailyQuestCash.Text = MakeNumberUnit(data.m_iCash);
     }
 }

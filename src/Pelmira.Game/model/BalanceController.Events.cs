@@ -27,7 +27,7 @@ public sealed partial class BalanceController
 
         data.m_iEventItems[iType] = AddUpTo(data.m_iEventItems[iType], iAmount, MAX_EVENT_ITEMS[iType]);
         CheckUnlockCostume();
-        // WIRE: EventUIController.Instance.RefreshUI();
+        EventUIController.Instance.RefreshUI();
         SavePlayData(true);
     }
 
@@ -50,7 +50,7 @@ public sealed partial class BalanceController
         }
 
         int step = data.m_iEventSteps[iType]++;
-        // WIRE: EventUIController.Instance.RefreshUI();
+        EventUIController.Instance.RefreshUI();
         switch (step)
         {
             case 0:

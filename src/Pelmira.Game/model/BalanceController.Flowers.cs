@@ -130,8 +130,8 @@ public sealed partial class BalanceController
         m_baFlowerBook[flower] = SeenFlag.Yes;
         m_iNumFlowerBook++;
         CheckUnlockCostume();
-        // WIRE: PresentController.Instance.m_FlowerScrollView.RefreshList(false);
-        // WIRE: PresentController.Instance.ShowNewFlower(flower);
+        PresentController.Instance.m_FlowerScrollView.RefreshList(false);
+        PresentController.Instance.ShowNewFlower(flower);
     }
 
     private void PayHarvest(int pot, int rewardType, int value)
@@ -140,20 +140,20 @@ public sealed partial class BalanceController
         {
             case FlowerReward.Cash:
                 AddCash(value);
-                // WIRE: PresentController.Instance.m_FlowerPots[pot].ShowResult(2, value);
+                PresentController.Instance.m_FlowerPots[pot].ShowResult(2, value);
                 PelmiraController.Instance.SetPelmiraHappy(false);
                 SoundController.Instance.PlaySound(SoundController.SOUND.CASH);
                 break;
             case FlowerReward.Intimacy:
                 AddIntimacy(value);
-                // WIRE: PresentController.Instance.m_FlowerPots[pot].ShowResult(1, GetIntimacyGain(value));
+                PresentController.Instance.m_FlowerPots[pot].ShowResult(1, GetIntimacyGain(value));
                 PelmiraController.Instance.SetPelmiraHappy(true);
                 SoundController.Instance.PlaySound(SoundController.SOUND.HEART);
                 break;
             case FlowerReward.Gold:
                 double gold = value * PlainMonsterGold(data.m_iStage);
                 AddGold(gold);
-                // WIRE: PresentController.Instance.m_FlowerPots[pot].ShowResult(0, gold);
+                PresentController.Instance.m_FlowerPots[pot].ShowResult(0, gold);
                 PelmiraController.Instance.SetPelmiraHappy(false);
                 SoundController.Instance.PlaySound(SoundController.SOUND.COIN);
                 break;

@@ -88,7 +88,7 @@ public sealed partial class BalanceController
         data.m_iPresents[slot] = type;
         data.m_fPresentCost[slot] = m_fNewPresentCost;
         SetPresentLevel(slot, 1);
-        // WIRE: PresentController.Instance.ShowNewPresent(type);
+        PresentController.Instance.ShowNewPresent(type);
         BattleController.Instance.CheckTabPresentAlert();
         TabController.Instance.RefreshAllStatusTabs(false);
         SoundController.Instance.PlaySound(SoundController.SOUND.HEART);
@@ -105,10 +105,8 @@ public sealed partial class BalanceController
             return false;
         }
 
-        // WIRE: Label hearts = PresentController.Instance.m_PresentNumHearts;
-        // WIRE: Vector3 target = hearts.Object.LocalPosition + hearts.Object.GetBelow<Sprite>()!.Object.LocalPosition;
-        // WIRE: EffectController.Instance.ShowEffectSprites(EffectSprite.EFFECT_SPRITE_TYPE.HEART, m_fPresentUsingHearts[iIndex], vInitPos,
-        // WIRE:     target, EffectController.Instance.m_UIEffectPanel, hearts);
+        Label hearts = PresentController.Instance.m_PresentNumHearts;
+        EffectController.Instance.FlyTo(hearts, EffectSprite.EFFECT_SPRITE_TYPE.HEART, m_fPresentUsingHearts[iIndex], vInitPos);
         data.m_fPresentCost[iIndex] = 0;
         SetPresentLevel(iIndex, 0);
         BattleController.Instance.CheckTabPresentAlert();

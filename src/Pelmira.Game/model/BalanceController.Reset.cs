@@ -80,7 +80,7 @@ public sealed partial class BalanceController
         CheckProgress();
         ShowHeroForm();
         MissileController.Instance.SetMissile(m_iHighestOrb);
-        // WIRE: PresentController.Instance.RefreshPots();
+        PresentController.Instance.RefreshPots();
         BattleController.Instance.CalcAllAlerts();
         PetController.Instance.RefreshPets();
         TabController.Instance.RefreshAllStatusTabs(false);

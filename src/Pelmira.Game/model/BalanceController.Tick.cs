@@ -70,7 +70,7 @@ public sealed partial class BalanceController
     {
         BattleController.Instance.RefreshHUD();
         TabController.Instance.RefreshTabTitle();
-        // WIRE: DressRoomController.Instance.RefreshCash();
+        DressRoomController.Instance.RefreshCash();
     }
 
     /// <summary>Lowers a running timer, not below 0. True when that ran it out.</summary>

@@ -11,7 +11,11 @@ public sealed partial class BalanceController
             return;
         }
 
-        // WIRE: if (DressRoomController.Instance.IsDressRoomOpen()) { return; }
+        if (DressRoomController.Instance.IsDressRoomOpen())
+        {
+            return;
+        }
+
         if (iIndex == TipId.Opening)
         {
             PopupController.Instance.ShowPopup(PopupController.POPUP.OPENNING, 0, "");

@@ -133,11 +133,9 @@ public sealed partial class BalanceController
         }
 
         m_iDemonTowerChest[iIndex] += TowerChestGrades;
-        // WIRE: double mythril = GetDemonTowerChestMythril(grade);
-        // WIRE: Label owned = PopupController.Instance.m_PopupDemonTowerResultMythrilOwned;
-        // WIRE: EffectController.Instance.ShowEffectSprites(EffectSprite.EFFECT_SPRITE_TYPE.MYTHRIL, mythril, vInitPos,
-        // WIRE:     owned.Object.Parent!.LocalPosition + owned.Object.LocalPosition, EffectController.Instance.m_UIEffectPanel, owned);
-        // WIRE: PopupController.Instance.RefreshDemonTowerResult();
+        Label owned = PopupController.Instance.m_PopupDemonTowerResultMythrilOwned;
+        EffectController.Instance.FlyTo(owned, EffectSprite.EFFECT_SPRITE_TYPE.MYTHRIL, GetDemonTowerChestMythril(grade), vInitPos);
+        PopupController.Instance.RefreshDemonTowerResult();
         return true;
     }
 

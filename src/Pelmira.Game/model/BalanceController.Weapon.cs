@@ -102,17 +102,17 @@ public sealed partial class BalanceController
     public double GetMaxCriticalDamageRate() => (m_fOrbCriticalDamageRate + BaseCriticalDamage) * (m_fPresentCriticalDamageRate + 1);
 
     /// <summary>Forges a sword for mythril, if it is the next one.</summary>
-    public void CreateSword(int iWeaponIndex)
+    public bool CreateSword(int iWeaponIndex)
     {
         if (iWeaponIndex != data.m_iPlayerSword + 1 || iWeaponIndex >= MAX_PLAYER_SWORDS)
         {
-            return;
+            return false;
         }
 
         double price = MakeNumberSimple(SwordScript.Instance.m_SwordInfo[iWeaponIndex].m_fCost);
         if (price > data.m_fMythril)
         {
-            return;
+            return false;
         }
 
         data.m_fMythril -= price;
@@ -121,8 +121,9 @@ public sealed partial class BalanceController
         CalcTapUpgrade();
         RefreshHUD();
         TabController.Instance.m_TabWeaponScrollView.RefreshList(true);
-        // WIRE: PopupController.Instance.RefreshCreateSword();
+        PopupController.Instance.RefreshCreateSword();
         PlayerController.Instance.SetWeapon(data.m_iPlayerSword);
+        return true;
     }
 
     private double TapLevelsPrice(int count) =>

@@ -72,7 +72,7 @@ public sealed partial class BalanceController : SceneSingleton<BalanceController
         }
 
         MissileController.Instance.SetMissile(m_iHighestOrb);
-        // WIRE: PresentController.Instance.RefreshPots();
+        PresentController.Instance.RefreshPots();
         BattleController.Instance.CalcAllAlerts();
         PetController.Instance.RefreshPets();
         CalcAllSkillTimeMax();

@@ -101,13 +101,16 @@ public static class SeenFlag
     public const char Yes = '1';
 }
 
-/// <summary>The costume table's unlock types that the rules act on.</summary>
+/// <summary>The costume table's unlock types.</summary>
 public static class CostumeUnlock
 {
     public const int Stage = 1;
     public const int Cash = 2;
+    public const int ChocolateEvent = 3;
     public const int FlowerBook = 4;
     public const int SpringEvent = 6;
+    public const int WelcomeGift = 7;
+    public const int SushiEvent = 8;
     public const int WinterEvent = 9;
 }
 

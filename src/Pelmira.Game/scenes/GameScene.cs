@@ -16,10 +16,13 @@ public static class GameScene
 
         // The tab panel and the rooms
         TabBuilder.Build(layers);
+        FlowerRoomBuilder.Build(layers);
+        DressRoomBuilder.Build(layers);
 
         MenuBuilder.Build(layers.Windows);
         HelpBuilder.Build(layers.Windows);
         PopupBuilder.Build(layers.Popups);
+        GoalPanels.Build(layers);
 
         // Services
         ServicesBuilder.Build(layers.Overlay);

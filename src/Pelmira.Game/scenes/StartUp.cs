@@ -12,7 +12,7 @@ public sealed class StartUp : Component
         EffectController.Instance.TakeFirstFrame();
         EventController.Instance.TakeFirstFrame();
         PelmiraController.Instance.TakeFirstFrame();
-        // WIRE: PresentController.Instance.TakeFirstFrame();
+        PresentController.Instance.TakeFirstFrame();
         MonsterController.Instance.TakeFirstFrame();
 
         // The first stage is laid out from the derived stats.

@@ -13,7 +13,12 @@ public abstract class ButtonHandler : Component
     /// <summary>Bounces the button and plays a sound.</summary>
     protected void Feedback(SoundController.SOUND sound = SoundController.SOUND.CLICK)
     {
-        m_Button.Get<ScaleTween>()?.Replay();
+        Bounce();
         SoundController.Instance.PlaySound(sound);
     }
+
+    protected void Bounce() => m_Button.Get<ScaleTween>()?.Replay();
+
+    /// <summary>The sparkle of a claim.</summary>
+    protected void ShowBurst() => EffectController.Instance.ShowUIEffect(EffectController.UIEFFECT_TYPE.EVENT_REWARD_BUTTON, UiPosition);
 }

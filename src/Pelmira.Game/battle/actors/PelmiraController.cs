@@ -99,7 +99,7 @@ public sealed partial class PelmiraController : SceneSingleton<PelmiraController
             Wear(0);
         }
 
-        // WIRE: DressRoomController.Instance.Reset();
+        DressRoomController.Instance.Reset();
         SetAttackSpeed(1);
     }
 

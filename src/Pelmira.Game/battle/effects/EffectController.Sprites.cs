@@ -16,6 +16,10 @@ public sealed partial class EffectController
     public void InitEffectSprite() =>
         m_EffectSpritePool = new(10, () => m_EffectSprite.InstantiateHidden(m_UIEffectPanel).Require<EffectSprite>());
 
+    /// <summary>Sends a reward from a point in UI space to the icon of a counter, whose label it rewrites.</summary>
+    public void FlyTo(Label counter, EFFECT_SPRITE_TYPE eType, double fAmount, Vector3 from) =>
+        ShowEffectSprites(eType, fAmount, from, counter.Object.Parent!.Children[0].Position, m_UIEffectPanel, counter);
+
     /// <summary>Positions are local to <paramref name="parent"/>. An amount below 1 pays nothing.</summary>
     public void ShowEffectSprites(
         EFFECT_SPRITE_TYPE eType, double fAmount, Vector3 vCreatePos, Vector3 vTargetPos, SceneObject parent, Label? refresh_label)

@@ -108,11 +108,11 @@ public sealed partial class DropGold : Component
             case ITEM_TYPE.CASH:
                 Hub.AddCash((int)m_fReward);
                 TabController.Instance.m_TabSkillScrollView.RefreshList(true);
-                // WIRE: PopupController.Instance.RefreshDemonTowerResult();
+                PopupController.Instance.RefreshDemonTowerResult();
                 break;
             case ITEM_TYPE.MYTHRIL:
                 Hub.AddMythril(m_fReward);
-                // WIRE: PopupController.Instance.RefreshDemonTowerResult();
+                PopupController.Instance.RefreshDemonTowerResult();
                 break;
             case ITEM_TYPE.CASH_CHEST:
                 Battle.GrantGold(m_fReward, CashChestCoins, Object.Position);
@@ -126,7 +126,7 @@ public sealed partial class DropGold : Component
     private void PayHearts()
     {
         Hub.AddHeart(m_fReward, bGiveBack: false);
-        // WIRE: TabController.Instance.m_TabPresentScrollView.RefreshList(true);
+        TabController.Instance.m_TabPresentScrollView.RefreshList(true);
         Battle.CheckTabPresentAlert();
 
         // A tip shown to a closing window would count as read.

@@ -19,6 +19,6 @@ public sealed class TabSkillButton : CellButton<TabSkillCell>
     public void OnClickDressRoom()
     {
         PlayClick();
-        // WIRE: DressRoomController.Instance.OpenDressRoom();
+        DressRoomController.Instance.OpenDressRoom();
     }
 }

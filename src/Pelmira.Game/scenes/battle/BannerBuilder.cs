@@ -22,7 +22,7 @@ public static class BannerBuilder
 
         Sprite end = AddRibbon(layer, "banner_tower_end", TextId.TimeUpBanner, 0.9f).With(Drop(2.2f)).With(Swell(0.6f, 2.2f));
         effects.m_DemonTowerEnd = end.Finish();
-        // WIRE: end.Object.Require<Tween>().Finished += end.Object.Add(new TowerButton()).OnTimesUpEffectEnd;
+        end.Object.Require<Tween>().Finished += TowerButton.OnTimesUpEffectEnd;
 
         Sprite place = AddPicture(layer, "StageBanner", "stage01", 720, 300).With(Drop(2.8f));
         effects.m_StageStartImage = place;

@@ -10,7 +10,6 @@ public sealed class OfferFace(ButtonLook look, string currency) : Component
     private const float Margin = 12;
     private const float UpgradeHeight = 26;
     private const float PriceHeight = -12;
-    private static readonly Color DisabledOutline = Color.Hex(0x5B4F66);
 
     private Sprite icon = null!;
 
@@ -34,6 +33,6 @@ public sealed class OfferFace(ButtonLook look, string currency) : Component
         bool priced = Cost.Object.IsActive && Upgrade.Text.Length > 0;
         icon.Object.SetActive(priced);
         Cost.At(priced ? IconSize / 2 : 0, priced ? PriceHeight : 4);
-        Upgrade.OutlineColor = Cost.OutlineColor = Button.Enabled ? look.Text.Outline ?? default : DisabledOutline;
+        Upgrade.OutlineColor = Cost.OutlineColor = Button.Enabled ? look.Text.Outline ?? default : Theme.DisabledOutline;
     }
 }

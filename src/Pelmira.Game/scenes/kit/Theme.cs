@@ -14,6 +14,9 @@ public static class Theme
     public static readonly Color Ruby = Color.Hex(0xE83358);
     public static readonly Color Mythril = Color.Hex(0x9FE3EE);
 
+    /// <summary>Round the text on a disabled button.</summary>
+    public static readonly Color DisabledOutline = Color.Hex(0x5B4F66);
+
     // Dark enough to read on cream.
     public static readonly Color Ink = Color.Hex(0x4A2B4F);
     public static readonly Color SoftInk = Color.Hex(0x7D5A68);

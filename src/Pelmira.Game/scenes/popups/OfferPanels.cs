@@ -19,7 +19,7 @@ internal static class OfferPanels
         SceneObject retry = AddOffer(layer, "TowerRetry", "icon_clock", TextId.TowerRetryTitle, TextId.TowerRetryOffer);
         Button climbOn = retry.AddTextButton("Continue", ButtonLook.Green, TextId.TowerClimbOn, 420).InAnswerRow();
         (popups.m_PopupDemonTowerRetry, popups.m_PopupDemonTowerRetryButtons) = (retry, [.. AddVideoAnswers(retry, TextId.TowerGiveUp), climbOn]);
-        // WIRE: climbOn.OnClick<TowerButton>(handler => handler.OnClickAdsContinue);
+        climbOn.OnClick<TowerButton>(handler => handler.OnClickAdsContinue);
 
         (popups.m_PopupEventReward, Label title, _, popups.m_PopupEventRewardText) = AddOffer(layer, "EventReward", "GUI_tapbutton_giftbox");
         title.Showing(TextId.GiftTitle);

@@ -1,6 +1,6 @@
 namespace Pelmira.Game.Scenes;
 
-/// <summary>The cards of the weapon, magic and skill tabs: an icon, what the item is and does, and its offer on the right.</summary>
+/// <summary>The cards of the weapon, magic, present and skill tabs: an icon, what the item is and does, and its offer on the right.</summary>
 public static class UpgradeRows
 {
     public const int Height = 150;
@@ -116,6 +116,23 @@ public static class UpgradeRows
             m_Upgrade = offer.Upgrade,
             m_Cost = offer.Cost,
             m_Button = offer.Button,
+        };
+    }
+
+    public static TabPresentCell Present(SceneObject card)
+    {
+        Button icon = AddRowIcon(card, 10).OnClick<TabPresentButton>(button => button.OnClickDetail);
+        OfferFace offer = card.AddOffer("Buy", ButtonLook.Green, Kit.Heart, Kit.OfferWidth - 30).Pin(Side.Right, OfferCentre + 15, 3);
+        return new TabPresentCell
+        {
+            m_Icon = icon,
+            m_Title = card.AddLine("Title", Title.Sized(31), TextLeft, TextRight - 30, 44, 40),
+            m_Level = AddLevel(card, -44),
+            m_Description = card.AddLine("Description", Effect, TextLeft, TextRight - 30, -16, 84),
+            m_Upgrade = offer.Upgrade,
+            m_Cost = offer.Cost,
+            m_Button = offer.Button.OnClick<TabPresentButton>(button => button.OnClickUpgrade),
+            m_IconEffect = icon.Object.AddFlash(170),
         };
     }
 

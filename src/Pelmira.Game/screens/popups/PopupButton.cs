@@ -198,9 +198,4 @@ public sealed class PopupButton : ButtonHandler
         SoundController.Instance.PlaySound(SoundController.SOUND.CHEST_OPEN);
         ClickAndClose();
     }
-
-    private void ShowBurst()
-    {
-        EffectController.Instance.ShowUIEffect(EffectController.UIEFFECT_TYPE.EVENT_REWARD_BUTTON, UiPosition);
-    }
 }

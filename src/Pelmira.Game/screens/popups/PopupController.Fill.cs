@@ -14,6 +14,8 @@ public sealed partial class PopupController
     public Label m_PopupEventRewardText { get; set; } = null!;
     public Label m_PopupDailyQuestCash { get; set; } = null!;
     public Label m_PopupChallengeCash { get; set; } = null!;
+    public DailyQuestScrollView m_PopupDailyQuestScrollView { get; set; } = null!;
+    public ChallengeScrollView m_PopupChallengeScrollView { get; set; } = null!;
     public Label m_PopupDemonTowerEnterCash { get; set; } = null!;
     public Button m_PopupDemonTowerEnterCashButton { get; set; } = null!;
 
@@ -57,13 +59,12 @@ public sealed partial class PopupController
             case POPUP.CHALLENGE: FillChallenge(); break;
             case POPUP.DEMON_TOWER_ENTER: FillDemonTowerEnter(parameter); break;
             case POPUP.DEMON_TOWER_RETRY: ShowDemonTowerRetryButtons(videoWatched: false); break;
-
-                // WIRE: case POPUP.DAILY_REWARD: RefreshDailyReward(); break;
-                // WIRE: case POPUP.DEMON_TOWER_MAIN: RefreshDemonTower(); break;
-                // WIRE: case POPUP.DEMON_TOWER_RESULT: RefreshDemonTowerResult(); break;
-                // WIRE: case POPUP.CREATE_SWORD: RefreshCreateSword(); break;
-                // WIRE: case POPUP.NEWYEAR_EVENT: EventUIController.Instance.RefreshUI(); break;
-                // WIRE: case POPUP.SPRING_EVENT: EventUIController.Instance.RefreshSpringUI(); break;
+            case POPUP.DAILY_REWARD: RefreshDailyReward(); break;
+            case POPUP.DEMON_TOWER_MAIN: RefreshDemonTower(); break;
+            case POPUP.DEMON_TOWER_RESULT: RefreshDemonTowerResult(); break;
+            case POPUP.CREATE_SWORD: RefreshCreateSword(); break;
+            case POPUP.NEWYEAR_EVENT: EventUIController.Instance.RefreshUI(); break;
+            case POPUP.SPRING_EVENT: EventUIController.Instance.RefreshSpringUI(); break;
         }
     }
 
@@ -83,13 +84,13 @@ public sealed partial class PopupController
 
     private void FillDailyQuest()
     {
-        // WIRE: m_PopupDailyQuestScrollView.RefreshList(true);
+        m_PopupDailyQuestScrollView.RefreshList(true);
         m_PopupDailyQuestCash.Text = Hub.MakeNumberUnit(Data.m_iCash);
     }
 
     private void FillChallenge()
     {
-        // WIRE: m_PopupChallengeScrollView.RefreshList(true);
+        m_PopupChallengeScrollView.RefreshList(true);
         m_PopupChallengeCash.Text = Hub.MakeNumberUnit(Data.m_iCash);
     }
 

@@ -16,11 +16,8 @@ public sealed partial class PopupController
     /// <summary>The slot that the give-back answer empties.</summary>
     public int m_iPopupPresentDetailIndex { get; private set; }
 
-    private static string DescribePresent(PresentScript.PresentItemInfo row, float effect, int damage)
-    {
-        int bonus = (int)MathF.Round((float)(damage * (1.0 + Hub.m_fPresentAllDPS)));
-        return string.Format(row.m_strEffectDesc, NumberText.General(effect)) + Format(TextId.PresentDetailDamage, Hub.MakeNumberUnit(bonus));
-    }
+    private static string DescribePresent(PresentScript.PresentItemInfo row, float effect, int damage) =>
+        UiText.PresentEffect(row, effect, damage, TextId.PresentDetailDamage);
 
     private void FillPresentDetail(int slot)
     {

@@ -61,12 +61,7 @@ public sealed partial class PopupController
         m_PopupFlowerDetailIcon.Picture = $"flower{flower:00}";
         m_PopupFlowerDetailName.Text = row.m_strName;
         m_PopupFlowerDetailDesc.Text = row.m_strDesc;
-        (m_PopupFlowerDetailRewardIcon.Picture, m_PopupFlowerDetailReward.Text) = row.m_iRewardType switch
-        {
-            FlowerReward.Gold => ("GUI_icon_coin", Hub.MakeNumberUnit(Hub.GetMonsterRewardGold(Data.m_iStage, false, true) * row.m_iRewardValue)),
-            FlowerReward.Intimacy => ("GUI_icon_smile", $"{Math.Floor(row.m_iRewardValue * (1 + Hub.m_fPetIntimacyBonus))}"),
-            FlowerReward.Cash => ("GUI_icon_rubi", $"{row.m_iRewardValue}"),
-            _ => (m_PopupFlowerDetailRewardIcon.Picture, m_PopupFlowerDetailReward.Text),
-        };
+        (m_PopupFlowerDetailRewardIcon.Picture, m_PopupFlowerDetailReward.Text) =
+            UiText.Harvest(row) ?? (m_PopupFlowerDetailRewardIcon.Picture!, m_PopupFlowerDetailReward.Text);
     }
 }

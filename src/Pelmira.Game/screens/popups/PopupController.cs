@@ -155,7 +155,7 @@ public sealed partial class PopupController : SceneSingleton<PopupController>
         }
         else if (m_eCurrentPopup == POPUP.SPRING_EVENT)
         {
-            // WIRE: EventUIController.Instance.ClearSpringUI();
+            EventUIController.Instance.ClearSpringUI();
         }
     }
 

@@ -7,7 +7,7 @@ public sealed partial class TabController
     {
         PopupController.Instance.UpdatePopup();
         MenuController.Instance.UpdateMenu();
-        // WIRE: PresentController.Instance.UpdateFlowerBook();
+        PresentController.Instance.UpdateFlowerBook();
         HelpController.Instance.UpdateWindow();
 
         if (Input.Current.BackPressed && Host.Current.Device.Platform == DevicePlatform.Android)
@@ -32,12 +32,18 @@ public sealed partial class TabController
         {
             HelpController.Instance.CloseWindow();
         }
-        // WIRE: else if (PresentController.Instance.m_FlowerBookWindow.IsActive) { PresentController.Instance.CloseFlowerBook(); }
+        else if (PresentController.Instance.m_FlowerBookWindow.IsActive)
+        {
+            PresentController.Instance.CloseFlowerBook();
+        }
         else if (MenuController.Instance.IsMenuEnabled())
         {
             MenuController.Instance.CloseMenu();
         }
-        // WIRE: else if (DressRoomController.Instance.m_DressRoomUI.IsActive) { DressRoomController.Instance.CloseDressRoom(true); }
+        else if (DressRoomController.Instance.m_DressRoomUI.IsActive)
+        {
+            DressRoomController.Instance.CloseDressRoom(true);
+        }
         else if (IsTabEnabled())
         {
             CloseTab();

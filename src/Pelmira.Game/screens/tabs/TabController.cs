@@ -25,7 +25,7 @@ public sealed partial class TabController : SceneSingleton<TabController>
     public required TabMagicScrollView m_TabMagicScrollView { get; init; }
     public required TabSkillScrollView m_TabSkillScrollView { get; init; }
 
-    // WIRE: public TabPresentScrollView m_TabPresentScrollView { get; set; } = null!;
+    public TabPresentScrollView m_TabPresentScrollView { get; set; } = null!;
 
     /// <summary>The dots on the two buttons that open the dress room.</summary>
     public required SceneObject m_PresentClothAlert { get; init; }
@@ -64,7 +64,7 @@ public sealed partial class TabController : SceneSingleton<TabController>
         }
         else if (m_iCurrentTab == TabId.Present)
         {
-            // WIRE: PresentController.Instance.CloseFlowerRoom(false);
+            PresentController.Instance.CloseFlowerRoom(false);
         }
 
         m_iCurrentTab = iTabIndex;
@@ -72,7 +72,7 @@ public sealed partial class TabController : SceneSingleton<TabController>
         m_Tabs[iTabIndex].SetActive(true);
         if (iTabIndex == TabId.Present)
         {
-            // WIRE: PresentController.Instance.OpenFlowerRoom();
+            PresentController.Instance.OpenFlowerRoom();
         }
 
         RefreshTabTitle();
@@ -91,8 +91,7 @@ public sealed partial class TabController : SceneSingleton<TabController>
         m_TabPanel.SetActive(false);
         BattleController.Instance.RefreshTalkBalloon();
         EffectController.Instance.SetUIEffectResize(false);
-        CameraController.Instance.SwitchCamera(0); // WIRE: remove once CloseFlowerRoom(true) below does it
-        // WIRE: PresentController.Instance.CloseFlowerRoom(true);
+        PresentController.Instance.CloseFlowerRoom(true);
     }
 
     public void SetTabImageOff(int iTabIndex) => SetTabImage(iTabIndex, "");
@@ -128,7 +127,7 @@ public sealed partial class TabController : SceneSingleton<TabController>
 
         if (tab == TabId.Present)
         {
-            // WIRE: PresentController.Instance.RefreshUI();
+            PresentController.Instance.RefreshUI();
         }
         else if (tab == TabId.Cash)
         {
@@ -140,7 +139,7 @@ public sealed partial class TabController : SceneSingleton<TabController>
     {
         m_TabWeaponScrollView.RefreshList(bCheckCostOnly);
         m_TabMagicScrollView.RefreshList(bCheckCostOnly);
-        // WIRE: m_TabPresentScrollView.RefreshList(bCheckCostOnly);
+        m_TabPresentScrollView.RefreshList(bCheckCostOnly);
         m_TabSkillScrollView.RefreshList(bCheckCostOnly);
     }
 

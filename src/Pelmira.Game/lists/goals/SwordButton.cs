@@ -1,0 +1,23 @@
+namespace Pelmira.Game;
+
+/// <summary>Forges the next sword.</summary>
+public sealed class SwordButton : CellButton<SwordCell>
+{
+    public void OnClickCreate()
+    {
+        Feedback();
+        int sword = m_iIndex;
+        if (Hub.CreateSword(sword))
+        {
+            ShowUpgradeEffect(Cell);
+            PopupController.Instance.m_PopupCreateSwordEffect.Show($"icon_sword{sword:00}", SwordScript.Instance.m_SwordInfo[sword].m_strName);
+        }
+    }
+
+    private static void ShowUpgradeEffect(SwordCell celldata)
+    {
+        Flash(celldata.m_IconEffect);
+        EffectController.Instance.ShowEffect(EffectController.EFFECT_TYPE.LEVELUP, PelmiraController.Instance.m_Pelmira, LevelUpSeconds);
+        SoundController.Instance.PlaySound(SoundController.SOUND.NEW_FLOWER);
+    }
+}

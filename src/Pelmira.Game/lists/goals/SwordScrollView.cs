@@ -1,0 +1,26 @@
+namespace Pelmira.Game;
+
+/// <summary>The swords forged so far, and the next one.</summary>
+public sealed class SwordScrollView : ReuseList
+{
+    protected override int RowCount => Data.m_iPlayerSword + 2;
+
+    /// <summary>For a reset or a loaded game, whose list opens at its own next sword.</summary>
+    public void ClearList() => Grid.ClearItem(true);
+
+    protected override void FillRow(ItemCellData row, int index)
+    {
+        var sword = SwordScript.Instance.m_SwordInfo[index];
+        int inUse = Data.m_iPlayerSword;
+        row.m_IconName = $"icon_sword{index:00}";
+        row.m_Title = sword.m_strName;
+        row.m_Level = Text(TextId.TapDamageBonus, sword.m_fTapBonus);
+        row.m_Description = index == inUse ? Text(TextId.SwordEquipped) : "";
+        row.m_bCellEnabled = index >= inUse;
+        (row.m_Upgrade, row.m_Cost, row.m_bButtonEnabled) = index <= inUse
+            ? ("", Text(TextId.Owned), false)
+            : (Text(TextId.ForgeSword), Hub.MakeNumberUnit(sword.m_fCost), Data.m_fMythril >= Hub.MakeNumberSimple(sword.m_fCost));
+    }
+
+    protected override void OnRowsAdded() => ScrollTo(Grid.MaxCellData);
+}

@@ -1,0 +1,69 @@
+using static Pelmira.Game.BalanceController;
+
+namespace Pelmira.Game.Scenes;
+
+/// <summary>The winter festival and the spring picnic. Their buttons on the HUD stay hidden while no event runs.</summary>
+internal static class EventPanels
+{
+    private const int Baskets = 4;
+    private const float PrizePitch = 250;
+
+    private static readonly (string Icon, int Text, object Amount)[] WinterPrizes =
+    [
+        ("GUI_icon_coin", TextId.ChestAdGoldTitle, ""),
+        (Kit.Ruby, TextId.RubyReward, WinterCash),
+        ("GUI_icon_smile", TextId.IntimacyCount, WinterIntimacy),
+        ("GUI_icon_tap4_3", TextId.KnightMinutes, WinterKnightSeconds / 60),
+        ($"icon_cos{WinterCostume}", TextId.WinterCostume, ""),
+    ];
+
+    public static void Build(UiLayers layers, PopupController popups)
+    {
+        popups.m_PopupEvent = BuildWinter(layers.Popups);
+
+        SceneObject window = popups.m_PopupEvent2 = layers.Popups.AddGoalWindow("SpringPicnic", TextId.SpringPicnic, 1420, 680);
+        Button[] baskets = [.. Enumerable.Range(0, Baskets).Select(basket => window
+            .AddButton($"Basket{basket + 1}", new ButtonLook("ui_card_gold", "ui_card", TextStyle.Heading), 310, 330).At((basket - 1.5f) * 326, 0))];
+        Label timeLeft = window.AddLabel("TimeLeft", TextStyle.Light.Sized(40), 1200, 56).At(0, 222);
+        Label items = window.AddCounter("Treats", "icon_picnic", 620, 0, -240);
+        SceneObject result = window.AddImage("ui_page", 620, 460).Named("Result").Object;
+
+        var events = new SceneObject(nameof(EventUIController)).Add(new EventUIController
+        {
+            m_EventAlert = AddHudButton(layers.Hud, "WinterFestivalButton", "icon_wool"),
+            m_Event2Alert = AddHudButton(layers.Hud, "SpringPicnicButton", "icon_event"),
+            m_PopupEvent2Buttons = baskets,
+            m_PopupEvent2Baskets = [.. baskets.Select(basket => basket.Object.AddIcon("basket_0", 256))],
+            m_PopupEvent2Effects = [.. baskets.Select(basket => basket.Object.AddFlare(440, 0, 0))],
+            m_PopupEvent2ResultTexture = result.AddPrize("basket_0", 240, 0, 50),
+            m_PopupEvent2ResultText = result.AddLabel("Text", TextStyle.Heading.Sized(44), 540, 64).At(0, -160),
+            m_PopupEvent2ResultAlpha = result.Fading(2.4f, held: 0.8f),
+            m_PopupEvent2TimeLeft = timeLeft,
+            m_PopupEvent2ItemLabel = items,
+        });
+        Array.ForEach(events.m_PopupEvent2Effects, flare => flare.Finished += events.PlaySpringEventChestSount);
+    }
+
+    /// <summary>Returns the button's dot.</summary>
+    private static Sprite AddHudButton(SceneObject hud, string name, string icon) =>
+        hud.AddIconButton(name, ButtonLook.Gold.Round, icon, Layout.SideButtonSize).Pin(Side.Right, -80, -200).Hidden().Object.AddAlert();
+
+    private static SceneObject BuildWinter(SceneObject layer)
+    {
+        SceneObject window = layer.AddGoalWindow("WinterFestival", TextId.WinterFestival, 1400, 760);
+        window.AddCaption(TextId.WinterNote, TextStyle.Light.Sized(36), 1240, 52, WinterItemsPerStep).At(0, 262);
+        window.AddGauge("Gauge", Theme.Sky, WinterSteps * PrizePitch, 36, 0, -136).FillAmount = 0;
+        for (int step = 0; step < WinterSteps; step++)
+        {
+            (string icon, int text, object amount) = WinterPrizes[step];
+            float x = (step - 2) * PrizePitch;
+            SceneObject card = window.AddImage("ui_card", PrizePitch - 12, 300).At(x, 62).Object;
+            card.AddIcon(icon, 150).At(0, 54);
+            card.AddCaption(text, TextStyle.Body.Sized(30), PrizePitch - 44, 96, amount).At(0, -78);
+            window.AddCounter("Goal", "icon_wool", 170, x, -136).Text = $"{WinterItemsPerStep * (step + 1)}";
+        }
+
+        window.AddTextButton("Claim", ButtonLook.Green, TextId.Claim, 340).InAnswerRow().OnClick<PopupButton>(button => button.OnClickEvent);
+        return window;
+    }
+}

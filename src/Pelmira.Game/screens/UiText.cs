@@ -1,0 +1,27 @@
+namespace Pelmira.Game;
+
+/// <summary>Texts in the game language that more than one screen puts together.</summary>
+public static class UiText
+{
+    private static BalanceController Hub => BalanceController.Instance;
+
+    public static string Of(int textId) => GlobalText.Text[textId];
+
+    public static string Of(int textId, params ReadOnlySpan<object?> values) => string.Format(NumberText.Format, Of(textId), values);
+
+    /// <summary>A present's effect, followed by the damage that it adds in the words of <paramref name="damageText"/>.</summary>
+    public static string PresentEffect(PresentScript.PresentItemInfo present, float effect, int damage, int damageText)
+    {
+        int bonus = (int)MathF.Round((float)(damage * (1.0 + Hub.m_fPresentAllDPS)));
+        return string.Format(present.m_strEffectDesc, NumberText.General(effect)) + Of(damageText, Hub.MakeNumberUnit(bonus));
+    }
+
+    /// <summary>What harvesting a flower would pay now, or null for a kind of reward that is not known.</summary>
+    public static (string Icon, string Amount)? Harvest(FlowerScript.FlowerItemInfo flower) => flower.m_iRewardType switch
+    {
+        FlowerReward.Gold => ("GUI_icon_coin", Hub.MakeNumberUnit(Hub.GetMonsterRewardGold(Hub.data.m_iStage, false, true) * flower.m_iRewardValue)),
+        FlowerReward.Intimacy => ("GUI_icon_smile", $"{Math.Floor(flower.m_iRewardValue * (1 + Hub.m_fPetIntimacyBonus))}"),
+        FlowerReward.Cash => ("GUI_icon_rubi", $"{flower.m_iRewardValue}"),
+        _ => null,
+    };
+}

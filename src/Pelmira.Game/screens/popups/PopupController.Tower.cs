@@ -1,0 +1,84 @@
+using static Pelmira.Game.BalanceController;
+
+namespace Pelmira.Game;
+
+// The demon tower's door, and what a run has won.
+public sealed partial class PopupController
+{
+    /// <summary>The closed chest, then the opened ones by grade.</summary>
+    private static readonly string[] m_PopupDemonTowerResults = ["tower_chest_0", "tower_chest_1", "tower_chest_2", "tower_chest_3"];
+
+    public Label m_PopupDemonTowerHighScore { get; set; } = null!;
+    public Label m_PopupDemonTowerKeys { get; set; } = null!;
+    public Label m_PopupDemonTowerCashOwned { get; set; } = null!;
+    public Label m_PopupDemonTowerCash { get; set; } = null!;
+    public Button m_PopupDemonTowerCashButton { get; set; } = null!;
+    public TowerScrollView m_PopupDemonTowerScrollView { get; set; } = null!;
+
+    public Label m_PopupDemonTowerResultFloor { get; set; } = null!;
+    public Label m_PopupDemonTowerResultKills { get; set; } = null!;
+    public Label m_PopupDemonTowerResultTime { get; set; } = null!;
+    public Label m_PopupDemonTowerResultMythril { get; set; } = null!;
+    public Label m_PopupDemonTowerResultCash { get; set; } = null!;
+    public Label m_PopupDemonTowerResultCashOwned { get; set; } = null!;
+    public Label m_PopupDemonTowerResultMythrilOwned { get; set; } = null!;
+    public TowerChest[] m_PopupDemonTowerResultChests { get; set; } = [];
+
+    public void RefreshDemonTower()
+    {
+        int keys = Data.m_iDemonTowerKey;
+        m_PopupDemonTowerHighScore.Text = Format(TextId.TowerBestFloor, Data.m_iDemonTowerBestFloor);
+        m_PopupDemonTowerKeys.Text = $"{keys}/{MAX_DEMONTOWER_KEYS}";
+        m_PopupDemonTowerCashOwned.Text = Hub.MakeNumberUnit(Data.m_iCash);
+
+        // Keys go on sale once the day's free ones have run out.
+        bool onSale = keys <= 0 || Data.m_iDemonTowerKeyBuy != 0;
+        int price = Hub.GetDemonTowerKeyPrice();
+        m_PopupDemonTowerCash.Text = onSale ? $"{price}" : Text(TextId.Free);
+        m_PopupDemonTowerCashButton.Enabled = onSale && keys < MAX_DEMONTOWER_KEYS && Data.m_iCash >= price;
+        m_PopupDemonTowerScrollView.RefreshList(false);
+    }
+
+    public void RefreshDemonTowerResult()
+    {
+        if (!m_PopupDemonTowerResult.IsActive)
+        {
+            return;
+        }
+
+        int seconds = (int)Hub.m_fDemonTowerTimer;
+        m_PopupDemonTowerResultFloor.Text = Format(TextId.TowerFloor, Hub.m_iDemonTowerCurrentFloor);
+        m_PopupDemonTowerResultKills.Text = Hub.MakeNumberUnit(Hub.m_iDemonTowerKills);
+        m_PopupDemonTowerResultTime.Text = $"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}";
+        m_PopupDemonTowerResultMythril.Text = Hub.MakeNumberUnit(Hub.GetDemonTowerRewardMythrilsTotal());
+        m_PopupDemonTowerResultCash.Text = Hub.MakeNumberUnit(Hub.GetDemonTowerRewardCash());
+        m_PopupDemonTowerResultCashOwned.Text = Hub.MakeNumberUnit(Data.m_iCash);
+        m_PopupDemonTowerResultMythrilOwned.Text = Hub.MakeNumberUnit(Data.m_fMythril);
+        for (int chest = 0; chest < m_PopupDemonTowerResultChests.Length; chest++)
+        {
+            FillChest(m_PopupDemonTowerResultChests[chest], Math.Max(Hub.m_iDemonTowerChest[chest] - TowerChestGrades, 0));
+        }
+    }
+
+    /// <summary>Plays the opening of a chest, which the refresh has already drawn open.</summary>
+    public void ShowDemonTowerResultUIEffect(int iIndex)
+    {
+        m_PopupDemonTowerResultChests[iIndex].Effect.Replay();
+        SoundController.Instance.PlaySound(SoundController.SOUND.CHEST_OPEN);
+    }
+
+    /// <param name="grade">0 while the chest is closed.</param>
+    private static void FillChest(TowerChest chest, int grade)
+    {
+        bool closed = grade == 0;
+        int price = Hub.GetDemonTowerOpenPrice();
+        chest.Button.Enabled = closed && Data.m_iCash >= price;
+        chest.Image.Picture = m_PopupDemonTowerResults[grade];
+        chest.Price.Object.SetActive(closed);
+        chest.Price.Text = price == 0 ? Text(TextId.Free) : Hub.MakeNumberUnit(price);
+        chest.Content.Text = closed ? "???" : $"{Hub.MakeNumberUnit(Hub.GetDemonTowerChestMythril(grade))}\n({TowerChestShares[grade - 1] * 100:0}%)";
+    }
+
+    /// <summary>The widgets of one of the result's three chests.</summary>
+    public sealed record TowerChest(Button Button, Sprite Image, Label Price, Label Content, AlphaTween Effect);
+}
