@@ -6,21 +6,25 @@ namespace Pelmira.Lab;
 /// <summary>The places with figures in them, and at the limits of the battle views.</summary>
 public sealed class PlaceShots : IShotSource
 {
+    /// <summary>What shows wherever the scenery does not.</summary>
+    public static readonly Color Gap = new(1, 0, 1);
+
     private static readonly Template[] Arenas = [.. PlaceArt.Stages, PlaceArt.Tower];
     private static readonly (string Name, int Width, int Height)[] Shapes = [("4x3", 400, 300), ("16x9", 533, 300), ("21x9", 700, 300)];
 
     public IEnumerable<Shot> Shots()
     {
-        yield return Shot.Sheet("places", Arenas.Select((place, i) => Cell.OfScene(place.Name, _ => Fight(place, i), 6)), 2, 960, 540);
+        Cell[] fights = [.. Arenas.Select((place, i) => Cell.OfScene(place.Name, _ => Fight(place, i), 6))];
+        yield return Shot.Sheet("places-0", fights[..4], 2, 960, 540);
+        yield return Shot.Sheet("places-1", fights[4..], 2, 960, 540);
         yield return Shot.Sheet("places-rooms", [Cell.OfScene("Flower room", FlowerRoom, 6), Cell.OfScene("Dress room", DressRoom, 6)], 1, 1280, 720);
-        yield return Shot.Sheet("places-tower-entry", Enumerable.Range(0, 6).Select(i => Cell.OfScene($"{i * 0.6:0.0} s", TowerEntry, 0.05 + i * 0.6)), 3, 630, 270);
         foreach ((string name, int width, int height) in Shapes)
         {
             yield return Shot.Sheet($"places-limits-{name}", Limits(), 4, width, height);
         }
     }
 
-    /// <summary>A battle view as the rules place it, with magenta wherever the scenery leaves a gap.</summary>
+    /// <summary>A battle view as the rules place it.</summary>
     public static Camera View(bool tabOpen = false, Vector2 tilt = default, float shake = 0)
     {
         Camera camera = NewCamera(tabOpen ? Layout.ViewSide : Rect.Unit, 36);
@@ -41,7 +45,7 @@ public sealed class PlaceShots : IShotSource
 
     private static float Correction => Math.Max(1, Screen.Current.Height / (float)Screen.Current.Width / 0.5625f);
 
-    private static IEnumerable<Cell> Limits() =>
+    public static IEnumerable<Cell> Limits() =>
     [
         .. from place in Arenas
            from limit in new[] { (Tab: false, X: -0.45f, Y: 0f), (false, 0.45f, 3), (true, 0.45f, 0), (true, -0.45f, 3) }
@@ -50,13 +54,15 @@ public sealed class PlaceShots : IShotSource
                place.Instantiate();
                View(limit.Tab, new Vector2(limit.X, limit.Y), limit.Y > 0 ? 0.35f : -0.35f);
            }, 0.1),
+        .. Enumerable.Range(0, 6).Select(i => Cell.OfScene($"Tower entry {i}", TowerEntry, 0.05 + i * 0.45)),
         Cell.OfScene("Flower room", FlowerRoom, 0.1),
         Cell.OfScene("Dress room", DressRoom, 0.1),
     ];
 
     private static void TowerEntry(Scene scene)
     {
-        SceneObject camera = Fight(PlaceArt.Tower, 5).Object;
+        PlaceArt.Tower.Instantiate();
+        SceneObject camera = View().Object;
         camera.Add(new CameraPath
         {
             Camera = camera,
@@ -85,5 +91,5 @@ public sealed class PlaceShots : IShotSource
     }
 
     private static Camera NewCamera(Rect viewport, float fieldOfView) =>
-        new SceneObject("Camera").Add(new Camera { Viewport = viewport, FieldOfView = fieldOfView, Background = new Color(1, 0, 1) });
+        new SceneObject("Camera").Add(new Camera { Viewport = viewport, FieldOfView = fieldOfView, Background = Gap });
 }

@@ -41,7 +41,7 @@ public static partial class EffectArt
         Casting("Lightning", Mote.Bolt, Gold),
         Casting("Leaf", Mote.Leaf, Lime),
         Casting("Starlight", Mote.Star, Lilac),
-        Casting("Ice", Mote.Snowflake, Ice),
+        Casting("Ice", Mote.Snowflake, Sky.Lighter(0.3f)),
         Casting("Sweets", Mote.Candy, Rose),
         Casting("Water", Mote.Drop, Sky),
         Casting("Earth", Mote.Rock, Wood),
@@ -57,8 +57,9 @@ public static partial class EffectArt
         Ripple(2.2f, 0.5f, color),
         .. Moved(
             (1.2f, 1.7f, -0.4f),
-            Flash(Mote.Sigil, 1, 0.55f, color.Lighter(0.15f)) with { Spin = 150, Fade = (0.15f, 0.35f) },
-            Gather(piece, 6, 0.27f, 0.8f, 0.35f, color) with { Duration = 0.1f },
+            Flash(Mote.Dot, 2.2f, 0.55f, color.WithAlpha(0.75f)),
+            Flash(Mote.Sigil, 1.05f, 0.55f, color.Lighter(0.8f)) with { Spin = 150, Fade = (0.15f, 0.35f) },
+            Gather(piece, 6, 0.36f, 0.9f, 0.35f, color) with { Duration = 0.1f },
             Flash(Mote.Sparkle, 0.7f, 0.3f, Snow) with { Delay = 0.2f, Angle = 0 }),
     ]);
 }

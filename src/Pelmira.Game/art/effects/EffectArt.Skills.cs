@@ -12,16 +12,17 @@ public static partial class EffectArt
     public static IReadOnlyList<Template> Skills { get; } =
     [
         Effect("StarfallStrike", Strike(Mote.Star, Gold, Sky)),
-        Effect("SaffronsCall", Empower(Mote.Flame, Gold, Orange)),
-        Effect("KeenEye", Empower(Mote.Sparkle, Lilac, Lemon)),
-        Effect("QuickCharm", Empower(Mote.Star, Aqua, Mint)),
-        Effect("BraveHeart", Empower(Mote.Flame, Scarlet, Orange)),
-        Effect("CoinShower", Empower(Mote.Star, Gold, Lemon)),
+        Effect("SaffronsCall", Empower(SkillId.Dragon, Mote.Flame, Gold, Orange)),
+        Effect("KeenEye", Empower(SkillId.Critical, Mote.Sparkle, Violet, Lemon)),
+        Effect("QuickCharm", Empower(SkillId.MagicSpeed, Mote.Star, Aqua, Mint)),
+        Effect("BraveHeart", Empower(SkillId.TapDamage, Mote.Flame, Coral, Orange)),
+        Effect("CoinShower", Empower(SkillId.TapGold, Mote.Star, Gold, Lemon)),
         Effect("RubyStrike", Strike(Mote.Shard, Ruby, Gold)),
         Effect(
             "KnightAura",
-            Pillar(2.6f, 4.2f, 1.6f, Lemon.WithAlpha(0.5f)) with { Loops = true, Count = 2, Fade = (0.5f, 0.5f), Growth = (0.9f, 1, 1) },
-            Rise(Mote.Feather, 6, 0.32f, 2.4f, 1.8f, Snow, Lemon) with { Loops = true, Swirl = 90, Spin = (-90, 90) }),
+            Pillar(2.6f, 4.2f, 1.6f, Gold.WithAlpha(0.8f)) with { Loops = true, Count = 2, Fade = (0.5f, 0.5f), Growth = (0.9f, 1, 1) },
+            Ripple(2.6f, 1.6f, Gold) with { Loops = true },
+            Rise(Mote.Feather, 7, 0.42f, 2.4f, 1.8f, Snow, Lemon) with { Loops = true, Swirl = 90, Spin = (-90, 90) }),
         Effect("KnightBurst", Moved(
             (0, 0, -0.8f),
             Flash(Mote.Rays, 5, 0.6f, Lemon) with { Spin = 80 },
@@ -34,17 +35,17 @@ public static partial class EffectArt
     public static IReadOnlyList<Vector3> SkillPositions { get; } =
     [
         MonsterSpot, HeroArt.Position, HeroArt.Position, HeroineSpot, HeroArt.Position,
-        HeroArt.Position, MonsterSpot, HeroArt.Position, HeroArt.Position,
+        HeroArt.Position, MonsterSpot, HeroArt.Position, HeroArt.Position + Vector3.UnitY,
     ];
 
     private static Emitter[] Strike(string piece, Color color, Color accent) =>
     [
-        Pillar(2.4f, 10, 0.5f, color.Lighter(0.35f)) with { Offset = (0, 3, -1) },
+        Pillar(2.4f, 10, 0.5f, color.Lighter(0.35f)) with { Offset = (0, 4.2f, -1) },
         Ripple(6, 0.55f, color) with { Aspect = 0.12f, Offset = (0, 0.35f, -1) },
         .. Moved(
-            (0, 1.3f, -1.2f),
-            Flash(Mote.Burst, 4.2f, 0.3f, color),
-            Flash(Mote.Burst, 2.8f, 0.25f, Snow),
+            (0, 1.4f, -1.5f),
+            Flash(Mote.Burst, 4.2f, 0.42f, color),
+            Flash(Mote.Burst, 2.8f, 0.36f, Snow),
             Flash(Mote.Slash, 4.6f, 0.35f, accent.Lighter(0.5f)) with { Angle = -15, Spin = -90 },
             Wave(5.5f, 0.45f, accent),
             Streaks(14, 3, 0.4f, Snow, color),
@@ -63,11 +64,13 @@ public static partial class EffectArt
             }),
     ];
 
-    private static Emitter[] Empower(string piece, Color color, Color accent) =>
+    private static Emitter[] Empower(int skill, string piece, Color color, Color accent) =>
     [
-        Pillar(2.4f, 5, 0.6f, color),
+        Pillar(2.6f, 5, 1.3f, color.Lighter(0.25f)),
+        Flash(Mote.Rays, 2.4f, 1.3f, accent) with { Offset = (0, 2.7f, -0.6f), Drift = (0, 0.3f), Spin = 70 },
+        Flash($"GUI_icon_tap1_{skill + 1}", 1, 1.3f, Color.White) with { Offset = (0, 2.7f, -0.6f), Drift = (0, 0.3f), Angle = 0, Fade = (0, 0.25f) },
         Scatter(piece, 10, 0.5f, 1.7f, 0.6f, color, accent) with { Offset = (0, 1.1f, -0.7f) },
         Ripple(2.8f, 0.7f, color) with { Count = 3, Duration = 1.2f },
-        Rise(piece, 18, 0.42f, 2.6f, 0.9f, color, accent) with { Duration = 1.2f, Swirl = 160 },
+        Rise(piece, 18, 0.55f, 2.6f, 0.9f, color, accent) with { Duration = 1.2f, Swirl = 160 },
     ];
 }

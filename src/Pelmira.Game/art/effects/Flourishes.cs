@@ -30,7 +30,7 @@ internal static class Flourishes
         Drag = 4 / life,
         Angle = (-30, 30),
         Spin = (-220, 220),
-        Growth = (0.5f, 1, 0.45f),
+        Growth = (0.5f, 1.1f, 0.55f),
         Fade = (0, 0.25f),
     };
 
@@ -51,7 +51,7 @@ internal static class Flourishes
         Colors = colors,
         Offset = (0, 0.25f),
         Cone = 90,
-        Radius = (0.65f, 0.9f),
+        Radius = (0.85f, 1.05f),
         Drift = (0, height / life),
         Growth = (0.3f, 1, 0.5f),
     };
@@ -79,9 +79,9 @@ internal static class Flourishes
         Aspect = height / width,
         Life = life,
         Colors = [color],
-        Offset = (0, height * 0.3f, 0.7f),
-        Growth = (0.4f, 1, 1.1f),
-        Fade = (0.1f, 0.6f),
+        Offset = (0, height * 0.42f, 0.7f),
+        Growth = (0.7f, 1, 1.1f),
+        Fade = (0.1f, 0.5f),
     };
 
     public static Emitter[] Moved(Point offset, params Emitter[] emitters) =>

@@ -29,4 +29,5 @@ internal static class Mote
     public const string Sparkle = "fx_sparkle";
     public const string Star = "fx_star";
     public const string Streak = "fx_streak";
+    public const string Tail = "fx_tail";
 }

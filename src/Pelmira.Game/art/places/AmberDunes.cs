@@ -8,7 +8,7 @@ namespace Pelmira.Game.Art;
 /// <summary>Sunset over a ruined court in the desert.</summary>
 internal sealed class AmberDunes : Landscape
 {
-    private static readonly Color Sandstone = Color.Hex(0xF2C79A);
+    private static readonly Color Sandstone = Color.Hex(0xF8D8B0);
 
     protected override Color[] Soil { get; } = [Color.Hex(0xCF7F55), Color.Hex(0xEDA35E), Color.Hex(0xF7B968), Color.Hex(0xFBC77A)];
 
@@ -37,10 +37,8 @@ internal sealed class AmberDunes : Landscape
         Stand(Urn(Teal), -6.6f, 1.2f, 0.8f, shadow: 0.6f);
         Stand(Urn(Copper), 7.2f, 1.6f, 1, shadow: 0.6f);
         Stand(Boulders(Copper), 8.8f, 0.6f, 1, shadow: 0.8f);
-        Strew(36, 16, Rock(Copper, 5).Scaled(0.35f), Rock(Sandstone, 5).Scaled(0.28f), Sphere(0.2f, 6).Painted(Pine, Lime).At(0, 0.1f, 0));
+        Strew(36, 16, Pebble(Copper), Pebble(Sandstone), Fern(Teal).Scaled(0.32f).Plain());
         AddGrass(70, Straw);
-        AddPatch(-4.6f, -2, 1.5f, 0.9f, Amber, 0.1f, layer: 4.6f);
-        AddPatch(4.2f, -2.6f, 1.3f, 0.7f, Amber, 0.1f, layer: 4.6f);
         Pave(Sandstone, Sandstone.Lighter(0.2f), Sandstone.Darker(0.06f));
         AddClearing(Color.Hex(0xCE9168), Color.Hex(0xDB9A60), ragged: 0.01f);
         Dapple(80, 2, 0.13f, Wine, Cream);

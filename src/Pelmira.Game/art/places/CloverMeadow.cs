@@ -17,23 +17,23 @@ internal sealed class CloverMeadow : Landscape
 
     protected override void Compose()
     {
-        Stand(Tree(Leaves, 16), -7.4f, 4.5f, 1.3f, shadow: 1.5f);
-        Stand(Tree(Blossom, 16).Mirrored(), 8, 5.5f, 1.35f, shadow: 1.5f);
-        foreach ((float x, float z, Color leaves) in new[] { (-13.5f, 9f, Blossom), (-11.5f, 19, Leaves), (14.5f, 11, Leaves), (4.5f, 23, Lime), (-21, 20, Lime), (22, 21, Leaves) })
+        Stand(GreatTree(Leaves, Trinkets.Bead(0.09f, Scarlet)), -7.6f, 4.5f, 1.25f, shadow: 1.5f);
+        Stand(GreatTree(Blossom, Rosette(0.15f, Snow, Gold).TwoSided().Glowing()).Mirrored(), 8.2f, 5.5f, 1.3f, shadow: 1.5f);
+        foreach ((float x, float z, Color leaves) in new[] { (-13.5f, 9f, Blossom), (-11.5f, 19, Leaves), (14.5f, 11, Leaves), (7.5f, 24, Lime), (-21, 20, Lime), (22, 21, Leaves) })
         {
-            Stand(Tree(leaves, 10), x, z, z > 15 ? 0.8f : 1.1f, shadow: 1.5f);
+            Stand(Tree(leaves, z > 15 ? 8 : 10), x, z, z > 15 ? 0.8f : 1.1f, shadow: 1.5f);
         }
 
-        foreach ((float x, float z) in new[] { (-8.6f, 2.6f), (-5.6f, 6.5f), (6.1f, 4.4f), (9.8f, 3), (2.2f, 14), (-9, 16) })
+        foreach ((float x, float z) in new[] { (-8.6f, 2.6f), (-5.6f, 6.5f), (7, 3.6f), (9.8f, 3), (2.2f, 14), (-9, 16) })
         {
             Stand(Bush(OneOf(Leaves, Grass)), x, z, Between(0.8f, 1.1f), shadow: 1.1f);
         }
 
-        Stand(Cottage(Cream, Coral), 12, 22, 1.15f, shadow: 1.4f);
+        Stand(Cottage(Cream, Coral), 13.5f, 23, 1.15f, shadow: 1.4f);
         Stand(Fence(5, Cream), 0.8f, 7.5f, 0.9f);
         Stand(Fence(6, Cream), -10.5f, 8, 0.9f);
         Stand(Boulders(Steel), 5.6f, -2.4f, 0.55f, shadow: 0.8f);
-        StandLantern(-5.4f, 2.9f, Leather, Gold);
+        StandLantern(5.7f, 3.1f, Leather, Gold);
         AddGrass(300, Lime);
         AddFlowers(150, 16, Snow, Snow, Blossom, Lemon, Lilac);
         Speckle(34, 0.22f, Earth.Darker(0.09f), Earth.Lighter(0.35f));

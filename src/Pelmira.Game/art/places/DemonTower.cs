@@ -9,7 +9,7 @@ internal sealed class DemonTower : Landscape
 {
     private const int Steps = 6;
 
-    private static readonly Color Stone = Color.Hex(0x7F66B0);
+    private static readonly Color Stone = Color.Hex(0x8A70BC);
     private static readonly Color Carpet = Color.Hex(0xB0305C);
 
     protected override Color[] Soil { get; } = [Color.Hex(0x3A2A5E), Color.Hex(0x54408A)];
@@ -41,13 +41,14 @@ internal sealed class DemonTower : Landscape
         }
 
         Stand(Pillows(), -7.4f, 2.2f);
-        Stand(Pillows().Mirrored(), 4.4f, 8.5f, 1.2f);
+        Stand(Pillows().Mirrored(), 6.6f, 9.5f, 1.1f);
         for (int step = 0; step < Steps; step++)
         {
             AddStep(step);
         }
 
         AddUnlit(Runner(2.3f, Carpet, 0.004f), Runner(2.6f, Amber, 0));
+        AddUnlit(Emblem());
         AddPatch(0, -0.3f, 5.1f, 2.9f, Carpet, layer: 7.9f, ragged: 0);
         AddPatch(0, -0.3f, 5.25f, 3, Amber, layer: 7.6f, ragged: 0);
         AddPatch(0, -0.3f, 5.7f, 3.3f, Carpet.Darker(0.25f), layer: 7.4f, ragged: 0);
@@ -58,6 +59,11 @@ internal sealed class DemonTower : Landscape
     }
 
     private static Shape Runner(float width, Color color, float y) => Sheet(width, 10).Turned(90, 0, 0).Painted(color).At(0, y - 0.004f, 7.3f);
+
+    private static Shape Emblem() =>
+        (Plate(StarOutline(12, 0.93f, 0.66f), 0.0002f, bevel: 0).Painted(Carpet.Darker(0.2f)).Turned(90, 0, 0)
+            + Disc(0.58f, 32).Painted(Color.Lerp(Carpet, Amber, 0.6f)).At(0, 0.002f, 0)
+            + Disc(0.54f, 32).Painted(Carpet.Lighter(0.06f)).At(0, 0.003f, 0)).Scaled(5.1f, 1, 2.9f).At(0, 0.009f, -0.3f);
 
     private static Shape Chequers()
     {
@@ -87,7 +93,7 @@ internal sealed class DemonTower : Landscape
     {
         Shape candle = Spun([(0, 0), (0.17f, 0.03f), (0.07f, 0.07f)], 6).Painted(Amber) + Spun([(0.07f, 0), (0.07f, 0.42f), (0, 0.42f)], 6).Painted(Cream).Glowing(0.6f)
             + Spun([(0, 0.44f), (0.075f, 0.54f), (0, 0.78f)], 6).Painted(Orange, Lemon).Glowing().Plain();
-        Shape stand = Spun([(0.42f, 0), (0.1f, 0.25f), (0.05f, 1), (0.12f, 1.1f), (0.05f, 1.2f), (0.05f, 2.35f)], 8)
+        Shape stand = Spun([(0, 0), (0.42f, 0), (0.1f, 0.25f), (0.05f, 1), (0.12f, 1.1f), (0.05f, 1.2f), (0.05f, 2.35f)], 8)
             + Ring(0.5f, 0.04f, 180, 8).Turned(90, 0, 0).At(0, 2.1f, 0);
         Add((stand.Painted(Amber) + candle.At(0.5f, 2.1f, 0).Paired() + candle.At(0, 2.35f, 0)).Scaled(scale).At(x, y, z));
         AddHalo((x, y + 2.75f * scale, z - 0.3f), 1.7f * scale, Orange, 0.75f);

@@ -7,7 +7,7 @@ namespace Pelmira.Game.Art;
 /// <summary>A crystal cave with a river of magma.</summary>
 internal sealed class EmberHollow : Landscape
 {
-    private static readonly Color Basalt = Color.Hex(0x7A5568);
+    private static readonly Color Basalt = Color.Hex(0x876078);
     private static readonly Color Magma = Color.Hex(0xFF7A2E);
 
     protected override Color[] Soil { get; } = [Color.Hex(0x3E2844), Color.Hex(0x6A3A4E), Color.Hex(0xA84A42), Color.Hex(0x7C3446), Color.Hex(0x8F3A44)];
@@ -40,12 +40,12 @@ internal sealed class EmberHollow : Landscape
         StandCrystals(Violet, 8, 20, 2);
         for (float x = -15; x < 15; x += Between(1, 2.2f))
         {
-            Stand(Rock(Basalt.Darker(0.25f), 6), x, Between(4.6f, 5.6f), Between(0.4f, 0.85f), turn: x * 50);
+            Stand(Rock(Basalt.Darker(0.25f)), x, Between(4.6f, 5.6f), Between(0.4f, 0.85f), turn: x * 50);
         }
 
         Stand(Boulders(Basalt), -3.4f, 11, 1.1f);
         Stand(Boulders(Basalt), 7, 12.5f, 1.4f);
-        Strew(30, 4, Rock(Basalt, 5).Scaled(0.35f), Rock(Basalt, 5).Scaled(0.25f), Crystals(Orange).Scaled(0.3f));
+        Strew(44, 4, Pebble(Basalt), Pebble(Basalt).Scaled(0.6f), Crystals(Plum).Scaled(0.26f).Plain());
         Pave(Basalt, Basalt.Lighter(0.08f), Basalt.Darker(0.1f));
         AddClearing(Color.Hex(0xC2583F), Basalt.Darker(0.45f), ragged: 0.01f);
         Dapple(60, 1.4f, 0.16f, Ink, Magma);
@@ -59,7 +59,7 @@ internal sealed class EmberHollow : Landscape
     private static Shape Stalagmites()
     {
         Shape spike = Lathe([(0.8f, -0.3f), (0.5f, 0.8f), (0.36f, 1.7f), (0.17f, 2.6f), (0, 3.1f)], 0, sides: 8, rows: 6)
-            .Patterned((_, v) => Color.Lerp(Basalt.Darker(0.3f), Basalt, v).Lighter((int)(v * 6) % 2 * 0.05f)).Glossy(0);
+            .Patterned((_, v) => Color.Lerp(Basalt.Darker(0.45f), Color.Lerp(Basalt, Magma, 0.35f), v).Lighter((int)(v * 6) % 2 * 0.04f)).Glossy(0);
         return spike + spike.Scaled(0.55f).At(0.75f, 0, -0.3f) + spike.Scaled(0.38f).At(-0.7f, 0, -0.3f);
     }
 

@@ -9,7 +9,7 @@ namespace Pelmira.Game.Art;
 internal sealed class FrostbellPeaks : Landscape
 {
     private static readonly Color Tarn = Color.Hex(0x8CCBF0);
-    private static readonly Color Needles = Color.Hex(0x2F8F8A);
+    private static readonly Color Needles = Color.Hex(0x3BA39A);
 
     protected override Color[] Soil { get; } = [Color.Hex(0xBCCDF5), Color.Hex(0xE9F2FF), Color.Hex(0xDAE7FD), Color.Hex(0xBDD2F7)];
 
@@ -30,22 +30,22 @@ internal sealed class FrostbellPeaks : Landscape
         ];
         foreach ((float x, float z, float scale) in firs)
         {
-            Stand(SnowyFir(Needles, z < 8 ? 8 : 6), x, z, scale, shadow: 1.3f, turn: x * 30);
+            Stand(SnowyFir(Needles, near: z < 8), x, z, scale, shadow: 1.3f, turn: x * 30);
         }
 
         Stand(Frostbell(), -2.6f, 8, 0.8f, shadow: 1.2f);
         Stand(Cottage(Wood, Snow), -8.6f, 20, shadow: 1.4f);
-        Stand(Snowman(), 5.7f, 3.4f, 0.9f, shadow: 0.7f, turn: 20);
-        StandLantern(-5.5f, 2.9f, Navy, Gold);
+        Stand(Snowman(), 5.6f, 3, 0.8f, shadow: 0.7f, turn: 20);
+        StandLantern(6.1f, 5.2f, Navy, Gold);
         Stand(Crystals(Sky), -6.6f, 0.6f, 0.8f, shadow: 0.5f);
         Stand(Crystals(Aqua), 7, 1.4f, 1, shadow: 0.5f);
         Stand(Crystals(Sky), 1.8f, 7, 0.8f, shadow: 0.5f);
-        Strew(30, 12, Ellipsoid(0.5f, 0.2f, 0.35f, 8).Painted(Ice, Snow).Plain(), Rock(Steel, 5).Scaled(0.35f), Crystals(Sky).Scaled(0.3f));
-        Speckle(36, 0.5f, Tarn.Lighter(0.3f), Tarn.Lighter(0.15f), Color.Lerp(Tarn, Mint, 0.4f));
+        Strew(30, 12, Ellipsoid(0.5f, 0.2f, 0.35f, 8).Painted(Ice, Snow).Plain(), Pebble(Steel), Crystals(Sky).Scaled(0.3f).Plain());
+        Speckle(36, 0.5f, Tarn.Lighter(0.3f), Tarn.Lighter(0.15f), Color.Lerp(Tarn, Aqua, 0.5f));
         AddClearing(Tarn, Snow, ragged: 0.05f);
         Dapple(70, 1.6f, 0.14f, Cobalt, Snow, Snow);
         AddLand("place_peaks");
-        AddFlow<MapCloud>("place_aurora", 0.008f, Blend.Additive, Sheet(92, 9).Tiled(1.5f, 1).At(0, 18.5f, 39));
+        AddFlow<MapCloud>("place_aurora", 0.008f, Blend.Additive, Sheet(92, 9).Tiled(1.5f, 1).At(0, 17.5f, 39));
         AddWeather(Weather.Falling(Mote.Dot, 60, 0.16f, (0.3f, -0.7f), Snow), Weather.Falling(Mote.Snowflake, 10, 0.22f, (0.4f, -0.6f), Snow));
     }
 

@@ -35,7 +35,7 @@ internal sealed class Glasshouse : Scenery
             Table().At(1.2f, 0, 1.5f),
             (Pot(Teal) + Flowering(Grass, Lemon).Scaled(0.2f).At(0, 0.27f, 0)).Scaled(0.8f).At(1.02f, 0.66f, 1.45f),
             WateringCan().At(1.38f, 0.66f, 1.35f),
-            (Pot(Terracotta) + Fern(Pine).Scaled(0.6f).At(0, 0.22f, 0)).At(1.85f, 0, 1.2f),
+            (Pot(Terracotta) + Fern(Pine).Scaled(0.6f).At(0, 0.22f, 0)).At(2.05f, 0, 1.2f),
             (Pot(Lilac) + Flowering(Pine, Snow).Scaled(0.28f).At(0, 0.27f, 0)).At(-1.8f, 0, 1),
             (Pot(Terracotta) + Flowering(Grass, Sky).Scaled(0.22f).At(0, 0.27f, 0)).Scaled(0.8f).At(-0.92f, 0, 1.7f));
         AddUnlit(
@@ -48,16 +48,16 @@ internal sealed class Glasshouse : Scenery
 
     private static Shape Pot(Color clay) => Spun([(0.11f, 0), (0.15f, 0.2f), (0.175f, 0.2f), (0.175f, 0.27f), (0, 0.26f)], 16).Painted(clay).Outlined(0.008f);
 
-    private static Shape Flowering(Color leaves, Color petals) => (Bush(leaves, 14) + Shape.Join(
+    private static Shape Flowering(Color leaves, Color petals) => Bush(leaves, 12).Outlined(0.007f) + Shape.Join(
         new Point[] { (0, 0.55f, -0.56f), (-0.6f, 0.3f, -0.58f), (0.62f, 0.36f, -0.58f), (0.3f, 0.85f, -0.35f), (-0.33f, 0.78f, -0.4f) }
-            .Select(at => Trinkets.Flower(0.22f, petals, Amber).Turned(0, 180, 0).At(at)))).Outlined(0.007f);
+            .Select(at => Rosette(0.2f, petals, Amber).TwoSided().Glowing().At(at)));
 
     private static Shape Topiary() => Pot(Terracotta).Scaled(1.3f) + Trinkets.Cord(Leather, 0.025f, (0, 0.3f), (0.03f, 0.7f), (0, 1.1f))
-        + (Flowering(Grass, Rose).Scaled(0.36f).At(0, 1.08f, 0) + Foliage(Grass, 14, (0, 1.08f, 0.06f, 0.22f))).Outlined(0.007f)
+        + Flowering(Grass, Rose).Scaled(0.36f).At(0, 1.08f, 0) + Foliage(Grass, 14, (0, 1.08f, 0.06f, 0.22f)).Outlined(0.007f)
         + Trinkets.Bow(0.12f, Rose).Outlined(0.006f).At(0.02f, 0.74f, -0.04f);
 
     private static Shape Table() =>
-        Spun([(0.22f, 0), (0.04f, 0.1f), (0.03f, 0.3f), (0.06f, 0.36f), (0.03f, 0.6f), (0.42f, 0.61f), (0.42f, 0.66f), (0, 0.66f)], 20).Painted(Snow).Outlined(0.008f);
+        Spun([(0, 0), (0.22f, 0), (0.04f, 0.1f), (0.03f, 0.3f), (0.06f, 0.36f), (0.03f, 0.6f), (0.42f, 0.61f), (0.42f, 0.66f), (0, 0.66f)], 20).Painted(Mint).Outlined(0.012f);
 
     private static Shape WateringCan() => (Cylinder(0.1f, 0.19f, 0.085f, 14)
         + Ring(0.08f, 0.012f).Turned(90, 0, 0).At(0.09f, 0.12f, 0)

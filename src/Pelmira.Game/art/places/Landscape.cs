@@ -94,9 +94,9 @@ internal abstract class Landscape : Scenery
     {
         for (int i = 0; i < count; i++)
         {
-            float z = Between(-9, FarEdge - 2.5f);
-            float across = size * Between(0.4f, 1) * (1 + (z + 4) / 16);
-            AddPatch(Between(-0.8f, 0.8f) * HalfWidthAt(z), z, across, Math.Min(across * 0.6f, 1.6f), OneOf(colors), amount, Between(0.3f, 1.6f));
+            float z = i % 3 == 0 ? Between(-11, -3) : Between(-3, FarEdge - 2.5f);
+            float across = size * Between(0.4f, 1) * (1 + (z + 1) / 16);
+            AddPatch(Between(-1, 1) * HalfViewAt(z), z, across, Math.Min(across * 0.6f, 1.6f), OneOf(colors), amount, Between(0.3f, 1.6f));
         }
     }
 
@@ -158,8 +158,8 @@ internal abstract class Landscape : Scenery
     {
         while (count > 0)
         {
-            float z = float.Lerp(-9, farthest, MathF.Pow(Between(0, 1), 1.15f));
-            float x = Between(-0.8f, 0.8f) * HalfWidthAt(z);
+            float z = float.Lerp(-10, farthest, MathF.Pow(Between(0, 1), 1.15f));
+            float x = Between(-1, 1) * HalfViewAt(z);
             if (float.Hypot(x / 5.9f, (z + 0.3f) / 3.55f) > 1)
             {
                 count--;
@@ -184,6 +184,9 @@ internal abstract class Landscape : Scenery
     }
 
     private static float HalfWidthAt(float z) => Math.Max(8, 14 + z * 0.9f);
+
+    /// <summary>About how far to the side anyone sees.</summary>
+    private static float HalfViewAt(float z) => 9 + z * 0.68f;
 
     private Color SoilAt(Vector3 point) => Palette.Gradient((point.Z + 6) / (FarEdge + 6), Soil);
 

@@ -27,7 +27,7 @@ public static class PlaceArt
         .With(root => Glasshouse.HangWall(new SceneObject(FlowerRoomBackground, root)));
 
     /// <summary>The flower room's camera looks a little down; the rules give it its place.</summary>
-    public static Quaternion FlowerRoomCameraRotation { get; } = Rotations.Euler(4.7f, 0, 0);
+    public static Quaternion FlowerRoomCameraRotation { get; } = Rotations.Euler(4.5f, 0, 0);
 
     /// <summary>Where the heroine stands in the dress room. She faces +z, so this room is seen from the far side.</summary>
     public static Vector3 DressRoomSpot { get; } = new(59.57f, 0, -2.23f);
@@ -40,9 +40,9 @@ public static class PlaceArt
     public static Quaternion DressRoomCameraRotation { get; } = Rotations.Euler(5.5f, 180, 0);
 
     /// <summary>The camera's way into the tower: from under the great window, back and down to its battle position.</summary>
-    public static Vector3[] TowerEntryPositions(Vector3 end) => [Arena + new Vector3(0, 6.5f, 2), Arena + new Vector3(-2, 3.8f, -4), end];
+    public static Vector3[] TowerEntryPositions(Vector3 end) => [Arena + new Vector3(0, 6.5f, 2), Arena + new Vector3(-0.5f, 3.8f, -5), end];
 
-    public static Vector3[] TowerEntryLookAts(Vector3 end) => [Arena + new Vector3(0, 8, 18), Arena + new Vector3(0.5f, 4, 7), end];
+    public static Vector3[] TowerEntryLookAts(Vector3 end) => [Arena + new Vector3(0, 8, 18), Arena + new Vector3(0, 4, 7), end];
 
     private static Template Place<T>(Vector3 centre, float turn = 0) where T : Scenery, new()
     {

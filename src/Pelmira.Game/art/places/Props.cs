@@ -9,11 +9,15 @@ internal static class Props
     public const float LanternReach = 0.55f;
     public const float LanternHeight = 2.1f;
 
-    public static Shape Rock(Color color, int sides = 7) => Ellipsoid(0.6f, 0.48f, 0.5f, sides)
+    public static Shape Rock(Color color, int sides = 9) => Ellipsoid(0.6f, 0.48f, 0.5f, sides)
         .Warped(point => point * (1 + 0.16f * MathF.Sin(point.X * 6 + point.Y * 5 + point.Z * 3)))
         .Painted(color.Darker(0.15f), color.Lighter(0.2f)).Glossy(0).At(0, 0.18f, 0);
 
-    public static Shape Boulders(Color color) => Rock(color, 9) + Rock(color).Scaled(0.5f).Turned(0, 70, 0).At(0.62f, 0, -0.3f);
+    /// <summary>Too small for an outline.</summary>
+    public static Shape Pebble(Color color) =>
+        Ellipsoid(0.2f, 0.11f, 0.15f, 8).Painted(color.Darker(0.3f), color.Lighter(0.15f)).Plain().Glossy(0).At(0, 0.05f, 0);
+
+    public static Shape Boulders(Color color) => Rock(color, 12) + Rock(color).Scaled(0.5f).Turned(0, 70, 0).At(0.62f, 0, -0.3f);
 
     public static Shape Crystals(Color color)
     {
@@ -26,17 +30,17 @@ internal static class Props
     /// <summary>One of the valley's lanterns, hung towards +x.</summary>
     public static Shape LanternPost(Color post, Color light) =>
         Tube([(0, -0.1f), (0, 1.3f), (0, 2.35f), (0.25f, 2.72f), (LanternReach, 2.62f), (LanternReach, 2.35f)], 0.05f, sides: 5, rows: 16).Painted(post)
-        + Spun([(0.17f, 0), (0.12f, 0.3f), (0, 0.4f)], 8).Painted(post)
+        + Spun([(0, 0), (0.17f, 0), (0.12f, 0.3f), (0, 0.4f)], 8).Painted(post)
         + (Sphere(0.21f, 10).Painted(light, light.Lighter(0.7f)).Glowing() + Spun([(0, 0.12f), (0.24f, 0.12f), (0, 0.32f)], 8).Painted(Amber))
             .At(LanternReach, LanternHeight, 0);
 
     /// <summary>A fluted shaft on a plinth; a whole one has a capital too.</summary>
     public static Shape Column(float height, Color stone, bool whole = true)
     {
-        Shape foot = Spun([(0.58f, -0.3f), (0.58f, 0.22f), (0.47f, 0.3f), (0.5f, 0.42f), (0.36f, 0.5f)], 12).Painted(stone.Darker(0.08f));
+        Shape foot = Spun([(0, -0.3f), (0.58f, -0.3f), (0.58f, 0.22f), (0.47f, 0.3f), (0.5f, 0.42f), (0.36f, 0.5f)], 12).Painted(stone.Darker(0.08f));
         Shape shaft = Spun([(0.38f, 0.4f), (0.34f, height), (0, height)], 12).Patterned((u, _) => (int)(u * 12) % 2 == 0 ? stone : stone.Darker(0.1f));
         return (whole
-            ? foot + shaft + (foot + Disc(0.58f, 12).InsideOut().Painted(stone).At(0, -0.3f, 0)).Scaled(1, -0.7f, 1).At(0, height, 0)
+            ? foot + shaft + foot.Scaled(1, -0.7f, 1).At(0, height, 0)
             : foot + shaft.Warped(point => point with { Y = point.Y * (1 + point.X * 0.3f) })).Glossy(0);
     }
 

@@ -30,13 +30,13 @@ internal sealed class SeashellShore : Landscape
         Stand(Palm().Mirrored(), -8.6f, 4, 0.75f, shadow: 1);
         Stand(Palm(), 9.4f, 4, 0.8f, shadow: 1);
         Stand(Parasol(), 5.5f, 3.6f, shadow: 1);
-        Stand(Sandcastle(), -1.7f, 3.7f, 0.75f, shadow: 1);
+        Stand(Sandcastle(), -2.1f, 3.7f, 0.75f, shadow: 1);
         Stand(Scallop(Blush), -5.6f, 2.6f, 1, shadow: 0.7f);
         Stand(Fern(Grass), -7.6f, 2.4f, 0.9f);
         Stand(Fern(Grass), 7.1f, 2.4f, 0.9f);
         Stand(Boulders(Steel), 9, 1.5f, 1.1f, shadow: 0.8f);
         Add(Boulders(Steel).Scaled(1.5f).At(-9.5f, 0.5f, 11), Boulders(Steel).Scaled(1.1f).At(8.5f, 1, 14), Boat().Scaled(1.2f).At(3, 2.85f, 28));
-        Strew(26, 3.6f, Scallop(Blush).Scaled(0.28f), Scallop(Lilac).Scaled(0.24f), Starfish(Coral), Starfish(Orange), Rock(Silver, 5).Scaled(0.22f));
+        Strew(26, 3.6f, Scallop(Blush).Scaled(0.28f), Scallop(Lilac).Scaled(0.24f), Starfish(Coral), Starfish(Rose), Pebble(Silver));
         Speckle(50, 0.16f, Beach.Darker(0.09f), Snow);
         AddPatch(0, -0.3f, 5.6f, 3.3f, Cream, 0.55f, layer: 3);
         Dapple(60, 1.1f, 0.14f, Wood, Snow);

@@ -32,8 +32,8 @@ internal sealed class StarlitIsles : Landscape
         Stand(Column(1.5f, Marble), 5.6f, 3.8f, 0.8f, shadow: 0.8f);
         Add(Trinkets.Star(0.42f, Gold).Glowing().At(5.6f, 2, 3.8f));
         AddHalo((5.6f, 2, 3.4f), 1.3f, Gold);
-        StandLantern(-5.2f, 3, Marble, Lemon);
-        foreach (float x in new[] { -9.4f, -1.8f, 6.9f, 10.4f })
+        StandLantern(-2.5f, 4.2f, Marble, Lemon);
+        foreach (float x in new[] { -9.4f, -1.6f, 6.9f, 10.4f })
         {
             Stand(Bush(Turf), x, 4, Between(0.6f, 0.9f), shadow: 1);
         }
@@ -45,12 +45,12 @@ internal sealed class StarlitIsles : Landscape
             (Isle() + Tree(Blush, 8).Scaled(0.55f)).At(-18, 5.5f, 20),
             (Isle() + Crystals(Aqua).Scaled(1.5f)).Scaled(0.8f).At(19, 4.6f, 18));
         AddGrass(170, Aqua, farthest: 4.3f);
-        AddFlowers(70, 4.3f, Ice, Lemon, Blush);
+        AddFlowers(70, 4.3f, Ice, Lilac, Blush);
         Pave(Marble, Marble.Lighter(0.2f), Marble.Darker(0.07f));
         AddClearing(Color.Hex(0x9289D2), Color.Hex(0xE6C879), ragged: 0);
         Dapple(40, 1.2f, 0.16f, Navy, Aqua);
         AddLand("place_isles");
-        AddFlow<MapCloud>("place_cloud_sea", 0.009f, Blend.Alpha, Expanse(-0.9f, 4, 5.2f, tiles: 4));
+        AddFlow<MapCloud>("place_cloud_sea", 0.009f, Blend.Alpha, Expanse(-0.9f, 4, 5.2f, tiles: 2.6f));
         AddWeather(
             Weather.Glimmering(Mote.Sparkle, 22, 0.3f, Lemon, Ice),
             new Emitter(Mote.Streak)
@@ -67,8 +67,9 @@ internal sealed class StarlitIsles : Landscape
             });
     }
 
-    private static Shape StarTree(Color leaves) => Tree(leaves, 16) + Shape.Join(new Point[] { (-1.4f, 1.9f, -0.4f), (0.7f, 2.1f, -0.9f), (1.6f, 2, -0.2f) }
-        .Select(at => (Trinkets.Star(0.17f, Gold).Glowing() + Trinkets.Cord(Cream, 0.01f, (0, 0), (0, 0.9f)).Plain()).At(at)));
+    private static Shape StarTree(Color leaves) => GreatTree(leaves, Trinkets.Star(0.11f, Cream, points: 4).Plain().Glowing())
+        + Shape.Join(new Point[] { (-1.4f, 1.9f, -0.4f), (0.7f, 2.1f, -0.9f), (1.6f, 2, -0.2f) }
+        .Select(at => (Trinkets.Star(0.17f, Gold).Glowing() + Trinkets.Cord(Cream, 0.01f, (0, 0), (0, 1.1f)).Plain()).At(at)));
 
     private static Shape Isle() =>
         Lathe([(0, -2.3f), (0.55f, -1.6f), (1.2f, -0.9f), (1.7f, -0.1f)], 5, 0.1f, sides: 15, rows: 5)

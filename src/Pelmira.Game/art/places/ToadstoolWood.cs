@@ -8,7 +8,7 @@ namespace Pelmira.Game.Art;
 internal sealed class ToadstoolWood : Landscape
 {
     private static readonly Color Bark = Color.Hex(0x5E5670);
-    private static readonly Color Loam = Color.Hex(0x8FA377);
+    private static readonly Color Loam = Color.Hex(0x9DAE7C);
     private static readonly Color Mist = Color.Hex(0x58B5A0);
 
     protected override Color[] Soil { get; } = [Color.Hex(0x1F5E55), Color.Hex(0x2F8462), Color.Hex(0x3F9C74), Color.Hex(0x5DB890)];
@@ -23,13 +23,13 @@ internal sealed class ToadstoolWood : Landscape
 
     protected override void Compose()
     {
-        StandGiant(Rose, -6.7f, 4.5f, 4.6f);
-        StandGiant(Teal, 7.6f, 5.5f, 5.2f);
+        StandGiant(Teal, -6.9f, 4.5f, 4.6f);
+        StandGiant(Rose, 7.8f, 5.5f, 5.2f);
         StandGiant(Orange, 5.6f, 4.2f, 1.7f);
         StandGiant(Violet, -4.6f, 12, 2.6f);
-        StandGiant(Coral, 2.6f, 19, 3.6f);
-        StandGiant(Sky, -13.5f, 11, 4);
-        StandGiant(Rose, 15.5f, 13, 4.2f);
+        StandGiant(Sky, 2.6f, 19, 3.6f);
+        StandGiant(Orange, -13.5f, 11, 4);
+        StandGiant(Violet, 15.5f, 13, 4.2f);
         foreach ((float x, float z) in new[] { (-9.8f, 6.5f), (11.6f, 7.5f), (-10, 21), (9.5f, 23), (-20, 17), (22, 19) })
         {
             Stand(Trunk(Bark), x, z, Between(0.95f, 1.15f), shadow: 2, turn: x * 20);
@@ -43,7 +43,7 @@ internal sealed class ToadstoolWood : Landscape
         Stand(Bush(Pine), -8.6f, 9, 1.3f, shadow: 1);
         Stand(Bush(Pine), 5, 12, 1.3f, shadow: 1);
         Stand(Boulders(Slate), -6.4f, -1.6f, 0.7f, shadow: 0.8f);
-        Strew(26, 12, [.. new[] { Rose, Aqua, Gold }.Select(cap => Toadstool(cap, 8, spots: 0).Scaled(0.42f))]);
+        Strew(18, 12, [.. new[] { Lilac, Aqua }.Select(cap => Toadstool(cap, 8, spots: 0).Scaled(0.42f).Plain())]);
         AddGrass(280, Color.Hex(0x7AD890));
         AddFlowers(40, 10, Aqua, Lilac);
         Speckle(40, 0.26f, Loam.Darker(0.12f), Loam.Lighter(0.18f), Color.Hex(0x6FA86C));
