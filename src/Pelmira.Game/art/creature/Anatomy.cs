@@ -66,6 +66,11 @@ internal static class Anatomy
         return (membrane + arm + fingers + Spike(0.045f, 0.15f, Cream).At(wrist)).Scaled(span);
     }
 
+    /// <summary>Rounded feathers that spread from the origin towards +x, each far enough behind the last to keep its outline.</summary>
+    public static Shape Pinions(float span, int count, Color root, Color tip) => Each(count, i =>
+        Tube([(0, 0), (-0.06f, 0.5f), (0.04f, 1)], 0.15f, Taper.Club, 0.15f, sides: 6, rows: 11).Painted(root, tip).Outlined(0.018f)
+            .Scaled(span, span * (1 - 0.48f * i / count), span).Turned(0, 0, -32 - 92f * i / count).At(0, 0, -0.04f * i));
+
     /// <summary>Tufts strung along a curve: fur, wool, foliage, cloud.</summary>
     public static Shape Fluff(int count, float size, Color color, Func<float, Vector3> along) => Each(count, i =>
         Sphere(size * (1 + 0.14f * MathF.Sin(i * 2.4f)), size > 0.3f ? 14 : 10).Painted(color.Darker(0.08f), color.Lighter(0.18f))
@@ -74,7 +79,7 @@ internal static class Anatomy
     /// <summary>A rough boulder round the origin; each <paramref name="seed"/> gives another.</summary>
     public static Shape Rock(float x, float y, float z, Color color, int seed = 0) => Sphere(1, 8)
         .Warped(point => point * (1 + 0.09f * MathF.Sin(point.X * 4 + seed) * MathF.Cos(point.Z * 3 + point.Y * 5 + seed * 2)))
-        .Turned(seed * 37, seed * 53, 20).Scaled(x, y, z).PaintedUp(-y, y, color.Darker(0.15f), color.Lighter(0.2f)).Glossy(0).Faceted();
+        .Turned(seed * 37, seed * 53, 20).Scaled(x, y, z).PaintedUp(-y, y, color.Darker(0.22f), color.Lighter(0.35f)).Glossy(0).Faceted();
 
     /// <summary>A drop that stands on the origin.</summary>
     public static Shape Drop(float height, Color below, Color above) =>

@@ -11,7 +11,7 @@ internal static class Slime
     {
         var slime = new Creature("Slime");
         Shape jelly = Jelly();
-        slime.Body.Add(jelly, Shine()).WithFace(jelly, (0, -0.05f, 0), 1.65f).Joint(Rig.Crest, (0, 0.9f, 0), Seedling());
+        slime.Body.Add(jelly, Shine()).WithFace(jelly, (0, -0.02f, 0), 1.9f).Joint(Rig.Crest, (0, 0.9f, 0), Seedling());
         return slime.AsMonster(new Gait(1.6f, Wobbling), turn: 32);
     }
 

@@ -18,7 +18,7 @@ internal static class Cinderwing
         Creature dragon = new Creature("Cinderwing", 1.33f, ahead: -0.25f).WithShadow(1.4f);
         dragon.Body.Add(Belly.Painted(Scales), Plates(), Each(3, i => Belly.Plant(Spike(0.15f, 0.34f, Char), 180, 50 - i * 27)));
         dragon.Body.Joint(Rig.Head, (0, 1.4f, 0.1f), Head.Painted(Scales), Muzzle(), Horns()).WithFace(Head, 1.15f, 0.1f).Joint(Rig.Jaw, (0, 1.52f, 0.4f), Jaw());
-        dragon.Body.Pair(Rig.Wing, (0.4f, 1.3f, -0.4f), BatWing(1.5f, Orange, Char).Turned(0, 14, 22).At(0.35f, 1.25f, -0.45f));
+        dragon.Body.Pair(Rig.Wing, (0.4f, 1.3f, -0.4f), BatWing(1.55f, Orange, Char).Turned(0, -6, 24).At(0.35f, 1.25f, -0.4f));
         dragon.Body.Pair(Rig.Arm, (0.55f, 1.15f, 0.2f), Arm());
         dragon.Body.Pair(Rig.Leg, (0.5f, 0.4f, 0), Ellipsoid(0.3f, 0.38f, 0.38f, 14).Painted(Scales).At(0.55f, 0.45f, 0) + Paw(0.28f, Scales, Cream).At(0.58f, 0, 0.25f));
         dragon.Body.Joint(Rig.Tail, (0, 0.45f, -0.5f), Tail());
@@ -43,5 +43,5 @@ internal static class Cinderwing
         + Each(3, i => Spike(0.045f, 0.16f, Cream).Turned(110, 0, 0).At(0.68f + i * 0.09f, 0.98f, 0.68f));
 
     private static Shape Tail() => Horn(0.36f, Scales, (0, 0.5f, -0.4f), (-0.5f, 0.28f, -0.95f), (-1.15f, 0.3f, -0.85f), (-1.4f, 0.75f, -0.55f))
-        + Flame(0.62f, Lemon, Orange).At(-1.38f, 0.62f, -0.58f);
+        + Each(3, i => Spike(0.12f, 0.5f, Char).Turned(0, 0, 10 + (i - 1) * 42)).At(-1.36f, 0.62f, -0.6f);
 }

@@ -16,7 +16,7 @@ internal static class QueenSporella
     {
         Creature queen = new Creature("Queen Sporella", 1.32f).WithShadow(1.3f);
         queen.Body.Add(Gown(), Bodice(), Ruff());
-        queen.Body.Joint(Rig.Head, (0, 1.25f, 0), Head.Painted(Cream), Ringlet().Paired(), Cap().Turned(-13, 0, 5).At(0, 1.96f, -0.05f)).WithFace(Head, 0.92f, -0.02f);
+        queen.Body.Joint(Rig.Head, (0, 1.25f, 0), Head.Painted(Cream), Ringlet().Paired(), Cap().Turned(-13, 0, 5).At(0, 1.96f, -0.05f)).WithFace(Head, 1, -0.02f);
         queen.Body.Pair(Rig.Arm, (0.28f, 1.1f, 0), Arm()).Right.Add(Sceptre().Turned(8, 0, -14).At(0.72f, 0.45f, 0.4f));
         return queen.AsMonster(Gait.Sitter, weight: 1.5f);
     }
@@ -25,7 +25,7 @@ internal static class QueenSporella
         + Bead(0.06f, Aqua).Glowing().Plain().At(0, 0.42f, 0.8f).Around(9);
 
     private static Shape Tier(float top, float bottom, float radius, Color color) =>
-        Lathe([(radius * 0.35f, top), (radius * 0.8f, float.Lerp(top, bottom, 0.45f)), (radius, bottom)], 9, 0.08f, rows: 5).Painted(color.Darker(0.15f), color.Lighter(0.2f));
+        Lathe([(radius * 0.35f, top), (radius * 0.8f, float.Lerp(top, bottom, 0.45f)), (radius, bottom + 0.06f), (radius * 0.8f, bottom)], 9, 0.08f, rows: 6).Painted(color.Darker(0.15f), color.Lighter(0.2f));
 
     private static Shape Bodice() => Ellipsoid(0.27f, 0.3f, 0.24f).Painted(Velvet).At(0, 1, 0) + Gem(0.1f, Aqua).At(0, 1.02f, 0.26f);
 

@@ -18,7 +18,7 @@ internal static class SandpawSphinx
         sphinx.Body.Add(Chest.Painted(Fur), Haunches(), Foreleg().Paired(), Collar());
         sphinx.Body.Joint(Rig.Head, (0, 1.3f, 0.3f), Head.Painted(Fur), Head.Marking(Cream, 0, -26, 26, 18), Headcloth(), Diadem()).WithFace(Head, 1.2f, -0.04f)
             .Pair(Rig.Ear, (0.42f, 2.2f, 0.35f), PointedEar(0.62f, 0.46f, Fur, Coral).Turned(0, 0, -18).At(0.4f, 2.2f, 0.42f));
-        sphinx.Body.Pair(Rig.Wing, (0.35f, 1.05f, -0.3f), Wing().Turned(0, 16, 8).At(0.42f, 0.95f, -0.4f));
+        sphinx.Body.Pair(Rig.Wing, (0.35f, 1.05f, -0.3f), Wing().Turned(0, -4, 2).At(0.5f, 1, -0.35f));
         sphinx.Body.Joint(Rig.Tail, (0, 0.3f, -0.9f), Tail());
         return sphinx.AsMonster(Gait.Sitter.And(clip => clip.SwayPair(Rig.Wing, (0, 9, 4), 2)), weight: 1.7f);
     }
@@ -42,7 +42,7 @@ internal static class SandpawSphinx
     private static Shape Diadem() => Ring(0.55f, 0.05f).Scaled(1.04f, 1, 0.88f).Painted(Gold).At(0, 2.12f, 0.35f)
         + (Star(0.24f, Gold, 8) + Gem(0.11f, Ruby).At(0, 0, 0.08f)).At(0, 2.28f, 0.82f);
 
-    private static Shape Wing() => FeatherWing(1.55f, Navy, Aqua, 6) + FeatherWing(0.95f, Amber, Lemon, 5).At(0, 0, 0.08f);
+    private static Shape Wing() => Pinions(1.7f, 5, Navy, Aqua) + Pinions(1, 4, Amber, Lemon).At(0, 0, 0.17f);
 
     private static Shape Tail() => Tube([(0, 0.3f, -0.9f), (-0.7f, 0.15f, -1), (-1.2f, 0.3f, -0.6f), (-1.25f, 0.6f, -0.4f)], 0.08f).Painted(Fur)
         + Drop(0.45f, Leather, Wood).At(-1.25f, 0.52f, -0.42f);

@@ -28,7 +28,7 @@ internal static class Gourdon
         + Horn(0.46f, Plum, (0, 0), (0, 0.4f), (-0.18f, 0.68f), (-0.52f, 0.62f)) + Ring(0.42f, 0.07f).Painted(Lime).At(0, 0.13f, 0);
 
     private static Shape Coat() => Lathe([(0, 1.35f), (0.3f, 1.25f), (0.42f, 0.9f), (0.55f, 0.52f)], 7, 0.16f).Painted(Teal.Darker(0.1f)).TwoSided()
-        + Ring(0.42f, 0.04f).Painted(Straw).At(0, 0.88f, 0) + Bow(0.26f, Scarlet).At(0, 1.17f, 0.38f)
+        + Ring(0.47f, 0.045f).Painted(Straw).At(0, 0.88f, 0) + Bow(0.26f, Scarlet).At(0, 1.17f, 0.38f)
         + Box(0.2f, 0.18f, 0.04f).Painted(Gold).Fine().Turned(-20, -30, 12).At(-0.25f, 0.68f, 0.45f);
 
     private static Shape Sleeve() => Cylinder(0.14f, 0.8f, 0.22f).Painted(Teal).Turned(0, 0, -88).At(0.2f, 1.1f, 0)

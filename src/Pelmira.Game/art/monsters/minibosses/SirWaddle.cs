@@ -30,10 +30,10 @@ internal static class SirWaddle
             .Turned(-28, 0, 0).At(0, 1.82f, 0.03f)
         + Bead(0.1f, Gold).At(0.63f, 1.85f, 0).Paired();
 
-    private static Shape Plume() => Each(3, i => Tube([(0, 2.2f, 0), (-0.05f, 2.62f - i * 0.1f, -0.1f), (-0.3f - i * 0.08f, 2.68f - i * 0.2f, -0.45f), (-0.45f, 2.4f - i * 0.2f, -0.7f)], 0.16f, Taper.Club)
-        .Painted(Scarlet, Coral));
+    private static Shape Plume() =>
+        Bead(0.1f, Gold).At(0, 2.26f, 0) + Pinions(0.8f, 3, Scarlet, Coral).Mirrored().Turned(0, -20, -25).At(0, 2.26f, 0);
 
-    private static Shape Cape() => Lathe([(0.48f, 1.3f), (0.8f, 0.85f), (0.95f, 0.2f)], 9).Where(point => point.Z < -0.1f).Painted(Scarlet, Wine).TwoSided();
+    private static Shape Cape() => Lathe([(0.48f, 1.3f), (0.8f, 0.85f), (0.9f, 0.3f)], 9).Where(point => point.Z < -0.25f).Painted(Scarlet, Wine).TwoSided();
 
     private static Shape Flipper() => Tube([(0.55f, 1.15f, 0), (0.85f, 0.9f, 0.15f), (0.95f, 0.55f, 0.4f)], 0.17f, Taper.Leaf).Painted(Navy)
         + Ellipsoid(0.24f, 0.17f, 0.24f, 12).Painted(Silver).Glossy().Turned(0, 0, -35).At(0.66f, 1.18f, 0);

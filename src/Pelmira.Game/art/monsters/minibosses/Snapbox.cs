@@ -7,17 +7,19 @@ namespace Pelmira.Game.Art;
 /// <summary>A treasure chest with more teeth than treasure.</summary>
 internal static class Snapbox
 {
-    private const float Gape = -34;
+    private const float Gape = -30;
 
     private static readonly Color Planks = Color.Hex(0x9A5CC4);
     private static readonly Vector3 Hinge = new(0, 0.62f, -0.36f);
+    private static readonly Oval Socket = new((0.17f, 1.19f, 0.1f), (0.18f, 0.17f, 0.15f));
 
     public static RiggedModel Build()
     {
         Creature chest = new Creature("Snapbox", 1.95f).WithShadow(0.78f);
         chest.Body.Add((Chests.Trunk(Planks, Gold) + Teeth(6).At(0, 0.46f, 0) + Gullet()).At(0, 0.14f, 0));
-        chest.Body.Joint(Rig.Jaw, Hinge, Opened(Chests.Lid(Planks, Gold) + Teeth(7).Turned(0, 0, 180) + Palate() + Horns()))
-            .WithFace(Opened(Chests.Lid(Planks, Gold)), (0, 1.14f, -0.2f), 0.66f);
+        Shape eyes = Socket.Painted(Planks).Paired();
+        chest.Body.Joint(Rig.Jaw, Hinge, Opened(Chests.Lid(Planks, Gold) + Teeth(7).Turned(0, 0, 180) + Palate() + Horns()), eyes)
+            .WithFace(eyes, (0, 1.2f, 0.08f), 0.74f);
         chest.Body.Joint(Rig.Tail, (0, 0.62f, 0), Tongue());
         chest.Body.Pair(Rig.Leg, (0.33f, 0.15f, 0.2f), Paw(0.13f, Amber, Cream).At(0.34f, 0, 0.24f) + Paw(0.13f, Amber).At(0.34f, 0, -0.24f));
         return chest.AsMonster(Gait.Hopper.And(clip => clip.Turn(Rig.Jaw, (0.66f, 0), (0.74f, -8, 0, 0), (0.79f, 26, 0, 0, Ease.In), (0.92f, 0))), weight: 1.2f);
@@ -35,6 +37,6 @@ internal static class Snapbox
 
     private static Shape Horns() => Horn(0.07f, Gold, (0.36f, 0.3f, 0.1f), (0.48f, 0.45f, 0.22f), (0.44f, 0.58f, 0.36f)).Paired();
 
-    private static Shape Tongue() => Tube([(0, 0.62f, -0.1f), (-0.04f, 0.7f, 0.3f), (-0.08f, 0.52f, 0.5f), (-0.1f, 0.28f, 0.56f)], 0.16f, Taper.Even, 0.3f, (0, 1, 0), 10)
+    private static Shape Tongue() => Tube([(0, 0.62f, -0.1f), (-0.04f, 0.7f, 0.3f), (-0.08f, 0.52f, 0.5f), (-0.1f, 0.28f, 0.56f)], 0.16f, t => Taper.Club(0.15f + 0.85f * t), 0.35f, (0, 1, 0), 10)
         .Painted(Ruby, Rose).Glossy(0.6f);
 }

@@ -16,7 +16,7 @@ internal static class Tocktin
         Creature robot = new Creature("Tocktin", 1.05f).WithShadow(1.15f);
         Shape screen = Box(0.98f, 0.66f, 0.1f, 0.05f).Painted(Ink).At(0, 1.92f, 0.43f);
         robot.Body.Add(Boiler(), Clock().At(Dial));
-        robot.Body.Joint(Rig.Head, (0, 1.5f, 0), Casing(), screen).WithFace(screen, (0, 1.92f, 0.4f), 0.95f).Joint(Rig.Crest, (0, 2.35f, 0), Alarm());
+        robot.Body.Joint(Rig.Head, (0, 1.5f, 0), Casing(), screen).WithFace(screen, (0, 1.92f, 0.4f), 1.15f).Joint(Rig.Crest, (0, 2.35f, 0), Alarm());
         robot.Body.Joint(Rig.Prop, Dial, Box(0.04f, 0.26f, 0.02f).Painted(Scarlet).Plain().At(Dial + new Vector3(0, 0.1f, 0.09f)));
         robot.Body.Joint("key", Keyhole, WindingKey().Turned(0, 0, 90).At(Keyhole));
         robot.Body.Pair(Rig.Arm, (0.6f, 1.25f, 0), Arm());
@@ -45,5 +45,6 @@ internal static class Tocktin
 
     private static Shape Arm() => Sphere(0.19f).Painted(Copper).At(0.64f, 1.24f, 0)
         + Tube([(0.65f, 1.22f, 0), (0.92f, 0.95f, 0.1f), (0.92f, 0.85f, 0.45f)], 0.09f, rows: 10).Banded(Steel, Slate, Steel, Slate, Steel)
-        + Ring(0.17f, 0.075f, 270).Painted(Scarlet).Turned(0, 180, 0).Turned(0, 0, 70).At(0.92f, 0.86f, 0.62f);
+        + Tube([(0, 0, 0), (0, 0.17f, 0.1f), (0, 0.17f, 0.27f), (0, 0.06f, 0.36f)], 0.08f).Painted(Scarlet).Fanned(2, 180).Turned(0, 0, 50)
+            .At(0.92f, 0.85f, 0.42f);
 }

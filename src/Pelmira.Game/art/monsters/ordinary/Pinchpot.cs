@@ -9,12 +9,12 @@ namespace Pelmira.Game.Art;
 internal static class Pinchpot
 {
     private static readonly Oval Pot = new((0, 1.25f, -0.25f), (0.78f, 0.65f, 0.72f));
-    private static readonly Oval Crab = new((0, 0.62f, 0.35f), (0.62f, 0.46f, 0.5f));
+    private static readonly Oval Crab = new((0, 0.62f, 0.35f), (0.68f, 0.52f, 0.54f));
 
     public static RiggedModel Build()
     {
         Creature crab = new Creature("Pinchpot").WithShadow(1.25f);
-        crab.Body.Add(Crab.Painted(Scarlet, Coral)).WithFace(Crab, 1.05f);
+        crab.Body.Add(Crab.Painted(Scarlet, Coral)).WithFace(Crab, 1.25f);
         crab.Body.Joint(Rig.Drape, (0, 0.7f, -0.2f), China(), Spout(), Handle()).Joint(Rig.Prop, (0, 1.85f, -0.25f), Lid());
         crab.Body.Pair(Rig.Arm, (0.5f, 0.5f, 0.45f), Claw());
         crab.Body.Pair(Rig.Leg, (0.4f, 0.45f, 0), Each(3, Leg));
@@ -35,9 +35,9 @@ internal static class Pinchpot
         (Lathe((0, 0), (0.4f, 0.02f), (0.28f, 0.16f), (0, 0.22f)).Painted(Snow) + Ring(0.4f, 0.04f).Painted(Gold) + Bead(0.11f, Gold).At(0, 0.3f, 0))
             .At(0, 1.84f, -0.25f);
 
-    private static Shape Claw() => Limb((0.5f, 0.5f, 0.45f), (0.8f, 0.42f, 0.62f), 0.08f, Scarlet)
+    private static Shape Claw() => Limb((0.5f, 0.5f, 0.45f), (0.95f, 0.42f, 0.58f), 0.08f, Scarlet)
         + (Horn(0.22f, Scarlet, (0, -0.1f), (0.16f, 0.25f), (-0.04f, 0.56f)) + Horn(0.13f, Scarlet, (-0.05f, 0), (-0.24f, 0.2f), (-0.2f, 0.42f))
-            + Sphere(0.22f).Painted(Scarlet)).Turned(22, 0, -14).At(0.86f, 0.48f, 0.72f);
+            + Sphere(0.22f).Painted(Scarlet)).Turned(22, 0, -14).At(1, 0.45f, 0.62f);
 
     private static Shape Leg(int i) => Horn(0.1f, Scarlet, (0.35f, 0.5f, 0), (0.78f, 0.42f, 0), (0.92f, 0, 0)).Turned(0, i * 24 - 10, 0).At(0, 0, 0.05f);
 }

@@ -28,7 +28,7 @@ internal static class DrowsyEye
             .Banded(Cobalt, Cobalt, Ice, Cobalt, Ice, Cobalt, Ice, Cobalt)
         + Fluff(13, 0.17f, Snow, t => Round(t) * 0.7f + new Vector3(0, 1.24f + Round(t).Z * 0.08f, 0));
 
-    private static Shape Wings() => (FeatherWing(1.2f, Plum, Lilac, 5) + FeatherWing(0.72f, Gold, Cream, 4).At(0, 0, 0.07f)).Turned(0, 8, -8).At(0.72f, 0.62f, -0.2f);
+    private static Shape Wings() => (Pinions(1.25f, 5, Cobalt, Ice) + Pinions(0.72f, 4, Gold, Cream).At(0, 0, 0.17f)).Turned(0, 8, -8).At(0.72f, 0.62f, -0.2f);
 
     private static Shape Tassel(int i)
     {

@@ -19,9 +19,9 @@ internal static class Sheetling
         return ghost.AsMonster(Gait.Floater.And(clip => clip.Sway(Rig.Drape, (0, 0, 10), 3)));
     }
 
-    private static Shape Linen() => Lathe([(0, 2.05f), (0.46f, 1.88f), (0.66f, 1.4f), (0.68f, 0.85f), (0.82f, 0.42f)], 8, 0.05f)
-        .Warped(point => point + Math.Max(0, 1 - point.Y) * new Vector3(-0.2f, 0.16f * MathF.Cos(MathF.Atan2(point.X, point.Z) * 8), -0.2f))
-        .PaintedUp(0.3f, 1.4f, Lilac, Snow).Glowing(0.4f).TwoSided();
+    private static Shape Linen() => Lathe([(0, 2.05f), (0.46f, 1.88f), (0.66f, 1.4f), (0.68f, 0.85f), (0.8f, 0.48f), (0.62f, 0.42f), (0, 0.7f)], 8, 0.05f, sides: 48)
+        .Warped(point => point + Math.Max(0, 1 - point.Y) * new Vector3(-0.2f, 0.14f * MathF.Cos(MathF.Atan2(point.X, point.Z) * 8), -0.2f))
+        .PaintedUp(0.3f, 1.4f, Lilac, Snow).Glowing(0.4f);
 
     private static Shape Patch() => (Box(0.26f, 0.24f, 0.04f).Painted(Aqua).Fine() + Box(0.2f, 0.02f, 0.06f).Painted(Plum).Plain().Fanned(2, 90))
         .Turned(-8, -38, 12).At(-0.46f, 0.84f, 0.53f);
