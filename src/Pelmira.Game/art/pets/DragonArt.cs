@@ -9,12 +9,12 @@ public static class DragonArt
     /// <summary>Texture lengths a second.</summary>
     public const float FlowSpeed = 2.2f;
 
-    public static readonly Vector3 Position = new(98.5f, 1.9f, 1.6f);
+    public static readonly Vector3 Position = new(99.2f, 2.05f, 1.9f);
 
-    public static readonly Quaternion Rotation = Rotations.Euler(0, 128, 0);
+    public static readonly Quaternion Rotation = Rotations.Euler(0, 134, 0);
 
     /// <summary>Low on the monster, because the dragon hovers up to a unit above her position.</summary>
-    private static readonly Vector3 Target = new(102.5f, 0.7f, 0.3f);
+    private static readonly Vector3 Target = new(102.7f, 0.8f, 0.4f);
 
     private static readonly Vector3 Aim = Vector3.Transform(Target - Position, Quaternion.Inverse(Rotation)) - Saffron.Mouth;
 

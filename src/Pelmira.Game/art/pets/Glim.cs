@@ -12,7 +12,7 @@ internal static class Glim
 
     public static RiggedModel Build()
     {
-        var firefly = new Creature("Glim", PetClips.Size * 0.9f);
+        var firefly = new Creature("Glim", PetClips.Size);
         firefly.Body.Add(Head.Painted(Cream), Hood(), Sphere(0.28f).Painted(Navy).At(0, 0.42f, 0), Hands()).WithFace(Head, 1.12f, -0.07f);
         firefly.Body.Pair(Rig.Ear, (0.18f, 1.35f, 0.1f), Feeler());
         firefly.Body.Pair(Rig.Wing, (0.15f, 0.55f, -0.2f), Wings());

@@ -4,7 +4,7 @@ namespace Pelmira.Game.Art;
 internal static class PetClips
 {
     /// <summary>Pets are drawn as large as monsters and shrunk by this.</summary>
-    public const float Size = 0.5f;
+    public const float Size = 0.45f;
 
     private const string Attacks = "bAttack";
 

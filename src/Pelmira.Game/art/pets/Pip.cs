@@ -12,7 +12,7 @@ internal static class Pip
 
     public static RiggedModel Build()
     {
-        var bird = new Creature("Pip", PetClips.Size * 0.9f);
+        var bird = new Creature("Pip", PetClips.Size);
         bird.Body.Add(Plump.Painted(Cobalt, Sky), Plump.Marking(Cream, 0, -42, 44, 34), Beak(0.12f, Orange).At(0, 0.7f, 0.62f)).WithFace(Plump, 1.05f, 0.1f);
         bird.Body.Joint(Rig.Crest, (0, 1.25f, 0), Cap().Turned(-6, 0, -10).At(0.05f, 1.24f, 0.02f));
         bird.Body.Joint(Rig.Drape, (0, 0.6f, 0), Satchel());

@@ -9,8 +9,8 @@ internal static class Treasure
 {
     private const int CoinSides = 14;
 
-    /// <summary>Hundreds lie about at once, so it has a face on one side only.</summary>
-    public static Shape Coin() => CoinFace().Scaled(0.22f).Turned(0, 18, 0).At(0, 0.07f, 0);
+    /// <summary>Hundreds lie about at once, so it has a face on one side only, and is too thin to cut into its neighbours.</summary>
+    public static Shape Coin() => CoinFace().Scaled(0.22f, 0.22f, 0.04f).At(0, 0.07f, 0);
 
     /// <summary>A coin to be seen from both sides.</summary>
     public static Shape Medallion(float radius) => CoinFace().At(0, 0, 0.04f).Around(2).Scaled(radius);

@@ -21,7 +21,7 @@ internal static class CaptainInkwell
         var arms = octopus.Body.Pair(Rig.Arm, (0.5f, 0.55f, 0.1f), RaisedTentacle());
         arms.Right.Add(Cutlass().Turned(0, 0, -6).At(1.25f, 1.3f, 0.42f));
         arms.Left.Add(Anchor().Turned(0, -15, 10).At(-1.28f, 1.3f, 0.45f));
-        return octopus.AsMonster(Gait.Giant.And(clip => clip.SwayPair(Rig.Leg, (0, 7, 3), 3)), weight: 1.5f);
+        return octopus.AsMonster(Gait.Giant.And(clip => clip.SwayPair(Rig.Leg, (0, 7, 3), 3)), weight: 1.5f, turn: -8);
     }
 
     private static Shape Freckles() => Each(5, i => Mantle.Marking(Hide.Lighter(0.35f), -62 - i * 13, 18 - i % 3 * 14, 4 + i % 2 * 2));

@@ -8,19 +8,19 @@ namespace Pelmira.Game.Art;
 /// <summary>The crowned whale who swims the night sky.</summary>
 internal static class Moonwhale
 {
-    private static readonly Color Night = Color.Hex(0x5A64D8);
+    private static readonly Color Night = Color.Hex(0x5F82F0);
     private static readonly Oval Bulk = new((0, 1.25f, 0.05f), (1, 0.82f, 1.05f));
 
     public static RiggedModel Build()
     {
-        Creature whale = new Creature("Moonwhale", 1.3f, ahead: -0.1f).WithShadow(1.3f);
+        Creature whale = new Creature("Moonwhale", 1.25f, ahead: -0.1f).WithShadow(1.3f);
         whale.Body.Add(Bulk.Painted(Night.Darker(0.1f), Night.Lighter(0.25f)), Throat(), Stars(), Crown(0.3f, Gold, Aqua).Turned(12, 0, 0).At(0, 2, 0.3f))
             .WithFace(Bulk, 1.8f, 0.16f);
         whale.Body.Joint(Rig.Crest, (0, 2.1f, 0.3f), Crescent(0.34f, Lemon).Glowing().Turned(0, -20, 50).At(0, 2.62f, 0.38f));
         whale.Body.Joint(Rig.Tail, (0, 1.2f, -0.5f), Tail());
         whale.Body.Pair(Rig.Wing, (0.85f, 0.95f, 0.2f), Flipper());
         whale.Body.Joint(Rig.Prop, (0, 0.4f, 0), Cloudlet().At(0, 0.32f, 0.95f).Around(4));
-        return whale.AsMonster(Gait.Floater.And(clip => clip.Turn(Rig.Prop, (0, 0), (1, 0, 360, 0, Ease.Linear))), weight: 1.6f);
+        return whale.AsMonster(Gait.Floater.And(clip => clip.Turn(Rig.Prop, (0, 0), (1, 0, 360, 0, Ease.Linear))), weight: 1.6f, turn: -10);
     }
 
     private static Shape Throat() => Bulk.Marking(Ice, 0, -62, 72, 46)

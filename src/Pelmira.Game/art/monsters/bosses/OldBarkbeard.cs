@@ -5,7 +5,7 @@ using static Pelmira.Game.Art.Trinkets;
 
 namespace Pelmira.Game.Art;
 
-/// <summary>The oldest tree in the valley, with a beard of moss and a branch for a club.</summary>
+/// <summary>The oldest tree in the valley, with a beard of moss and autumn in his crown.</summary>
 internal static class OldBarkbeard
 {
     private static readonly Color Bark = Color.Hex(0xA87448);
@@ -16,7 +16,7 @@ internal static class OldBarkbeard
     {
         Creature tree = new Creature("Old Barkbeard", 1.32f, ahead: -0.2f).WithShadow(1.35f);
         Shape trunk = Trunk();
-        tree.Body.Add(trunk, Roots(), Nose(), Brow().Paired(), Brackets()).WithFace(trunk, (0, 1.38f, 0), 1.2f);
+        tree.Body.Add(trunk, Roots(), Nose(), Brow().Paired(), Brackets()).WithFace(trunk, (0, 1.38f, 0), 1.3f);
         tree.Body.Joint(Rig.Drape, (0, 1.1f, 0.55f), Beard());
         tree.Body.Joint(Rig.Head, (0, 1.8f, 0), Foliage(), Apples());
         tree.Body.Pair(Rig.Arm, (0.55f, 1.25f, 0), Bough());
@@ -34,10 +34,10 @@ internal static class OldBarkbeard
 
     private static Shape Beard() =>
         Each(5, i => Tube([((i - 2) * 0.15f, 1.1f, 0.58f), ((i - 2) * 0.21f, 0.75f, 0.8f - Math.Abs(i - 2) * 0.05f), ((i - 2) * 0.16f, 0.2f + Math.Abs(i - 2) * 0.15f, 0.88f)], 0.16f, Taper.Leaf)
-            .Painted(Moss, Grass))
+            .Painted(Moss, Pine.Lighter(0.3f)))
         + Tube([(0.02f, 1.1f, 0.8f), (0.3f, 1.04f, 0.84f), (0.6f, 0.88f, 0.72f)], 0.11f, Taper.Leaf).Painted(Moss.Lighter(0.4f)).Paired();
 
-    private static Shape Foliage() => Fluff(8, 0.38f, Pine.Lighter(0.1f), t => Canopy.At(t * 360, 6)) + Fluff(4, 0.45f, Grass, t => Canopy.At(t * 360, 52));
+    private static Shape Foliage() => Fluff(8, 0.38f, Orange.Darker(0.08f), t => Canopy.At(t * 360, 6)) + Fluff(4, 0.45f, Gold.Darker(0.04f), t => Canopy.At(t * 360, 52));
 
     private static Shape Apples() => Each(6, i => Bead(0.1f, Scarlet).Glossy().At(Canopy.Grown(0.37f).At(i * 27 - 85, i % 2 * 30 + 8)));
 
@@ -45,5 +45,5 @@ internal static class OldBarkbeard
 
     private static Shape Bough() => Tube([(0.5f, 1.25f, 0), (1, 1, 0.12f), (1.22f, 1.15f, 0.45f)], 0.19f, Taper.To(0.8f)).Painted(Bark)
         + Each(3, i => Horn(0.085f, Bark, (0, 0), (0, 0.24f, 0.02f), (0, 0.42f, 0.2f)).Turned(20, 0, 25 - i * 42)).At(1.2f, 1.14f, 0.42f)
-        + Petal(0.32f, 0.2f).Painted(Grass, Lime).Fanned(2, 70).Turned(0, 0, -150).At(1.02f, 0.86f, 0.15f);
+        + Petal(0.32f, 0.2f).Painted(Orange, Gold).Fanned(2, 70).Turned(0, 0, -150).At(1.02f, 0.86f, 0.15f);
 }

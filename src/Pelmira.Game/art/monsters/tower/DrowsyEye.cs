@@ -13,7 +13,7 @@ internal static class DrowsyEye
 
     public static RiggedModel Build()
     {
-        Creature eye = new Creature("Drowsy Eye", 1.3f, TowerStand.HoverAhead).WithShadow(1.1f, TowerStand.FloorBelowHover);
+        Creature eye = new Creature("Drowsy Eye", 1.2f, TowerStand.HoverAhead).WithShadow(1.1f, TowerStand.FloorBelowHover);
         eye.Body.Add(Ball.Painted(Lids)).WithFace(Ball, 1.6f, -0.02f);
         eye.Body.Joint(Rig.Head, (0, 1.1f, 0), Nightcap()).Joint(Rig.Ear + "L", (-0.95f, 1.7f, 0), Star(0.24f, Lemon).Glowing().At(-1.08f, 1.48f, 0.15f));
         eye.Body.Pair(Rig.Wing, (0.75f, 0.7f, -0.2f), Wings());

@@ -8,12 +8,12 @@ namespace Pelmira.Game.Art;
 /// <summary>A grand moth in a fur stole, bereft since the lights went out.</summary>
 internal static class MadamMoth
 {
-    private static readonly Color Down = Color.Hex(0xF6E6FF);
+    private static readonly Color Down = Color.Hex(0xFFF0E8);
     private static readonly Oval Head = new((0, 1.3f, 0.12f), (0.52f, 0.46f, 0.46f));
 
     public static RiggedModel Build()
     {
-        Creature moth = new Creature("Madam Moth", 1.3f, TowerStand.HoverAhead).WithShadow(1.1f, TowerStand.FloorBelowHover);
+        Creature moth = new Creature("Madam Moth", 1.25f, TowerStand.HoverAhead).WithShadow(1.1f, TowerStand.FloorBelowHover);
         moth.Body.Add(Stole(), Pearls());
         moth.Body.Joint(Rig.Head, (0, 0.95f, 0.1f), Head.Painted(Down), Crown(0.16f, Gold, Rose).At(0, 1.73f, 0.15f)).WithFace(Head, 0.95f)
             .Pair(Rig.Ear, (0.2f, 1.68f, 0.1f), Antenna());
@@ -34,7 +34,7 @@ internal static class MadamMoth
         (Cord(Amber, 0.02f, (0, 0), (0, 0.7f)) + Each(5, i => Petal(0.24f - Math.Abs(i - 1.5f) * 0.03f, 0.09f).Painted(Gold).Fanned(2, 110 - i * 18).At(0, 0.2f + i * 0.11f, 0)))
             .Turned(5, 0, -30).At(0.2f, 1.66f, 0.1f);
 
-    private static Shape Wings() => Panel([(0, 0), (0.45f, 0.75f), (1.2f, 1.2f), (1.62f, 1.05f), (1.5f, 0.35f), (1, -0.1f)], Violet) + EyeSpot(0.27f).At(1.02f, 0.55f, 0.055f)
+    private static Shape Wings() => Panel([(0, 0), (0.45f, 0.75f), (1.2f, 1.2f), (1.62f, 1.05f), (1.5f, 0.35f), (1, -0.1f)], Rose) + EyeSpot(0.27f).At(1.02f, 0.55f, 0.055f)
         + (Panel([(0, 0), (0.8f, -0.1f), (1.2f, -0.45f), (1, -0.9f), (0.85f, -1.4f), (0.5f, -0.85f)], Teal) + EyeSpot(0.17f).At(0.76f, -0.52f, 0.055f)).At(0, 0, -0.06f);
 
     private static Shape Panel(Point[] outline, Color color) => Puff(outline, 0.1f, smooth: true, rows: 10)
