@@ -7,7 +7,8 @@ public class CreatureTests
     private const int FigureBudget = 9000;
 
     private static readonly (int FirstRow, Roster Roster)[] Monsters =
-        [(0, MonsterArt.Ordinary), (100, MonsterArt.Bosses), (200, MonsterArt.MiniBosses), (300, MonsterArt.Tower), (400, MonsterArt.TowerBosses)];
+        [(0, MonsterArt.Ordinary), (100, MonsterArt.Bosses), (200, MonsterArt.MiniBosses), (300, MonsterArt.Tower),
+            (400, MonsterArt.TowerBosses)];
 
     [Fact]
     public void EveryMonsterAndPetOfTheTablesHasAModelOfItsOwn()
@@ -18,7 +19,8 @@ public class CreatureTests
             MonsterScript.Instance.m_MonsterItemInfo.Keys.Order(),
             Monsters.SelectMany(family => Enumerable.Range(family.FirstRow, family.Roster.Count)));
         Assert.Distinct(Monsters.SelectMany(family => family.Roster.Models).Select(model => model.Value.Name));
-        Assert.All([PetArt.Templates.Count, PetArt.Positions.Count, PetArt.Rotations.Count], count => Assert.Equal(BalanceController.MAX_PETS, count));
+        Assert.All([PetArt.Templates.Count, PetArt.Positions.Count, PetArt.Rotations.Count], count =>
+            Assert.Equal(BalanceController.MAX_PETS, count));
     }
 
     [Fact]
@@ -51,7 +53,8 @@ public class CreatureTests
         Assert.False(IsDrawn());
 
         // The third call comes while she is still on her way out.
-        foreach ((bool active, double seconds, bool drawn) in new[] { (true, 2, true), (false, 0.5, true), (true, 2, true), (false, 1.5, false) })
+        foreach ((bool active, double seconds, bool drawn) in new[] { (true, 2, true), (false, 0.5, true), (true, 2, true),
+            (false, 1.5, false) })
         {
             dragon.Require<Animator>().SetBool("bActive", active);
             game.Advance(seconds);

@@ -33,7 +33,8 @@ public sealed class CreatureShots : IShotSource
     ];
 
     private static Shot Gallery(string name, IEnumerable<Lazy<RiggedModel>> models, int columns) =>
-        Shot.Sheet(name, models.Select(model => Portrayed(model, BattleTurn)), columns, ModelSheets.Width / columns, ModelSheets.Width / columns);
+        Shot.Sheet(name, models.Select(model =>
+            Portrayed(model, BattleTurn)), columns, ModelSheets.Width / columns, ModelSheets.Width / columns);
 
     private static Cell Portrayed(Lazy<RiggedModel> model, float turn) =>
         Cell.OfModel($"{model.Value.Name} ({model.Value.TriangleCount})", stand => model.Value.AddTo(stand), turn);
@@ -50,7 +51,8 @@ public sealed class CreatureShots : IShotSource
 
     private static IEnumerable<Cell> Extras() =>
     [
-        .. Pickups.Select(pickup => Cell.OfModel(pickup.Name, stand => pickup.Instantiate(Vector3.Zero, Rotations.Euler(-90, 180, 0), stand).LocalScale *= 0.1f, 0)),
+        .. Pickups.Select(pickup => Cell.OfModel(pickup.Name, stand =>
+            pickup.Instantiate(Vector3.Zero, Rotations.Euler(-90, 180, 0), stand).LocalScale *= 0.1f, 0)),
         Portrayed(SlimeArt.Templates.Models[0], 130),
         Cell.OfModel("Saffron", stand => DragonArt.BodyModel.Value.AddTo(stand).Require<Animator>().Play("breathe"), 137),
         .. Portraits.Names.Where(name => name.StartsWith("icon_pet")).Order().Select(Cell.OfPicture),

@@ -7,10 +7,13 @@ namespace Pelmira.Game.Art;
 /// <summary>The parts that many creatures are made of.</summary>
 internal static class Anatomy
 {
+    private static readonly Point[] DropProfile = [(0, 0), (0.24f, 0.09f), (0.31f, 0.32f), (0.16f, 0.66f), (0, 1)];
+
     public static Shape Each(int count, Func<int, Shape> make) => Shape.Join(Enumerable.Range(0, count).Select(make));
 
     /// <summary>An arm or a leg that swells a little towards its end.</summary>
-    public static Shape Limb(Point from, Point to, float radius, Color color) => Capsule(from, to, radius, radius * 1.15f, 12).Painted(color);
+    public static Shape Limb(Point from, Point to, float radius, Color color) =>
+        Capsule(from, to, radius, radius * 1.15f, 12).Painted(color);
 
     /// <summary>A foot that stands on the origin, with three toes or claws.</summary>
     public static Shape Paw(float size, Color color, Color? toes = null) =>
@@ -20,7 +23,8 @@ internal static class Anatomy
 
     /// <summary>A fist round the origin, knuckles to +z.</summary>
     public static Shape Fist(float size, Color color) => Sphere(size, 14).Painted(color)
-        + Each(3, i => Ellipsoid(size * 0.34f, size * 0.5f, size * 0.42f, 8).Painted(color).Fine().At((i - 1) * size * 0.55f, -size * 0.1f, size * 0.72f));
+        + Each(3, i => Ellipsoid(size * 0.34f, size * 0.5f, size * 0.42f, 8).Painted(color).Fine()
+            .At((i - 1) * size * 0.55f, -size * 0.1f, size * 0.72f));
 
     public static Shape Horn(float radius, Color color, params Point[] path) =>
         Tube(path, radius, Taper.Horn, sides: radius > 0.12f ? 10 : 7).Painted(color.Darker(0.12f), color.Lighter(0.35f));
@@ -38,14 +42,16 @@ internal static class Anatomy
     public static Shape PointedEar(float length, float width, Color outside, Color inside)
     {
         Shape ear = Puff([(-0.42f, 0), (-0.46f, 0.4f), (0, 1), (0.46f, 0.4f), (0.42f, 0), (0, -0.15f)], 0.4f, smooth: true, rows: 4);
-        return (ear.Painted(outside) + ear.Scaled(0.6f, 0.68f, 0.6f).At(0, 0.1f, 0.11f).Painted(inside).Plain()).Scaled(width, length, width);
+        return (ear.Painted(outside) + ear.Scaled(0.6f, 0.68f, 0.6f).At(0, 0.1f, 0.11f).Painted(inside).Plain())
+            .Scaled(width, length, width);
     }
 
     /// <summary>A veined leaf that grows up from the origin and curls over towards -z.</summary>
     public static Shape Leaf(float length, float width, Color color, float curl = 0.3f)
     {
         Point[] spine = [(0, 0, 0), (0, length * 0.52f, -length * curl * 0.2f), (0, length * (1 - curl * 0.3f), -length * curl)];
-        return Tube(spine, width / 2, t => Taper.Leaf(t * t * 0.5f + t * 0.5f), 0.2f, sides: 8, rows: 9).Painted(color.Darker(0.15f), color.Lighter(0.15f))
+        return Tube(spine, width / 2, t => Taper.Leaf(t * t * 0.5f + t * 0.5f), 0.2f, sides: 8, rows: 9)
+            .Painted(color.Darker(0.15f), color.Lighter(0.15f))
             + Tube(spine, width * 0.115f, Taper.Leaf, sides: 4, rows: 7).Scaled(0.4f, 1, 1).Painted(color.Lighter(0.5f)).Plain();
     }
 
@@ -56,8 +62,8 @@ internal static class Anatomy
         Point[] tips = [(1, 0.3f), (0.8f, -0.14f), (0.42f, -0.3f)];
         Shape membrane = Plate(
             [
-                (0, 0.05f), (0.2f, 0.36f), wrist, (0.74f, 0.5f), tips[0], (0.85f, 0.22f), (0.78f, 0.06f), tips[1], (0.66f, -0.04f), (0.52f, -0.11f),
-                tips[2], (0.3f, -0.14f), (0.15f, -0.11f), (0, -0.18f),
+                (0, 0.05f), (0.2f, 0.36f), wrist, (0.74f, 0.5f), tips[0], (0.85f, 0.22f), (0.78f, 0.06f), tips[1],
+                (0.66f, -0.04f), (0.52f, -0.11f), tips[2], (0.3f, -0.14f), (0.15f, -0.11f), (0, -0.18f),
             ],
             0.03f,
             0.012f).PaintedUp(-0.3f, 0.5f, skin.Lighter(0.25f), skin.Darker(0.1f));
@@ -83,7 +89,8 @@ internal static class Anatomy
 
     /// <summary>A drop that stands on the origin.</summary>
     public static Shape Drop(float height, Color below, Color above) =>
-        Lathe([(0, 0), (0.24f, 0.09f), (0.31f, 0.32f), (0.16f, 0.66f), (0, 1)], 0, sides: 10, rows: 9).Scaled(height).Painted(below, above).Fine();
+        Lathe(DropProfile, 0, sides: height < 0.6f ? 8 : 10, rows: height < 0.6f ? 6 : 9)
+            .Scaled(height).Painted(below, above).Fine();
 
     public static Shape Flame(float height, Color heart, Color tip) => Drop(1, heart, tip)
         .Warped(point => point + Vector3.UnitX * 0.09f * MathF.Sin(point.Y * 6) * point.Y).Scaled(height).Glowing();
@@ -97,7 +104,8 @@ internal static class Anatomy
     public static Shape Crown(float radius, Color metal, Color jewel, int points = 5)
     {
         Shape band = OpenSurface(
-            (u, v) => Round(u) * (1 + 0.28f * v * Rise(u)) + Vector3.UnitY * v * Rise(u), points * 4, 2).Painted(metal.Darker(0.12f), metal.Lighter(0.2f));
+            (u, v) => Round(u) * (1 + 0.28f * v * Rise(u)) + Vector3.UnitY * v * Rise(u), points * 4, 2)
+                .Painted(metal.Darker(0.12f), metal.Lighter(0.2f));
         return (band.TwoSided().Glossy()
             + Ring(1, 0.14f, sides: 16).Painted(metal)
             + Sphere(0.17f, 8).Painted(jewel).Fine().At(0, 1.25f, 1.33f).Around(points)

@@ -23,8 +23,8 @@ internal sealed class BodyPart(Creature creature, JointBuilder joint)
     public BodyPart WithFace(Shape surface, Point centre, float width)
     {
         width *= creature.Scale;
-        joint.AddFace(
-            creature.CalmFace, surface.Transformed(creature.Placement), Vector3.Transform(centre, creature.Placement), width, width * FaceAspect);
+        centre = Vector3.Transform(centre, creature.Placement);
+        joint.AddFace(creature.CalmFace, surface.Transformed(creature.Placement), centre, width, width * FaceAspect);
         return this;
     }
 

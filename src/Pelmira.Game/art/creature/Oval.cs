@@ -48,7 +48,8 @@ internal readonly record struct Oval(Point Centre, Point Radii)
     {
         Oval skin = this;
         return Surface(
-            (u, v) => skin.At(u * 360, float.Lerp(above - depth * MathF.Abs(MathF.Sin(u * drips * MathF.PI)), 90, v)), Math.Max(24, drips * 5), 7)
+            (u, v) => skin.At(u * 360, float.Lerp(above - depth * MathF.Abs(MathF.Sin(u * drips * MathF.PI)), 90, v)),
+                Math.Max(24, drips * 5), 7)
             .Painted(color.Darker(0.08f), color.Lighter(0.15f));
     }
 

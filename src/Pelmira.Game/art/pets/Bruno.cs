@@ -26,7 +26,8 @@ internal static class Bruno
     private static Shape Ear() => (Ellipsoid(0.21f, 0.21f, 0.12f).Painted(Fur) + Dot(0.11f, Sand).At(0, 0, 0.125f)).At(0.47f, 1.76f, 0);
 
     private static Shape Neckerchief() =>
-        Ring(0.33f, 0.08f).Painted(Grass).At(0, 0.85f, 0) + Cut([(-0.26f, 0), (0.26f, 0), (0, -0.3f)], 0.12f).Painted(Grass).Fine().At(0, 0.85f, 0.4f);
+        Ring(0.33f, 0.08f).Painted(Grass).At(0, 0.85f, 0)
+        + Cut([(-0.26f, 0), (0.26f, 0), (0, -0.3f)], 0.12f).Painted(Grass).Fine().At(0, 0.85f, 0.4f);
 
     private static Shape Sword() =>
         (Plate(Symmetric((0, -0.15f), (0.04f, -0.15f), (0.04f, 0.12f), (0.11f, 0.12f), (0.11f, 0.8f), (0, 0.98f)), 0.08f).Painted(Straw)

@@ -12,7 +12,8 @@ internal static class PetClips
     {
         Clip idle = pet.Idle(gait);
         Clip attack = Pounce(pet.WincingFace);
-        return pet.Build(new StateMachine(idle).When(idle, attack, 0.1f, Condition.Is(Attacks)).AtEnd(attack, idle, 0.1f, Condition.Not(Attacks)));
+        return pet.Build(new StateMachine(idle).When(idle, attack, 0.1f, Condition.Is(Attacks))
+            .AtEnd(attack, idle, 0.1f, Condition.Not(Attacks)));
     }
 
     private static Clip Pounce(string face) => new Clip("attack", 0.8f, loops: true)

@@ -34,12 +34,13 @@ internal static class Saffron
         + Bead(0.03f, Leather).Plain().At(0.11f, 1.43f, 0.92f).Paired();
 
     private static Shape LowerJaw() =>
-        Ellipsoid(0.27f, 0.11f, 0.3f).Painted(Gold).At(0, 1.15f, 0.6f) + Ellipsoid(0.2f, 0.06f, 0.24f, 10).Painted(Ruby).Plain().At(0, 1.22f, 0.6f);
+        Ellipsoid(0.27f, 0.11f, 0.3f).Painted(Gold).At(0, 1.15f, 0.6f)
+        + Ellipsoid(0.2f, 0.06f, 0.24f, 10).Painted(Ruby).Plain().At(0, 1.22f, 0.6f);
 
     private static Shape Horns() => Horn(0.11f, Cream, (0.25f, 1.88f, 0.22f), (0.34f, 2.15f, 0.08f), (0.36f, 2.28f, -0.2f)).Paired()
         + Each(3, i => Head.Plant(Spike(0.1f, 0.24f, Coral), 0, 62 + i * 30));
 
-    private static Shape Wing() => Pinions(1.4f, 5, Coral, Cream) + Pinions(0.75f, 4, Scales, Gold).At(0, 0, 0.18f);
+    private static Shape Wing() => Pinions(1.4f, 5, Ruby, Coral.Lighter(0.3f)) + Pinions(0.75f, 4, Scales, Gold).At(0, 0, 0.18f);
 
     private static Shape Ridge() => Each(3, i => Belly.Plant(Spike(0.11f, 0.24f, Coral), 180, 45 - i * 25));
 

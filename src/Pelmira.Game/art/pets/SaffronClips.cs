@@ -8,7 +8,7 @@ internal static class SaffronClips
     private const string Active = "bActive";
     private const float FireStarts = 1;
 
-    private static readonly Vector3 OffStage = new(0, 7, -7);
+    private static readonly Vector3 OffStage = new(0, 10, -7);
 
     public static StateMachine Machine(Creature dragon)
     {

@@ -7,13 +7,15 @@ namespace Pelmira.Game.Art;
 /// <summary>The currencies. At rest their origin is 0.15 above the ground.</summary>
 internal static class Treasure
 {
-    private const int CoinSides = 14;
+    private const int CoinSides = 18;
 
-    /// <summary>Hundreds lie about at once, so it has a face on one side only, and is too thin to cut into its neighbours.</summary>
-    public static Shape Coin() => CoinFace().Scaled(0.22f, 0.22f, 0.04f).At(0, 0.07f, 0);
+    /// <summary>Hundreds lie about at once, so it is flat, with its outline painted on.</summary>
+    public static Shape Coin() =>
+        (Plating(1.09f, 0, Cocoa, Cocoa) + Plating(1, 0.01f, Snow, Gold) + Stamp(0.02f)).Scaled(0.21f).At(0, 0.08f, 0);
 
     /// <summary>A coin to be seen from both sides.</summary>
-    public static Shape Medallion(float radius) => CoinFace().At(0, 0, 0.04f).Around(2).Scaled(radius);
+    public static Shape Medallion(float radius) =>
+        (Cylinder(1, 0.34f, sides: CoinSides).Painted(Gold).Turned(90, 0, 0).At(0, 0, -0.17f) + Stamp(0.2f).Around(2)).Scaled(radius);
 
     public static Shape LoveHeart() =>
         Puff(Symmetric((0, -0.95f), (0.62f, -0.38f), (1, 0.28f), (0.8f, 0.8f), (0.35f, 0.85f), (0, 0.5f)), 0.95f, smooth: true)
@@ -21,17 +23,20 @@ internal static class Treasure
         + Glint(0.15f, 0.28f, 0.12f);
 
     public static Shape CutRuby() => Spun([(0, -0.28f), (0.3f, 0.08f), (0.19f, 0.24f), (0, 0.24f)], 8)
-        .Glossy().Glowing(0.5f).Outlined(0.018f).Patterned((u, v) => Facet(Ruby, u * 8, v)).Turned(10, 0, 0).At(0, 0.13f, 0) + Glint(0.13f, 0.29f, 0.28f);
+        .Glossy().Glowing(0.5f).Outlined(0.018f).Patterned((u, v) => Facet(Ruby, u * 8, v)).Turned(10, 0, 0).At(0, 0.13f, 0)
+            + Glint(0.13f, 0.29f, 0.28f);
 
     public static Shape Mythril() => (Crystal(0.58f) + Crystal(0.38f).Turned(0, 0, -38) + Crystal(0.32f).Turned(0, 0, 42)).At(0, -0.15f, 0);
 
     /// <summary>A twinkle, which marks what is rare.</summary>
     public static Shape Glint(float x, float y, float z) => Star(0.085f, Snow, 4).Plain().Glowing().At(x, y, z);
 
-    private static Shape CoinFace() =>
-        (Spun([(0, -0.16f), (1, -0.1f), (0.97f, 0.16f), (0.74f, 0.18f)], CoinSides).Painted(Amber, Lemon).Outlined(0.016f)
-            + Disc(0.76f, CoinSides).Painted(Amber.Lighter(0.1f)).At(0, 0.17f, 0)).Turned(90, 0, 0).Glowing(0.6f)
-        + Puff(StarOutline(5, 0.6f, 0.3f), 0.2f, rows: 2).Where(point => point.Z > 0).Painted(Lemon, Snow).Plain().Glowing().At(0, 0, 0.18f);
+    private static Shape Plating(float radius, float z, Color middle, Color rim) =>
+        Disc(radius, CoinSides).Painted(middle, rim).Glowing(0.8f).Turned(90, 0, 0).At(0, 0, z);
+
+    private static Shape Stamp(float z) => Plating(0.76f, z, Amber.Lighter(0.2f), Amber)
+        + Puff(StarOutline(5, 0.6f, 0.3f), 0.02f, rows: 2).Where(point => point.Z > 0).Painted(Lemon, Snow).Plain().Glowing()
+            .At(0, 0, z + 0.02f);
 
     private static Shape Crystal(float height) => Spun([(0, 0), (0.16f, 0.06f), (0.24f, 0.7f), (0, 1)], 6).Scaled(height)
         .Outlined(0.016f).Glowing(0.6f).Patterned((u, v) => Facet(Color.Hex(0x7FD8EA), u * 6, v));

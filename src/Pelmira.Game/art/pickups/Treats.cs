@@ -27,12 +27,13 @@ internal static class Treats
 
     public static Shape Wool() =>
         (Sphere(0.22f, 12).Painted(Lilac)
-            + Each(6, i => Ring(i % 3 == 1 ? 0.22f : 0.2f, 0.035f, sides: 12).Painted(Lilac.Lighter(i / 3 * 0.35f)).Fine()
+            + Each(6, i => Ring(i % 3 == 1 ? 0.22f : 0.2f, 0.035f, sides: 14).Painted(Lilac.Lighter(i / 3 * 0.35f)).Fine()
                 .At(0, (i % 3 - 1) * 0.075f, 0).Scaled(1 + i / 3 * 0.08f).Turned(0, 0, i < 3 ? 50 : -35))
             + Cord(Lilac, 0.025f, (0.1f, -0.18f, 0.1f), (0.3f, -0.22f, 0.1f), (0.42f, -0.14f, 0.1f))).At(0, 0.1f, 0);
 
     private static Shape Sprouting(Color below, Color above) =>
         (Lathe([(0, 0), (0.15f, 0.06f), (0.19f, 0.22f), (0.11f, 0.4f), (0, 0.5f)], 0, sides: 12, rows: 8)
-            .Patterned((u, v) => Color.Lerp(below, above, (int)(u * 12) % 2 * 0.4f + v * 0.6f)).Outlined(0.018f) + Petal(0.22f, 0.14f).Painted(Grass, Lime).Fanned(2, 100).At(0, 0.45f, 0))
+            .Patterned((u, v) => Color.Lerp(below, above, (int)(u * 12) % 2 * 0.4f + v * 0.6f)).Outlined(0.018f)
+                + Petal(0.22f, 0.14f).Painted(Grass, Lime).Fanned(2, 100).At(0, 0.45f, 0))
             .Turned(0, 0, 12).At(0, -0.15f, 0);
 }

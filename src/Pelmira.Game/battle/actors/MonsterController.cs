@@ -14,8 +14,6 @@ public sealed partial class MonsterController : SceneSingleton<MonsterController
 
     private const float ArrivalSeconds = 0.5f;
     private const float DeathSeconds = 0.5f;
-    private const float HitFlash = 0.6f;
-    private const float FlashFadePerSecond = 6;
     private const int BossCoins = 12;
     private const int GoldMonsterCoins = 20;
 
@@ -26,7 +24,6 @@ public sealed partial class MonsterController : SceneSingleton<MonsterController
     private bool m_bIsDamaged;
     private bool m_bIsDying;
     private float m_fAlpha = 1;
-    private float flash;
 
     public enum MONSTER_TYPE
     {
@@ -100,7 +97,6 @@ public sealed partial class MonsterController : SceneSingleton<MonsterController
     /// <summary>The flinch alone; the damage is the striker's business.</summary>
     public void Hit()
     {
-        Paint(m_fAlpha, HitFlash);
         if (m_bIsDamaged)
         {
             m_MonsterAnimator.Play(m_MonsterAnimator.CurrentState.Name, 0.25f);
@@ -167,7 +163,7 @@ public sealed partial class MonsterController : SceneSingleton<MonsterController
         m_BattleMonster = model.Instantiate(position, rotation);
         m_MonsterAnimator = m_BattleMonster.GetBelow<Animator>()!;
         m_MonsterRenderer = m_BattleMonster.GetAllBelow<MeshRenderer>();
-        Paint(alpha: 1, whiteness: 0);
+        SetAlpha(1);
 
         m_MonsterTweenScale = m_BattleMonster.Require<ScaleTween>();
         m_MonsterTweenPosition = m_BattleMonster.Require<PositionTween>();
@@ -199,9 +195,9 @@ public sealed partial class MonsterController : SceneSingleton<MonsterController
             m_MonsterAnimator.Advance(0);
         }
 
-        if (m_bIsDying || flash > 0)
+        if (m_bIsDying)
         {
-            Paint(m_bIsDying ? m_fAlpha - dt / DeathSeconds : m_fAlpha, flash - dt * FlashFadePerSecond);
+            SetAlpha(m_fAlpha - dt / DeathSeconds);
         }
     }
 
@@ -218,13 +214,12 @@ public sealed partial class MonsterController : SceneSingleton<MonsterController
         Battle.StartNextStage();
     }
 
-    private void Paint(float alpha, float whiteness)
+    private void SetAlpha(float alpha)
     {
-        (m_fAlpha, flash) = (Math.Max(alpha, 0), Math.Max(whiteness, 0));
+        m_fAlpha = Math.Max(alpha, 0);
         foreach (MeshRenderer renderer in m_MonsterRenderer)
         {
             renderer.Material.SetFloat(Material.AlphaName, m_fAlpha);
-            renderer.Material.SetFloat(Material.FlashName, renderer.Material.Shading == Shading.Toon ? flash : 0);
         }
     }
 }

@@ -14,7 +14,8 @@ internal static class Moonwhale
     public static RiggedModel Build()
     {
         Creature whale = new Creature("Moonwhale", 1.25f, ahead: -0.1f).WithShadow(1.3f);
-        whale.Body.Add(Bulk.Painted(Night.Darker(0.1f), Night.Lighter(0.25f)), Throat(), Stars(), Crown(0.3f, Gold, Aqua).Turned(12, 0, 0).At(0, 2, 0.3f))
+        whale.Body.Add(Bulk.Painted(Night.Darker(0.1f), Night.Lighter(0.25f)), Throat(), Stars(),
+            Crown(0.3f, Gold, Aqua).Turned(12, 0, 0).At(0, 2, 0.3f))
             .WithFace(Bulk, 1.8f, 0.16f);
         whale.Body.Joint(Rig.Crest, (0, 2.1f, 0.3f), Crescent(0.34f, Lemon).Glowing().Turned(0, -20, 50).At(0, 2.62f, 0.38f));
         whale.Body.Joint(Rig.Tail, (0, 1.2f, -0.5f), Tail());
@@ -24,12 +25,15 @@ internal static class Moonwhale
     }
 
     private static Shape Throat() => Bulk.Marking(Ice, 0, -62, 72, 46)
-        + Each(7, i => Cord(Steel, 0.012f, [.. Enumerable.Range(0, 4).Select(j => (Point)Bulk.Grown(0.014f).At((i - 3) * 13, -22 - j * 14))]).Plain());
+        + Each(7, i => Cord(Steel, 0.012f, [.. Enumerable.Range(0, 4)
+            .Select(j => (Point)Bulk.Grown(0.014f).At((i - 3) * 13, -22 - j * 14))]).Plain());
 
-    private static Shape Stars() => Each(6, i => Bulk.Pin(Star(0.13f - i % 3 * 0.03f, Lemon).Plain().Glowing(), 60 + i * 14, 40 - i % 3 * 19)).Paired();
+    private static Shape Stars() =>
+        Each(6, i => Bulk.Pin(Star(0.13f - i % 3 * 0.03f, Lemon).Plain().Glowing(), 60 + i * 14, 40 - i % 3 * 19)).Paired();
 
     private static Shape Tail() =>
-        Tube([(0, 1.2f, -0.2f), (-0.4f, 1.1f, -0.9f), (-0.8f, 1.5f, -1.1f), (-0.85f, 2.05f, -1)], 0.68f, Taper.To(0.18f), sides: 16).Painted(Night, Violet)
+        Tube([(0, 1.2f, -0.2f), (-0.4f, 1.1f, -0.9f), (-0.8f, 1.5f, -1.1f), (-0.85f, 2.05f, -1)], 0.68f, Taper.To(0.18f), sides: 16)
+            .Painted(Night, Violet)
         + Leaf(0.85f, 0.55f, Violet.Lighter(0.2f), 0).Turned(0, 0, -58).Paired().Turned(0, -15, 8).At(-0.85f, 1.95f, -1);
 
     private static Shape Flipper() =>

@@ -24,10 +24,12 @@ internal static class Bumblet
     }
 
     private static Shape Abdomen() =>
-        Lathe([(0, 0), (0.58f, 0.25f), (0.72f, 0.7f), (0.5f, 1.2f), (0, 1.45f)], 0, rows: 16).Banded(Gold, Gold, Cocoa, Gold, Cocoa, Gold, Cocoa, Cocoa)
+        Lathe([(0, 0), (0.58f, 0.25f), (0.72f, 0.7f), (0.5f, 1.2f), (0, 1.45f)], 0, rows: 16)
+            .Banded(Gold, Gold, Cocoa, Gold, Cocoa, Gold, Cocoa, Cocoa)
         + Spike(0.12f, 0.42f, Cream).At(0, 1.4f, 0);
 
-    private static Shape Ruff() => Fluff(11, 0.19f, Cream, t => Vector3.Transform(Round(t) * 0.55f, Rotations.Euler(48, 0, 0)) + new Vector3(0, 1.1f, 0.05f));
+    private static Shape Ruff() =>
+        Fluff(11, 0.19f, Cream, t => Vector3.Transform(Round(t) * 0.55f, Rotations.Euler(48, 0, 0)) + new Vector3(0, 1.1f, 0.05f));
 
     private static Shape Quiff() => Each(3, i => Head.Plant(Drop(0.3f, Cocoa, Leather), (i - 1) * 35, 62));
 
@@ -39,6 +41,7 @@ internal static class Bumblet
             .PaintedUp(0, 0.9f, Aqua, Snow).Glowing(0.6f).Turned(0, 15, 0).At(0.2f, 1.55f, -0.38f);
 
     private static Shape Dipper() =>
-        (Cylinder(0.035f, 0.95f).Painted(Wood).Fine() + Each(3, i => Ellipsoid(0.17f + i % 2 * 0.04f, 0.07f, 0.18f, 12).Painted(Amber).Glossy().At(0, 0.78f + i * 0.11f, 0)))
+        (Cylinder(0.035f, 0.95f).Painted(Wood).Fine()
+            + Each(3, i => Ellipsoid(0.17f + i % 2 * 0.04f, 0.07f, 0.18f, 12).Painted(Amber).Glossy().At(0, 0.78f + i * 0.11f, 0)))
             .Turned(12, 0, -28).At(0.5f, 0.48f, 0.62f);
 }

@@ -22,7 +22,8 @@ internal static class Capling
 
     private static Shape Cap() => Dome.Cap(Scarlet, 0).Glossy(0.5f) + Ring(0.95f, 0.09f).Painted(Scarlet.Darker(0.1f))
         + Spun([(0, -0.1f), (0.95f, -0.03f)], 36).Patterned((u, _) => (int)(u * 36) % 2 == 0 ? Sand : Straw).Plain()
-        + Each(6, i => Dome.Marking(Cream, i * 60 - 12, 20 + i % 2 * 6, 11 + i % 2 * 3, 13)) + Each(3, i => Dome.Marking(Cream, i * 120 + 15, 56, 13));
+        + Each(6, i => Dome.Marking(Cream, i * 60 - 12, 20 + i % 2 * 6, 11 + i % 2 * 3, 13))
+        + Each(3, i => Dome.Marking(Cream, i * 120 + 15, 56, 13));
 
     private static Shape Bud() => Dome.Plant(
         Cylinder(0.08f, 0.2f).Painted(Cream) + Lathe((0, 0.17f), (0.22f, 0.2f), (0.15f, 0.35f), (0, 0.4f)).Painted(Orange), -70, 52);

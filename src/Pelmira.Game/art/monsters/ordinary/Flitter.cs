@@ -8,7 +8,7 @@ namespace Pelmira.Game.Art;
 /// <summary>A bat that is mostly ears.</summary>
 internal static class Flitter
 {
-    private static readonly Color Fur = Color.Hex(0x7C68C8);
+    private static readonly Color Fur = Color.Hex(0x9480E0);
     private static readonly Oval Head = new((0, 1.35f, 0.05f), (0.66f, 0.56f, 0.55f));
 
     public static RiggedModel Build()
@@ -24,5 +24,6 @@ internal static class Flitter
 
     private static Shape Ruff() => Petal(0.36f, 0.22f).Painted(Cream).Fanned(5, 30).Turned(-18, 0, 180).At(0, 0.9f, 0.36f);
 
-    private static Shape Forelock() => Each(3, i => Horn(0.09f, Fur, (0, 0), (0, 0.16f), (0.08f, 0.3f)).Turned(15, 0, (i - 1) * 32)).At(0, 1.84f, 0.15f);
+    private static Shape Forelock() =>
+        Each(3, i => Horn(0.09f, Fur, (0, 0), (0, 0.16f), (0.08f, 0.3f)).Turned(15, 0, (i - 1) * 32)).At(0, 1.84f, 0.15f);
 }

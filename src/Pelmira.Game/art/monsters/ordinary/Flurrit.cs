@@ -14,7 +14,7 @@ internal static class Flurrit
     public static RiggedModel Build()
     {
         Creature snowball = new Creature("Flurrit").WithShadow(1);
-        snowball.Body.Add(Base.Painted(Ice, Snow), Each(2, i => Base.Pin(Bead(0.07f, Navy), 0, 8 - i * 24)), Ring(0.5f, 0.13f).Painted(Teal).At(0, 0.88f, 0));
+        snowball.Body.Add(Base.Painted(Ice, Snow), Buttons(), Ring(0.5f, 0.13f).Painted(Teal).At(0, 0.88f, 0));
         snowball.Body.Joint(Rig.Head, (0, 0.9f, 0), Head.Painted(Ice, Snow), Earmuffs(), Carrot()).WithFace(Head, 1.2f, -0.02f);
         snowball.Body.Joint(Rig.Tail, (-0.35f, 0.88f, 0), ScarfEnd());
         snowball.Body.Pair(Rig.Arm, (0.55f, 0.65f, 0), Arm()).Right.Add(Sphere(0.22f).Painted(Ice, Snow).At(1.1f, 1.2f, 0.3f));
@@ -27,9 +27,12 @@ internal static class Flurrit
 
     private static Shape Carrot() => Horn(0.1f, Orange, (0, 1.28f, 0.58f), (0, 1.29f, 0.85f), (0, 1.35f, 1.1f));
 
-    private static Shape ScarfEnd() => Tube([(-0.35f, 0.88f, 0.32f), (-0.55f, 0.6f, 0.48f), (-0.66f, 0.22f, 0.48f)], 0.17f, flatness: 0.35f, rows: 12)
+    private static Shape ScarfEnd() =>
+        Tube([(-0.35f, 0.88f, 0.32f), (-0.55f, 0.6f, 0.48f), (-0.66f, 0.22f, 0.48f)], 0.17f, flatness: 0.35f, rows: 12)
         .Banded(Teal, Teal, Cream, Teal, Cream, Teal);
 
     private static Shape Arm() => Cord(Leather, 0.05f, (0.55f, 0.62f, 0.05f), (0.85f, 0.68f, 0.18f), (1, 0.88f, 0.28f))
         + (Sphere(0.15f) + Sphere(0.075f).At(-0.13f, 0.03f, 0.05f)).Painted(Ruby).At(1.03f, 0.94f, 0.3f);
+
+    private static Shape Buttons() => Each(2, i => Base.Pin(Bead(0.07f, Navy), 0, 8 - i * 24));
 }

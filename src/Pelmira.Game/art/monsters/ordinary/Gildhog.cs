@@ -29,11 +29,14 @@ internal static class Gildhog
     private static Shape Trotter(float z) =>
         (Limb((0, 0.5f), (0, 0.22f), 0.19f, Gold) + Cylinder(0.22f, 0.14f, 0.2f, 12).Painted(Amber)).At(0.45f, 0, z);
 
-    private static Shape Jewels() => (Belly.Pin(Gem(0.17f, Ruby), 92, 8) + Belly.Pin(Gem(0.1f, Sky), 70, -8) + Belly.Pin(Gem(0.1f, Sky), 114, -8)).Paired()
+    private static Shape Jewels() =>
+        (Belly.Pin(Gem(0.17f, Ruby), 92, 8) + Belly.Pin(Gem(0.1f, Sky), 70, -8) + Belly.Pin(Gem(0.1f, Sky), 114, -8)).Paired()
         + Belly.Marking(Leather, 0, 90, 27, 7);
 
-    private static Shape Sparkles() => Each(3, i => Star(0.18f - 0.03f * i, Snow, 4).Glowing().At(i * 0.85f - 1, 1.6f + i % 2 * 0.85f, 0.2f));
+    private static Shape Sparkles() =>
+        Each(3, i => Star(0.18f - 0.03f * i, Snow, 4).Glowing().At(i * 0.85f - 1, 1.6f + i % 2 * 0.85f, 0.2f));
 
     private static Shape CurlyTail() =>
-        Tube([(0, 1.1f, -1), (0, 1.2f, -1.3f), (-0.1f, 1.45f, -1.3f), (-0.15f, 1.35f, -1.15f), (-0.25f, 1.3f, -1.45f)], 0.06f).Painted(Gold);
+        Tube([(0, 1.1f, -1), (0, 1.2f, -1.3f), (-0.1f, 1.45f, -1.3f), (-0.15f, 1.35f, -1.15f), (-0.25f, 1.3f, -1.45f)], 0.06f)
+            .Painted(Gold);
 }

@@ -27,19 +27,22 @@ internal static class Grumblecloud
         return cloud.AsMonster(Gait.Floater.And(clip => Enumerable.Range(0, Showers).Aggregate(clip, Falling)));
     }
 
-    private static Shape Billows() => Billow(0.48f, 0.2f, 2, -0.05f) + Billow(0.36f, -0.45f, 1.95f, 0.05f) + Billow(0.3f, 0.72f, 1.78f, 0.05f)
+    private static Shape Billows() =>
+        Billow(0.48f, 0.2f, 2, -0.05f) + Billow(0.36f, -0.45f, 1.95f, 0.05f) + Billow(0.3f, 0.72f, 1.78f, 0.05f)
         + Billow(0.42f, -0.92f, 1.45f, 0.15f) + Billow(0.38f, 0.95f, 1.32f, 0.1f) + Billow(0.26f, -1.28f, 1.22f, 0.25f)
         + Billow(0.3f, -0.6f, 1.08f, 0.25f) + Billow(0.28f, 0.55f, 1.04f, 0.25f) + Billow(0.5f, 0, 1.4f, -0.45f);
 
     private static Shape Billow(float radius, float x, float y, float z) => Sphere(radius).At(x, y, z).PaintedUp(Underside, Summit, Tones);
 
-    private static Shape Rain(int shower) => Each(2, i => Drop(0.26f, Sky, Ice).Glowing(0.5f).At(shower * 0.2f + i * 0.56f - 0.5f, 0.98f + i * 0.1f, 0.1f - i * 0.2f));
+    private static Shape Rain(int shower) =>
+        Each(2, i => Drop(0.26f, Sky, Ice).Glowing(0.5f).At(shower * 0.2f + i * 0.56f - 0.5f, 0.98f + i * 0.1f, 0.1f - i * 0.2f));
 
     /// <summary>Each shower falls out of the cloud four times a loop, a little after the one before.</summary>
     private static Clip Falling(Clip clip, int shower)
     {
         const int Falls = 4;
         IEnumerable<float> starts = Enumerable.Range(-1, Falls + 1).Select(fall => (fall + shower / (float)Showers) / Falls);
-        return clip.Move(Rig.Prop + shower, [.. starts.SelectMany(at => new Key[] { (at, 0), (at + 0.999f / Falls, 0, -1.15f, 0, Ease.In) })]);
+        return clip.Move(Rig.Prop + shower,
+            [.. starts.SelectMany(at => new Key[] { (at, 0), (at + 0.999f / Falls, 0, -1.15f, 0, Ease.In) })]);
     }
 }

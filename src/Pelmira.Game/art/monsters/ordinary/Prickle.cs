@@ -23,14 +23,18 @@ internal static class Prickle
 
     private static Shape Pot() => Cylinder(0.45f, 0.58f, 0.6f).Painted(Copper.Darker(0.1f), Copper)
         + Cylinder(0.68f, 0.2f).Painted(Copper.Lighter(0.15f)).At(0, 0.52f, 0)
-        + Cut([(0, -0.13f), (0.11f, 0), (0, 0.13f), (-0.11f, 0)], 0.04f).Painted(Cream).Plain().Turned(14, 0, 0).At(0, 0.28f, 0.53f).Around(10);
+        + Cut([(0, -0.13f), (0.11f, 0), (0, 0.13f), (-0.11f, 0)], 0.04f).Painted(Cream).Plain().Turned(14, 0, 0)
+            .At(0, 0.28f, 0.53f).Around(10);
 
-    private static Shape Ribs() => Stem.Painted(Green).Patterned((u, v) => Green.Lighter(v * 0.2f).Darker((int)(u * 24 + 1) / 2 % 2 * 0.1f));
+    private static Shape Ribs() =>
+        Stem.Painted(Green).Patterned((u, v) => Green.Lighter(v * 0.2f).Darker((int)(u * 24 + 1) / 2 % 2 * 0.1f));
 
-    private static Shape Spines() => Each(15, i => Stem.Plant(Tuft(), 68 + i % 5 * 56, i / 5 * 30 - 2 + i % 2 * 8)) + Stem.Plant(Tuft(), 25, 52);
+    private static Shape Spines() =>
+        Each(15, i => Stem.Plant(Tuft(), 68 + i % 5 * 56, i / 5 * 30 - 2 + i % 2 * 8)) + Stem.Plant(Tuft(), 25, 52);
 
     private static Shape Tuft() => Spike(0.025f, 0.17f, Cream).Fanned(2, 50);
 
-    private static Shape Arm() => Tube([(0.42f, 1.02f, 0), (0.88f, 1.02f, 0.1f), (1, 1.5f, 0.2f)], 0.19f).Painted(Green) + Sphere(0.2f).Painted(Green).At(1, 1.48f, 0.2f)
+    private static Shape Arm() => Tube([(0.42f, 1.02f, 0), (0.88f, 1.02f, 0.1f), (1, 1.5f, 0.2f)], 0.19f).Painted(Green)
+        + Sphere(0.2f).Painted(Green).At(1, 1.48f, 0.2f)
         + Each(3, i => Tuft().At(0, 0.19f, 0).Turned(0, 0, -i * 60).At(1, 1.48f - i / 2 * 0.25f, 0.2f));
 }

@@ -25,10 +25,13 @@ internal static class Puddlehop
     }
 
     private static Shape Haunch() => Ellipsoid(0.26f, 0.34f, 0.4f).Painted(Hide.Darker(0.1f)).At(0.6f, 0.36f, -0.05f)
-        + Each(3, i => Capsule((0, 0.07f, 0), (0, 0.08f, 0.36f), 0.06f, 0.09f, 8).Painted(Orange).Turned(0, i * 32 - 8, 0).At(0.6f, 0, 0.18f));
+        + Each(3, i => Capsule((0, 0.07f, 0), (0, 0.08f, 0.36f), 0.06f, 0.09f, 8).Painted(Orange).Turned(0, i * 32 - 8, 0)
+            .At(0.6f, 0, 0.18f));
 
-    private static Shape Umbrella() => Tube([(0.92f, 0.4f, 0.32f), (0.92f, 1.3f, 0.2f), (0.62f, 1.9f, 0), (0.35f, 2.2f, -0.05f)], 0.04f).Painted(Pine)
-        + (Lathe([(0, 0.3f), (0.5f, 0.22f), (0.95f, -0.04f)], 8, 0.07f).Patterned((u, _) => (int)(u * 16) % 2 == 0 ? Grass : Lime).TwoSided()
+    private static Shape Umbrella() =>
+        Tube([(0.92f, 0.4f, 0.32f), (0.92f, 1.3f, 0.2f), (0.62f, 1.9f, 0), (0.3f, 2.3f, -0.05f)], 0.04f).Painted(Pine)
+        + (Lathe([(0, 0.3f), (0.5f, 0.22f), (0.95f, -0.04f)], 8, 0.07f)
+            .Patterned((u, _) => (int)(u * 16) % 2 == 0 ? Grass : Lime).TwoSided()
             + Flower(0.26f, Blush, Gold, 6).Turned(-50, 0, 0).At(-0.2f, 0.38f, 0.25f)
-            + Drop(0.22f, Sky, Ice).At(-0.98f, -0.32f, 0.1f)).Turned(-10, 0, 16).At(0.3f, 2.02f, -0.05f);
+            + Drop(0.22f, Sky, Ice).At(-0.98f, -0.32f, 0.1f)).Turned(-10, 0, 16).At(0.3f, 2.1f, -0.05f);
 }

@@ -41,5 +41,6 @@ internal static class Snailby
         (Cylinder(0.11f, 0.4f).Painted(Steel) + Cone(0.22f, 0.2f).Painted(Cobalt).At(0, 0.38f, 0)).Turned(-14, 0, 0).At(0, 0.76f, -0.15f);
 
     private static Shape Feeler() =>
-        Tube([(0.2f, 1.52f, 0.6f), (0.3f, 1.85f, 0.62f), (0.46f, 1.98f, 0.7f)], 0.055f).Painted(Flesh) + Bead(0.12f, Coral).At(0.47f, 1.98f, 0.7f);
+        Tube([(0.2f, 1.52f, 0.6f), (0.3f, 1.85f, 0.62f), (0.46f, 1.98f, 0.7f)], 0.055f).Painted(Flesh)
+        + Bead(0.12f, Coral).At(0.47f, 1.98f, 0.7f);
 }

@@ -22,15 +22,18 @@ internal static class Wickling
 
     private static Shape Drips() =>
         (Ring(0.46f, 0.12f).At(0, 1.5f, 0)
-            + Each(8, i => Capsule((0, 1.48f, 0.49f), (0, 1.34f - (i is > 1 and < 7 ? 0.18f + i % 3 * 0.2f : 0), 0.51f), 0.09f, 0.1f, 8).Turned(0, i * 43, 0)))
+            + Each(8, i => Capsule((0, 1.48f, 0.49f), (0, 1.34f - (i is > 1 and < 7 ? 0.18f + i % 3 * 0.2f : 0), 0.51f), 0.09f, 0.1f, 8)
+                .Turned(0, i * 43, 0)))
         .Painted(Snow).Glowing(0.4f);
 
     private static Shape Dish() =>
         (Lathe((0, 0), (0.55f, 0.02f), (0.88f, 0.2f), (0.8f, 0.22f), (0, 0.15f)) + Ring(0.58f, 0.08f).At(0, 0.28f, 0)
             + Ring(0.22f, 0.06f).Turned(90, 0, 0).At(-1, 0.38f, 0)).Painted(Amber, Gold).Glossy();
 
-    private static Shape Fire() => (Flame(0.85f, Orange, Scarlet).Scaled(1.2f, 1, 0.8f).Outlined(0.022f) + Flame(0.52f, Snow, Gold).Plain().At(-0.04f, 0.06f, 0.14f)).At(0, 1.62f, 0);
+    private static Shape Fire() => (Flame(0.85f, Orange, Scarlet).Scaled(1.2f, 1, 0.8f).Outlined(0.022f)
+        + Flame(0.52f, Snow, Gold).Plain().At(-0.04f, 0.06f, 0.14f)).At(0, 1.62f, 0);
 
     private static Shape Match() =>
-        (Box(0.07f, 0.9f, 0.07f, 0.02f).Painted(Straw).Fine() + Ellipsoid(0.09f, 0.13f, 0.09f).Painted(Scarlet).At(0, 0.48f, 0)).Turned(10, 0, -20).At(0.84f, 0.8f, 0.34f);
+        (Box(0.07f, 0.9f, 0.07f, 0.02f).Painted(Straw).Fine() + Ellipsoid(0.09f, 0.13f, 0.09f).Painted(Scarlet).At(0, 0.48f, 0))
+            .Turned(10, 0, -20).At(0.84f, 0.8f, 0.34f);
 }
