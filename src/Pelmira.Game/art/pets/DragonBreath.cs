@@ -8,8 +8,13 @@ internal static class DragonBreath
 {
     private const float EmberSeconds = 0.5f;
 
-    private static readonly Material Flames = new() { Shading = Shading.Flat, Blend = Blend.Alpha, Texture = "dragon_flames",
-        Repeats = true };
+    private static readonly Material Flames = new()
+    {
+        Shading = Shading.Flat,
+        Blend = Blend.Alpha,
+        Texture = "dragon_flames",
+        Repeats = true
+    };
 
     public static RiggedModel Jet(string part, Vector3 mouth, Vector3 aim)
     {
