@@ -1,0 +1,166 @@
+using System.Globalization;
+using Pelmira.Desktop;
+using Pelmira.Tests.Model;
+using Pelmira.Tests.Screens;
+using static Pelmira.Game.PopupController;
+using static Pelmira.Tests.Services.ServicePlay;
+
+namespace Pelmira.Tests.Services;
+
+public class CloudSaveTests
+{
+    [Fact]
+    public void ASharedFolderCarriesAGameBetweenTwoDataFolders()
+    {
+        using ScratchFolder cloud = new(), home = new(), work = new();
+        HeadlessGame first = Start(PreparedSaves.MidGame, MachineIn(home));
+        first.UseCloud("Save");
+        first.ExpectNotice(TextId.CloudSaved);
+        Assert.Equal([CloudFile, $"{CloudFile}.json"], Directory.GetFiles(cloud.Path).Select(Path.GetFileName).Order());
+        Assert.Matches(@"(?s)\AK7Mv3\$<\?xml.*</GameSaveData>\$\d+(\.\d+)?\z", File.ReadAllText(cloud[CloudFile]));
+
+        HeadlessGame second = Start(machine: MachineIn(work));
+        string ownId = second.Data.m_sUserID;
+        second.UseCloud("Load");
+        Assert.Equal((POPUP.NONE, false), (PopupPlay.Current, second.Shows("Menu")));
+        second.Restart();
+        Assert.Equal((121, 850, ownId), (second.Data.m_iStage, second.Data.m_iCash, second.Data.m_sUserID));
+        Assert.Equal(first.Data.m_iOrbLevel, second.Data.m_iOrbLevel);
+
+        Directory.Move(cloud.Path, work["unplugged"]);
+        second.Advance(2.5);
+        second.Choose("Load");
+        second.ExpectNotice(TextId.NetworkUnavailable);
+        Directory.Move(work["unplugged"], cloud.Path);
+        second.AdvanceUntil(() => Connection.Instance.IsConnected, withinSeconds: 2.5);
+
+        HeadlessMachine MachineIn(ScratchFolder data) => new()
+        {
+            Files = new DiskFolder(data.Path),
+            Cloud = new DiskFolder(cloud.Path),
+            Device = new() { Culture = CultureInfo.GetCultureInfo("de-DE") },
+        };
+    }
+
+    [Theory]
+    [InlineData("Save", "offline", TextId.NetworkUnavailable)]
+    [InlineData("Load", "offline", TextId.NetworkUnavailable)]
+    [InlineData("Save", "unreadable", TextId.CloudOpenFailed)]
+    [InlineData("Load", "unreadable", TextId.CloudOpenFailed)]
+    [InlineData("Save", "read-only", TextId.CloudSaveFailed)]
+    [InlineData("Load", "empty", TextId.CloudEmpty)]
+    [InlineData("Load", "lost after opening", TextId.CloudReadFailed)]
+    public void EveryFailureEndsInItsNotice(string tile, string trouble, int notice)
+    {
+        var cloud = new MemoryFolder();
+        HeadlessGame game = Start(machine: new HeadlessMachine { Cloud = cloud });
+        game.Choose(tile);
+        (cloud.IsUsable, cloud.FailsToRead, cloud.FailsToWrite) = (trouble != "offline", trouble == "unreadable", trouble == "read-only");
+        game.Advance(2.5);
+        game.Tap("Popups/Ok");
+        cloud.FailsToRead |= trouble == "lost after opening";
+        game.Advance(1);
+
+        game.ExpectNotice(notice);
+        Assert.Empty(cloud.Files);
+    }
+
+    [Theory]
+    [InlineData("K7Mv3", "K7Mv2")]
+    [InlineData("$1000", "")]
+    [InlineData("$1000", "$soon")]
+    [InlineData("$1000", "$1e300")]
+    [InlineData("</GameSaveData>", "")]
+    [InlineData("<m_iStage>1<", "<m_iStage>0<")]
+    [InlineData("<m_iPlayerSword>0<", "<m_iPlayerSword>99<")]
+    [InlineData("<m_fGold>0<", "<m_fGold>NaN<")]
+    [InlineData("<m_iFlowerPotType>\n    <int>0<", "<m_iFlowerPotType>\n    <int>21<")]
+    [InlineData("<m_iPresentLevel>\n    <int>0<", "<m_iPresentLevel>\n    <int>1<")]
+    [InlineData("<m_iOrbLevel>\n    <int>-1</int>", "<m_iOrbLevel>")]
+    [InlineData("$1000", "$1000$", GooglePlayController.GameData.MostBytes)]
+    public void ABadRecordIsRefusedAndChangesNothing(string sound, string bad, int padding = 0)
+    {
+        HeadlessGame game = Start(PreparedSaves.MidGame, new HeadlessMachine { Log = { ExpectsErrors = true } });
+        var slot = GooglePlayController.Instance.slot0;
+        game.Machine.Cloud.WriteText(CloudFile, RecordOf(new GameSaveData()).Replace(sound, bad) + new string(' ', padding));
+        game.UseCloud("Load");
+
+        game.ExpectNotice(TextId.CloudReadFailed);
+        Assert.Equal((850, 850, slot), (game.Data.m_iCash, Fixture.Stored().m_iCash, GooglePlayController.Instance.slot0));
+    }
+
+    [Theory]
+    [InlineData("1500.5", 1500.5)]
+    [InlineData("1500,5", 1500.5)]
+    [InlineData("-7", 0)]
+    public void ThePlayingTimeIsCarriedOn(string written, double milliseconds)
+    {
+        var game = HeadlessGame.StartScene();
+        var record = GooglePlayController.GameData.FromString($"K7Mv3$state${written}");
+        game.Machine.Clock.Advance(TimeSpan.FromSeconds(2));
+
+        Assert.Equal(FormattableString.Invariant($"K7Mv3$state${milliseconds + 2000}"), record.ToString());
+    }
+
+    [Theory]
+    [InlineData(false, 9, "mine", SavedGameStatus.Success)]
+    [InlineData(true, 1, "mine", SavedGameStatus.Success)]
+    [InlineData(true, 9, "theirs", SavedGameStatus.Superseded)]
+    public void PlaytimeDecidesOnlyAgainstAVersionThatCameAfterTheOpening(bool cameAfter, int theirHours, string kept, SavedGameStatus expected)
+    {
+        HeadlessGame game = Start();
+        ISavedGames cloud = Host.Current.Find<ISavedGames>()!;
+        SavedGameMetadata early = Open();
+        Commit(early, "theirs", theirHours);
+
+        Assert.Equal(expected, Commit(cameAfter ? early : Open(), "mine", hours: 5));
+        Assert.Equal(kept, game.Machine.Cloud.ReadText(CloudFile));
+
+        SavedGameMetadata Open()
+        {
+            SavedGameMetadata? opened = null;
+            cloud.Open(CloudFile, SavedGameSource.ReadCacheOrNetwork, ConflictRule.UseLongestPlaytime, (_, metadata) => opened = metadata);
+            game.RunFrame();
+            return opened!;
+        }
+
+        SavedGameStatus? Commit(SavedGameMetadata opened, string text, int hours)
+        {
+            SavedGameStatus? answer = null;
+            cloud.Commit(opened with { PlayedTime = TimeSpan.FromHours(hours) }, [.. text.Select(c => (byte)c)], (status, _) => answer = status);
+            game.RunFrame();
+            return answer;
+        }
+    }
+
+    [Fact]
+    public void WhatTheGameReachesIsInRange()
+    {
+        foreach (Action<GameSaveEncData> save in new[] { PreparedSaves.NewGame, PreparedSaves.MidGame, PreparedSaves.LateGame, PreparedSaves.Maxed })
+        {
+            HeadlessGame game = Start(save);
+            BalanceController hub = game.Hub;
+            Action[] steps =
+            [
+                () => hub.GiveBackPresent(0, Vector3.Zero),
+                () => hub.GiveBackPresent(1, Vector3.Zero),
+                () => hub.UpgradePetLevel(0),
+                () => hub.PlantFlowerPot(4, bGoldSeed: true),
+                () => hub.UseSkill(SkillId.TapGold, bChestSkill: false),
+                () => hub.UseCashSkillEvent(CashSkillId.Knight, 1800),
+                () => hub.AddEventItem((int)BalanceController.EVENT_ITEM_TYPE.WINTER_EVENT, 1000),
+                () => hub.AddGold(BalanceController.MAX_GOLDS),
+                () => game.StayInBackground(TimeSpan.FromDays(20)),
+                () => BattleController.Instance.EnterDemonTower(1),
+                () => BattleController.Instance.ResetGame(true),
+            ];
+            foreach (Action step in steps)
+            {
+                step();
+                game.Advance(2);
+                hub.SaveGameData();
+                SaveRanges.Check(GameSaveData.FromXml(hub.data_saved.ToXml()));
+            }
+        }
+    }
+}
