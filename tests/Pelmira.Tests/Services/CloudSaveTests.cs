@@ -13,13 +13,14 @@ public class CloudSaveTests
     public void ASharedFolderCarriesAGameBetweenTwoDataFolders()
     {
         using ScratchFolder cloud = new(), home = new(), work = new();
-        HeadlessGame first = Start(PreparedSaves.MidGame, MachineIn(home));
+        using DiskSettings homeSave = new(home.Path, new HeadlessLog()), workSave = new(work.Path, new HeadlessLog());
+        HeadlessGame first = Start(PreparedSaves.MidGame, MachineIn(home, homeSave));
         first.UseCloud("Save");
         first.ExpectNotice(TextId.CloudSaved);
         Assert.Equal([CloudFile, $"{CloudFile}.json"], Directory.GetFiles(cloud.Path).Select(Path.GetFileName).Order());
         Assert.Matches(@"(?s)\AK7Mv3\$<\?xml.*</GameSaveData>\$\d+(\.\d+)?\z", File.ReadAllText(cloud[CloudFile]));
 
-        HeadlessGame second = Start(machine: MachineIn(work));
+        HeadlessGame second = Start(machine: MachineIn(work, workSave));
         string ownId = second.Data.m_sUserID;
         second.UseCloud("Load");
         Assert.Equal((POPUP.NONE, false), (PopupPlay.Current, second.Shows("Menu")));
@@ -34,8 +35,9 @@ public class CloudSaveTests
         Directory.Move(work["unplugged"], cloud.Path);
         second.AdvanceUntil(() => Connection.Instance.IsConnected, withinSeconds: 2.5);
 
-        HeadlessMachine MachineIn(ScratchFolder data) => new()
+        HeadlessMachine MachineIn(ScratchFolder data, DiskSettings save) => new()
         {
+            Store = save,
             Files = new DiskFolder(data.Path),
             Cloud = new DiskFolder(cloud.Path),
             Device = new() { Culture = CultureInfo.GetCultureInfo("de-DE") },
