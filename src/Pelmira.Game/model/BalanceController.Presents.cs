@@ -164,7 +164,6 @@ public sealed partial class BalanceController
             // The monster on screen is no longer the step's kind. One that is dying is replaced anyway.
             if (IsBossBattle() != wasBossBattle && m_fMonsterHP > 0)
             {
-                MonsterController.Instance.DropPendingReward();
                 BattleController.Instance.StartStage();
             }
         }

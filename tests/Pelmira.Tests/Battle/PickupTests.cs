@@ -1,0 +1,218 @@
+using static Pelmira.Tests.Battle.Arena;
+
+namespace Pelmira.Tests.Battle;
+
+public sealed class PickupTests
+{
+    private static readonly Vector3 Spot = new(100, 1, 0);
+
+    [Theory]
+    [InlineData(7, 3, new[] { 3.0, 2, 2 })]
+    [InlineData(2.5, 6, new[] { 1.0, 1 })]
+    [InlineData(1.5, 6, new[] { 1.0, 1 })]
+    [InlineData(0.5, 6, new double[0])]
+    [InlineData(1234.5, 4, new[] { 310.5, 308, 308, 308 })]
+    public void GoldIsSplitIntoWholeCoinsThatAddUp(double amount, int coins, double[] expected)
+    {
+        At(1);
+        Fight.DropGolds(amount, coins, coins, Spot);
+
+        Assert.Equal(expected, Pickups.Select(coin => coin.m_fReward));
+    }
+
+    [Theory]
+    [InlineData(1280, 720, false)]
+    [InlineData(1024, 768, false)]
+    [InlineData(1280, 720, true)]
+    [InlineData(1680, 720, true)]
+    public void ACoinIsTakenOnlyAtRestAndFliesToItsCounter(int width, int height, bool besideTab)
+    {
+        HeadlessGame game = At(50);
+        game.FramesPerSecond = 144;
+        game.Loop.Resize(new Screen(width, height));
+        if (besideTab)
+        {
+            TabController.Instance.OpenTab(TabId.Weapon);
+        }
+
+        Fight.DropGold(5, Spot);
+        DropGold coin = Pickups.Single();
+        coin.Select();
+        game.AdvanceUntil(() => coin.m_bDestroy);
+        game.Advance(1);
+        Assert.Equal(0, game.Data.m_fGold);
+
+        game.TapInWorld(coin.Object);
+        game.AdvanceUntil(() => game.Data.m_fGold == 5, withinSeconds: 0.6);
+        Vector2 arrival = CameraController.Instance.main_camera.ToUi(coin.Object.Position);
+        Assert.InRange(Vector2.Distance(arrival, game.Find("Gold/GUI_icon_coin").Position.AsVector2()), 0, 25);
+    }
+
+    [Fact]
+    public void APickupIsPaidOnceAndPooledOnce()
+    {
+        HeadlessGame game = At(40);
+        for (int reuse = 0; reuse < 2; reuse++)
+        {
+            Fight.DropSeed(1, Spot);
+            Pickups.Single().Destroy(bWithReward: true);
+        }
+
+        Fight.DropSeed(1, Spot);
+        Fight.DropSeed(1, Spot);
+        Pickups.Last().Destroy(bWithReward: true);
+        Fight.EnterDemonTower(1);
+        Assert.Equal(4, game.Data.m_iSeeds);
+
+        Fight.DropSeed(1, Spot);
+        Fight.DropSeed(1, Spot);
+        Fight.DropSeed(1, Spot);
+        Fight.DropCashChest(1000, Spot);
+        Assert.Equal(4, Pickups.Distinct().Count());
+
+        Fight.ResetGame(bRebirth: true);
+        game.Advance(10);
+        Assert.Equal((4, 0), (game.Data.m_iSeeds, game.Data.m_fGold));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void QuittingPaysAllThatIsOnItsWay(bool minimised)
+    {
+        HeadlessGame game = At(2, also: save => (save.m_fOfflineReward, save.m_lLastSaveTick) = (100, save.m_lLastSaveTick - TimeSpan.TicksPerSecond));
+        int rubies = game.Data.m_iCash;
+        Fight.TapOfflineReward();
+        Fight.DropCashChest(5000, Spot);
+        Fight.DropHearts(40, 15, 20, Spot);
+        EffectController effects = EffectController.Instance;
+        effects.ShowEffectSprites(EffectSprite.EFFECT_SPRITE_TYPE.CASH, 15, default, new Vector3(500, 0, 0), effects.m_UIEffectPanel, null);
+        game.Slay();
+        double kill = Math.Round(MonsterController.Instance.m_fReward);
+        game.Loop.SetBackground(minimised);
+        game.Restart();
+
+        Assert.Equal((5100 + kill, 40, rubies + 15), (game.Data.m_fGold, game.Data.m_fHeart, game.Data.m_iCash));
+    }
+
+    [Fact]
+    public void TheOfflineButtonSlidesInAndPaysOnce()
+    {
+        HeadlessGame game = At(2, also: save => save.m_fOfflineReward = 100);
+        game.StayInBackground(TimeSpan.FromSeconds(10));
+        game.Advance(1.5);
+        Vector2 button = game.Reach(game.Find("OfflineReward"));
+        game.Tap(button);
+        game.Tap(button);
+        game.Advance(7);
+
+        Assert.Equal((100, 0), (game.Data.m_fGold, game.Data.m_fOfflineReward));
+    }
+
+    [Fact]
+    public void CountersKeepTheirSlotsAndANewOneTakesTheFirstFree()
+    {
+        HeadlessGame game = At(1);
+        Take(() => Fight.DropHeart(1, Spot, bNoPickWait: false));
+        Take(() => Fight.DropCash(1, Spot));
+        Take(() => Fight.DropMythril(1, Spot, bNoPickWait: false));
+        Take(() => Fight.DropCash(1, Spot));
+        Assert.Equal(BattleController.m_HeartPos, Places());
+
+        Fight.m_HUDCash.Object.SetActive(false);
+        Take(() => Fight.DropCash(1, Spot));
+        Assert.Equal(BattleController.m_HeartPos, Places());
+
+        game.Advance(3);
+        Assert.False(game.Shows("Slots/Counter"));
+
+        static Vector3[] Places() => [.. new[] { Fight.m_HUDHearts, Fight.m_HUDCash, Fight.m_HUDMythril }.Select(counter => counter.Object.LocalPosition)];
+
+        void Take(Action drop)
+        {
+            drop();
+            DropGold pickup = Pickups.Last();
+            pickup.DestoryStart();
+            pickup.Select();
+            game.RunFrame();
+        }
+    }
+
+    [Fact]
+    public void AChestPaysOnlyWhenOpenedAndNeverStartsASecondSkill()
+    {
+        HeadlessGame game = At(10);
+        Fight.DropChest(1, Spot);
+        game.Advance(12);
+        Assert.Equal((0, 0, 0), (Pickups.Count(), game.Data.m_iTotalChestOpens, game.Data.m_fGold));
+
+        for (int i = 0; i < 40; i++)
+        {
+            Fight.DropChest(1, Spot);
+            DropGold chest = Pickups.Single(pickup => pickup.m_eType == DropGold.ITEM_TYPE.CHEST);
+            chest.DestoryStart();
+            chest.Select();
+        }
+
+        Assert.Equal(40, game.Data.m_iTotalChestOpens);
+        Assert.Single(game.Hub.m_fChestSkillUseTime, time => time > 0);
+        Assert.Equal("0:15", game.TextOf("Prize/Time"));
+    }
+
+    [Theory]
+    [InlineData(AdsController.REWARD_TYPE.CHEST_GOLD, 20, 1)]
+    [InlineData(AdsController.REWARD_TYPE.CHEST_CASH, 10, 1)]
+    [InlineData(AdsController.REWARD_TYPE.CHEST_SKILL, 0, 1)]
+    [InlineData(AdsController.REWARD_TYPE.MENU_CASH, 5, 0)]
+    public void AVideoPaysByItsKind(AdsController.REWARD_TYPE kind, int pickups, int chests)
+    {
+        HeadlessGame game = At(25);
+        Fight.RewardGoldChestAds((int)kind);
+
+        Assert.Equal((pickups, chests), (Pickups.Count(), game.Data.m_iTotalChestOpens));
+        Assert.Equal(kind == AdsController.REWARD_TYPE.CHEST_SKILL, game.Hub.m_fSkillTapGoldRate > 0);
+    }
+
+    [Theory]
+    [InlineData(0.9)]
+    [InlineData(3)]
+    public void FlyingRewardsPayInFullWhetherTheyLandOrAreCutShort(double seconds)
+    {
+        HeadlessGame game = At(1);
+        EffectController effects = EffectController.Instance;
+        var label = new Label();
+        for (int burst = 1; burst <= 2; burst++)
+        {
+            effects.ShowEffectSprites(EffectSprite.EFFECT_SPRITE_TYPE.MYTHRIL, 250, default, new Vector3(200, 100, 0), effects.m_UIEffectPanel, label);
+            game.Advance(seconds);
+            Assert.Equal(seconds < 1, game.Shows("FlyingReward"));
+            effects.ClearAllEffectSprites(bWithReward: true);
+            Assert.Equal((250 * burst, $"{250 * burst}"), (game.Data.m_fMythril, label.Text));
+        }
+    }
+
+    [Fact]
+    public void ASwarmWaitsForItsTipAndThenSendsNineWaves()
+    {
+        HeadlessGame game = At(1, also: save => save.m_fEventTime = 3);
+        game.Hub.m_baTutorial[TipId.SlimeSwarm] = SeenFlag.No;
+        EventController swarm = EventController.Instance;
+        game.Advance(20);
+        Assert.Equal(11, swarm.m_fEventTimer);
+        Assert.InRange(game.Data.m_fEventTime, 240, 300);
+
+        game.ClosePopups();
+        int slimes = 0;
+        while (swarm.m_bIsEvent)
+        {
+            game.RunFrame();
+            foreach (EventMonster slime in swarm.Object.GetAllBelow<EventMonster>().Where(slime => slime.IsRunning))
+            {
+                slime.Select();
+                slimes++;
+            }
+        }
+
+        Assert.Equal(36, slimes);
+    }
+}
