@@ -19,7 +19,7 @@ internal static class Arena
         }
     }
 
-    /// <summary>A player without orbs, so that nothing dies by itself, facing a monster that can be hit.</summary>
+    /// <summary>Facing a monster that can be hit, and that no missile will hurt.</summary>
     public static HeadlessGame At(int stage, bool boss = false, Action<GameSaveEncData>? also = null)
     {
         HeadlessGame game = HeadlessGame.Start(save =>
@@ -31,6 +31,7 @@ internal static class Arena
             Array.Fill(save.m_iSkillLevel, 1);
             also?.Invoke(save);
         });
+        MissileController.Instance.Enabled = false;
         game.FramesPerSecond = 20;
         game.Advance(0.6);
         return game;

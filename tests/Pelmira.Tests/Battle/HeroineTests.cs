@@ -10,6 +10,7 @@ public sealed class HeroineTests
     public void HerMissilesLandOnceASecondAndFasterUnderHerSkillInAnyCostume(bool quickened, int hits)
     {
         HeadlessGame game = Arena.At(50, also: save => save.m_iOrbLevel[0] = 10);
+        MissileController.Instance.Enabled = true;
         if (quickened)
         {
             game.Tap("Skill4");

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Microsoft.Extensions.Time.Testing;
+using Pelmira.Desktop;
 
 namespace Pelmira.Tests.Desktop;
 
@@ -48,6 +50,38 @@ public sealed class WindowTests : IDisposable
 
         game.Do("key alt+F4");
         game.ExpectQuit();
+    }
+
+    [Fact]
+    public void GoldWonInTheWindowIsThereAfterARestart()
+    {
+        // One tap kills, while her missiles alone would take far longer than the test.
+        using (var store = new DiskSettings(data.Path, new HeadlessLog()))
+        {
+            var machine = new HeadlessMachine { Store = store, Clock = new FakeTimeProvider(TimeProvider.System.GetUtcNow()) };
+            HeadlessGame.Store(machine.CreateHost(), save => (save.m_iStage, save.m_iLevel) = (12, 300));
+        }
+
+        var game = new WindowedGame(desktop, data.Path);
+        game.Expect("StartTick");
+        for (int click = 0; click < 8; click++)
+        {
+            game.Do("sleep 0.15");
+            game.Click(920, 420);
+            game.Expect("Ended");
+        }
+
+        game.Do($"windowactivate --sync {game.Window} key alt+F4");
+        game.ExpectQuit();
+
+        game = new WindowedGame(desktop, data.Path);
+        game.Expect("StartTick");
+        game.Signal("TERM");
+        game.ExpectQuit();
+
+        using var stored = new DiskSettings(data.Path, new HeadlessLog());
+        GameSaveEncData found = HeadlessGame.Start(new HeadlessMachine { Store = stored }).Data;
+        Assert.True(found.m_iTotalKills > 0 && found.m_fGold > 0, $"{found.m_iTotalKills} kills, {found.m_fGold} gold");
     }
 
     [Theory]

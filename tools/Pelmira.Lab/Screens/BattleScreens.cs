@@ -17,6 +17,7 @@ public sealed class BattleScreens : IScreenSource
             TabController.Instance.OpenTab(TabId.Weapon);
             game.Data.m_iStageStep = game.Hub.GetMaxStageSteps();
             Battle.EnterBossStage();
+            game.Hub.m_fMonsterHP = game.Hub.m_fMonsterHPMax *= 50;
             ShowEverything(game);
         })
         {
