@@ -59,7 +59,7 @@ public sealed class WindowTests : IDisposable
         using (var store = new DiskSettings(data.Path, new HeadlessLog()))
         {
             var machine = new HeadlessMachine { Store = store, Clock = new FakeTimeProvider(TimeProvider.System.GetUtcNow()) };
-            HeadlessGame.Store(machine.CreateHost(), save => (save.m_iStage, save.m_iLevel) = (12, 300));
+            HeadlessGame.Start(save => (save.m_iStage, save.m_iLevel) = (12, 300), machine).Loop.Quit();
         }
 
         var game = new WindowedGame(desktop, data.Path);

@@ -132,7 +132,8 @@ public sealed partial class DropGold
         float left = (m_vTargetPosition - Object.LocalPosition).GroundLength();
         if (left > m_fInitDistance * step)
         {
-            Move(step, 0.4f * m_fDropSpeed * MathF.Sin(MathF.PI * left / (BounceShare * m_fInitDistance)));
+            // A long frame touches down early, and the arc would begin underground.
+            Move(step, 0.4f * m_fDropSpeed * Math.Max(0, MathF.Sin(MathF.PI * left / (BounceShare * m_fInitDistance))));
             return;
         }
 

@@ -33,7 +33,7 @@ public static class BattleBuilder
             m_DropSeedModel =
                 [Pickup(PickupArt.GoldenSeed), Pickup(PickupArt.Seed), Pickup(PickupArt.Chocolate), Pickup(PickupArt.Sushi), Pickup(PickupArt.Wool)],
         };
-        new HudBuilder(battle, layers.Hud).Build();
+        new HudBuilder(battle, layers).Build();
         new SceneObject(nameof(BattleController)).Add(battle);
 
         SceneObject surface = layers.BattleTap.AddLayer(nameof(ScreenButton));

@@ -23,7 +23,7 @@ public static class FloatingTexts
     {
         var box = new Vector2(size * 7, size * 1.5f);
         root.Add(new Label { Size = box, Pivot = new(0.5f - aside / box.X, 0.5f), FontSize = size, Color = color, Outline = 0.14f, OutlineColor = outline });
-        root.Add(new PositionTween { Duration = Seconds, Ease = Ease.Out });
+        root.Add(new PositionTween { Duration = Seconds, Curve = t => t * (1.3f - 0.3f * t) });
 
         // Clear at the very start, so that a text which waits for its delay is not seen.
         root.Add(new AlphaTween { Duration = Seconds, Curve = t => t == 0 ? 0 : Math.Min(1, (1 - t) / 0.55f) });

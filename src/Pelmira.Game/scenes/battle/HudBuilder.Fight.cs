@@ -46,7 +46,7 @@ public sealed partial class HudBuilder
         TextStyle number = TextStyle.Outlined.Sized(50).In(Theme.Gold);
         SceneObject days = (battle.m_HUDDays = badge.AddLabel("Number", number, 124, 62).At(0, -12)).Object;
         days.AddCaption(TextId.Stage, TextStyle.Light.Sized(24).In(Theme.Lilac), 120, 32).At(0, 40);
-        battle.m_HUDDaysTweenScale = days.Add(new ScaleTween { From = new Vector3(1.9f), Duration = 0.6f, Ease = Ease.Bounce });
+        battle.m_HUDDaysTweenScale = days.Add(new ScaleTween { From = new Vector3(1.45f), Duration = 0.6f, Ease = Ease.Bounce });
         battle.m_HUDDaysTweenColor = days.Add(new ColorTween { To = Theme.Gold, Duration = 1, Ease = Ease.In });
         battle.m_HUDDayMAX = badge.AddLabel("Special", number.Sized(38).Wrapped, 122, 92).At(0, 2).Hidden();
     }

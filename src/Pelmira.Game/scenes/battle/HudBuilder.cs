@@ -1,7 +1,7 @@
 namespace Pelmira.Game.Scenes;
 
 /// <summary>Builds the battle's HUD and hands its parts to the controller.</summary>
-public sealed partial class HudBuilder(BattleController battle, SceneObject layer)
+public sealed partial class HudBuilder(BattleController battle, UiLayers layers)
 {
     private const float CounterWidth = 250;
     private const float CounterPitch = 72;
@@ -9,11 +9,11 @@ public sealed partial class HudBuilder(BattleController battle, SceneObject laye
     /// <summary>From a counter's left end to the centre of its icon.</summary>
     private const float IconInset = 22;
 
-    private readonly SceneObject hud = layer.AddLayer("MainHud");
+    private readonly SceneObject hud = layers.Hud.AddLayer("MainHud");
 
     public void Build()
     {
-        battle.m_MainUI = layer;
+        battle.m_MainUI = layers.Hud;
         battle.m_MainHUD = hud;
         AddStatus();
         AddFightBar();
@@ -32,8 +32,8 @@ public sealed partial class HudBuilder(BattleController battle, SceneObject laye
         parent.AddCounter(name, icon, width, width / 2 - IconInset, y, color);
 
     /// <summary>A group whose origin stays over one spot of the battle.</summary>
-    private SceneObject AddSpot(string name, Point inFullView, Point besideTab) =>
-        hud.AddPanel(name).With(new FollowsBattleView(inFullView, besideTab)).Object;
+    private static SceneObject AddSpot(SceneObject parent, string name, Point inFullView, Point besideTab) =>
+        parent.AddPanel(name).With(new FollowsBattleView(inFullView, besideTab)).Object;
 
     private void AddStatus()
     {
@@ -46,7 +46,7 @@ public sealed partial class HudBuilder(BattleController battle, SceneObject laye
     // The icons lie where the pickups' flights end on the screen.
     private void AddCurrencies()
     {
-        SceneObject gold = AddSpot("Currencies", (-18, 384), (0, 381));
+        SceneObject gold = AddSpot(hud, "Currencies", (-18, 384), (0, 381));
         battle.m_HUDGolds = AddCounterAt(gold, "Gold", "GUI_icon_coin", CounterWidth + 20, 0, Theme.Gold);
 
         SceneObject slots = gold.AddPanel("Slots").Object;
@@ -65,7 +65,7 @@ public sealed partial class HudBuilder(BattleController battle, SceneObject laye
     private void AddSeeds()
     {
         const float Width = 146;
-        SceneObject seeds = AddSpot("SeedSpot", (787, 308), (832, 305)).AddPanel("Seeds").Hidden().Object;
+        SceneObject seeds = AddSpot(hud, "SeedSpot", (787, 308), (832, 305)).AddPanel("Seeds").Hidden().Object;
         battle.m_HUDSeedsTweenPos = seeds.Add(new PositionTween { From = new Vector3(560, 0, 0), Duration = 0.5f, Ease = Ease.Out });
         battle.m_HUDEventGoldSeedsCount = AddCounterAt(seeds, "GoldenSeeds", "GUI_icon_goldseed", Width, 0, Theme.Gold);
         battle.m_HUDEventSeedsCount = AddCounterAt(seeds, "PlainSeeds", "GUI_icon_seed", Width, -CounterPitch);
@@ -77,7 +77,8 @@ public sealed partial class HudBuilder(BattleController battle, SceneObject laye
 
     private void AddPrizeBanner()
     {
-        Sprite plate = AddSpot("PrizeSpot", (496, 272), (520, 272)).AddImage("ui_card_gold", 500, 108).Named("Prize");
+        // Among the banners, so that the damage numbers pass behind it.
+        Sprite plate = AddSpot(layers.Banners, "PrizeSpot", (496, 272), (520, 272)).AddImage("ui_card_gold", 500, 108).Named("Prize");
         plate.Object.Add(new AlphaTween { Duration = 0.25f }).Factor = 0;
         battle.m_ChestSkillText = plate.Object.AddLabel("Text", TextStyle.Heading.Wrapped, 456, 80).At(0, 3).Hidden();
 
@@ -91,7 +92,7 @@ public sealed partial class HudBuilder(BattleController battle, SceneObject laye
         (Button Button, Label Text)[] balloons =
         [
             AddBalloon(hud.AddPanel("BalloonSpot").At(-580, 190).Object, tail: -30),
-            AddBalloon(AddSpot("BalloonSpotBesideTab", default, (50, 125)), tail: -100),
+            AddBalloon(AddSpot(hud, "BalloonSpotBesideTab", default, (50, 125)), tail: -100),
         ];
         battle.m_TalkBalloon = [.. balloons.Select(balloon => balloon.Button)];
         battle.m_HUDTalkBalloonText = [.. balloons.Select(balloon => balloon.Text)];
