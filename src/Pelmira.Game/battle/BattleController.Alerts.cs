@@ -69,7 +69,8 @@ public sealed partial class BattleController
         return false;
     }
 
-    private static bool CanRaiseWeapon() => Data.m_iLevel <= LastAlertedWeaponLevel && Data.m_fGold >= Hub.MakeNumberSimple(Hub.m_fNextTapCost[0]);
+    private static bool CanRaiseWeapon() =>
+        Data.m_iLevel <= LastAlertedWeaponLevel && Data.m_fGold >= Hub.MakeNumberSimple(Hub.m_fNextTapCost[0]);
 
     private static bool CanForgeSword() =>
         SwordScript.Instance.m_SwordInfo.TryGetValue(Data.m_iPlayerSword + 1, out var next) && Data.m_fMythril >= next.m_fCost;

@@ -8,7 +8,8 @@ public sealed partial class BattleController
     private const double SmallestUnroundedAmount = 1000;
 
     private static readonly Quaternion PickupRotation = Rotations.Euler(-90, 180, 0);
-    private static readonly ITEM_TYPE[] SeedKinds = [ITEM_TYPE.GOLDEN_SEED, ITEM_TYPE.SEED, ITEM_TYPE.CHOCOLATE, ITEM_TYPE.SUSHI, ITEM_TYPE.WOOL];
+    private static readonly ITEM_TYPE[] SeedKinds =
+        [ITEM_TYPE.GOLDEN_SEED, ITEM_TYPE.SEED, ITEM_TYPE.CHOCOLATE, ITEM_TYPE.SUSHI, ITEM_TYPE.WOOL];
 
     private readonly SceneObjectPool<DropGold>[] m_DropSeedPool = new SceneObjectPool<DropGold>[SeedKinds.Length];
     private SceneObjectPool<DropGold> m_DropGoldPool = null!;

@@ -9,7 +9,8 @@ public sealed partial class BattleController
     private static readonly Color CriticalColor = Color.Hex(0xFF8A4C);
 
     private readonly List<DAMAGE_INFO> m_DamageList = [], m_DamageBigList = [], m_DamageMagicList = [], m_DamagePetList = [];
-    private readonly List<GOLD_REWARD_INFO> m_GoldRewardList = [], m_IntimacyRewardList = [], m_IntimacyTimeRewardList = [], m_EventRewardList = [];
+    private readonly List<GOLD_REWARD_INFO> m_GoldRewardList = [], m_IntimacyRewardList = [];
+    private readonly List<GOLD_REWARD_INFO> m_IntimacyTimeRewardList = [], m_EventRewardList = [];
     private SceneObjectPool<SceneObject> m_DamagePool = null!, m_DamageBigPool = null!, m_DamageMagicPool = null!, m_DamagePetPool = null!;
     private SceneObjectPool<SceneObject> m_GoldRewardPool = null!, m_IntimacyRewardPool = null!, m_IntimacyTimeRewardPool = null!;
     private SceneObjectPool<SceneObject> m_EventRewardPool = null!;

@@ -64,6 +64,21 @@ public sealed class BattleFlowTests
         Assert.Equal(owed, Pickups.Sum(coin => coin.m_fReward));
     }
 
+    [Fact]
+    public void BehindARoomTheBattleGoesOnUnheardAndUntouched()
+    {
+        HeadlessGame game = At(3);
+        TabController.Instance.OpenTab(TabId.Present);
+        game.Machine.Audio.Clear();
+        game.Slay();
+        game.Advance(2);
+        Assert.DoesNotContain(game.Machine.Audio.Played, clip => clip is "boom" or "coin" || clip.StartsWith("shot"));
+
+        game.Tap(new Vector2(400, 0));
+        Assert.Equal((1, 0UL), (game.Data.m_iStageStep, game.Data.m_lTotalTaps));
+        Assert.Equal(PelmiraController.GIRL_ACTION.TOUCH1, PelmiraController.Instance.m_eAction);
+    }
+
     [Theory]
     [InlineData(7, 103, 2)]
     [InlineData(10, 203, 1)]

@@ -30,7 +30,6 @@ public sealed class HeroineTests
         HeadlessGame game = Arena.At(1);
         TabController.Instance.OpenTab(TabId.Present);
         PelmiraController heroine = PelmiraController.Instance;
-        heroine.m_FlowerRoomRoot.SetActive(true);
         HashSet<GIRL_ACTION> seen = [];
         game.AdvanceUntil(
             () =>

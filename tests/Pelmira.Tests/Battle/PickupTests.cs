@@ -80,7 +80,7 @@ public sealed class PickupTests
     [InlineData(true)]
     public void QuittingPaysAllThatIsOnItsWay(bool minimised)
     {
-        HeadlessGame game = At(2, also: save => (save.m_fOfflineReward, save.m_lLastSaveTick) = (100, save.m_lLastSaveTick - TimeSpan.TicksPerSecond));
+        HeadlessGame game = At(2, also: save => save.m_fOfflineReward = 100);
         int rubies = game.Data.m_iCash;
         Fight.TapOfflineReward();
         Fight.DropCashChest(5000, Spot);
@@ -126,7 +126,8 @@ public sealed class PickupTests
         game.Advance(3);
         Assert.False(game.Shows("Slots/Counter"));
 
-        static Vector3[] Places() => [.. new[] { Fight.m_HUDHearts, Fight.m_HUDCash, Fight.m_HUDMythril }.Select(counter => counter.Object.LocalPosition)];
+        static Vector3[] Places() =>
+            [.. new[] { Fight.m_HUDHearts, Fight.m_HUDCash, Fight.m_HUDMythril }.Select(counter => counter.Object.LocalPosition)];
 
         void Take(Action drop)
         {
@@ -160,6 +161,23 @@ public sealed class PickupTests
     }
 
     [Theory]
+    [InlineData(20, false, false)]
+    [InlineData(21, true, false)]
+    [InlineData(21, false, true)]
+    public void AChestOffersAVideoOnlyLaterOnAndNeverDuringABoss(int stage, bool boss, bool offers)
+    {
+        HeadlessGame game = At(stage, boss);
+        for (int i = 0; i < 20; i++)
+        {
+            Fight.DropChest(1, Spot);
+            Pickups.First(pickup => pickup.m_eType == DropGold.ITEM_TYPE.CHEST).OpenChest();
+        }
+
+        Assert.Equal(offers, PopupController.Instance.IsEnabled());
+        Assert.Equal(offers, game.Data.m_iTotalChestOpens < 20);
+    }
+
+    [Theory]
     [InlineData(AdsController.REWARD_TYPE.CHEST_GOLD, 20, 1)]
     [InlineData(AdsController.REWARD_TYPE.CHEST_CASH, 10, 1)]
     [InlineData(AdsController.REWARD_TYPE.CHEST_SKILL, 0, 1)]
@@ -183,7 +201,8 @@ public sealed class PickupTests
         var label = new Label();
         for (int burst = 1; burst <= 2; burst++)
         {
-            effects.ShowEffectSprites(EffectSprite.EFFECT_SPRITE_TYPE.MYTHRIL, 250, default, new Vector3(200, 100, 0), effects.m_UIEffectPanel, label);
+            effects.ShowEffectSprites(EffectSprite.EFFECT_SPRITE_TYPE.MYTHRIL, 250,
+                default, new Vector3(200, 100, 0), effects.m_UIEffectPanel, label);
             game.Advance(seconds);
             Assert.Equal(seconds < 1, game.Shows("FlyingReward"));
             effects.ClearAllEffectSprites(bWithReward: true);

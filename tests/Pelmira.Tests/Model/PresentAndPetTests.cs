@@ -56,7 +56,7 @@ public class PresentAndPetTests
         Assert.True(giveBack ? hub.GiveBackPresent(0, default) : hub.UpgradePresentLevel(0));
         Assert.Equal(stepAfter, Stored().m_iStageStep);
         Assert.False(hub.IsBossBattle());
-        // WIRE: Assert.Equal(hub.GetMonsterMaxHP(1), hub.m_fMonsterHPMax);
+        Assert.Equal(hub.GetMonsterMaxHP(1), hub.m_fMonsterHPMax);
     }
 
     [Fact]

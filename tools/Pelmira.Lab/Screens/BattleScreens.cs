@@ -66,15 +66,18 @@ public sealed class BattleScreens : IScreenSource
     });
 
     private static IEnumerable<int> EveryLine() => Each(
-        SpeechScript.Instance.m_SpeechItemInfo.SelectMany(lines => lines).Select(line => line.m_strTalk).Append(GlobalText.Text[TextId.FirstTalk]),
+        SpeechScript.Instance.m_SpeechItemInfo.SelectMany(lines => lines).Select(line => line.m_strTalk)
+            .Append(GlobalText.Text[TextId.FirstTalk]),
         line => Battle.m_HUDTalkBalloonText[0].Text = line);
 
     private static IEnumerable<int> EveryPrize() => Each(
         Enumerable.Range(SkillId.Dragon, BalanceController.MAX_SKILLS - 1),
         skill => Battle.m_ChestSkillText.Text = string.Format(PlayerScript.Instance.m_PlayerItemInfo[skill].m_strDesc, 1000));
 
-    private static IEnumerable<int> EveryBanner() => Each(Enumerable.Range(0, BGController.Instance.m_Backgrounds.Count), Effects.ShowStageStart)
-        .Concat(Each<Action>([Effects.ShowMidBossStart, Effects.ShowBossStart, Effects.ShowSlimeStart, Effects.ShowDemonTowerEnd], show => show()));
+    private static IEnumerable<int> EveryBanner() =>
+        Each(Enumerable.Range(0, BGController.Instance.m_Backgrounds.Count), Effects.ShowStageStart)
+            .Concat(Each<Action>(
+                [Effects.ShowMidBossStart, Effects.ShowBossStart, Effects.ShowSlimeStart, Effects.ShowDemonTowerEnd], show => show()));
 
     private static IEnumerable<int> Each<T>(IEnumerable<T> contents, Action<T> show) => contents.Select((content, index) =>
     {

@@ -20,7 +20,8 @@ public sealed class BattleTour : IShotSource
         ("prize", OpenChest),
         ("boss", game => MeetBossOf(game, stage: 5 * (game.Data.m_iStage / 5 + 1))),
         ("new-place", ReachNewPlace),
-        .. Enumerable.Range(1, BalanceController.MAX_SKILLS).Select(skill => ($"skill{skill}", (Action<HeadlessGame>)(game => UseSkill(game, skill)))),
+        .. Enumerable.Range(1, BalanceController.MAX_SKILLS)
+            .Select(skill => ($"skill{skill}", (Action<HeadlessGame>)(game => UseSkill(game, skill)))),
         ("swarm", PopSlime),
         ("rebirth", BeReborn),
         ("new-dawn", game => game.FightUntil(() => game.Data.m_fHeart > 0 && game.Data.m_iStageStep > 0)),
@@ -43,7 +44,8 @@ public sealed class BattleTour : IShotSource
 
     public IEnumerable<Shot> Shots() => Steps.Select((step, index) => Shot.Of($"battle-{index + 1:00}-{step.Name}", () => Play(60, index + 1)));
 
-    private static DropGold? Resting(DropGold.ITEM_TYPE kind) => Battle.m_DropGoldList.Find(pickup => pickup.m_eType == kind && pickup is { IsOut: true, m_bDestroy: true });
+    private static DropGold? Resting(DropGold.ITEM_TYPE kind) =>
+        Battle.m_DropGoldList.Find(pickup => pickup.m_eType == kind && pickup is { IsOut: true, m_bDestroy: true });
 
     private static void SetWeaponLevel(HeadlessGame game, int level)
     {

@@ -172,8 +172,8 @@ public sealed partial class PelmiraController
     {
         (string state, float played) = m_PelmiraInFlowerRoomAnimator.CurrentState;
         bool isTouch = state is "flower_touch1" or "flower_touch2" or "flower_touch3" or "flower_touch4";
-        bool isAction = isTouch
-            || state is "flower_look1" or "flower_look2" or "flower_happy1" or "flower_happy2" or "flower_gift" or "flower_rest1" or "flower_rest2";
+        bool isAction = isTouch || state is "flower_look1" or "flower_look2" or "flower_happy1" or "flower_happy2"
+            or "flower_gift" or "flower_rest1" or "flower_rest2";
         if (!isAction || played + dt < 1)
         {
             return;

@@ -77,7 +77,8 @@ public sealed partial class EffectController
 
     public void ResetUIEffects()
     {
-        ReadOnlySpan<SceneObject> banners = [m_MidBossStart, m_BossStart, m_StageStart, m_SlimeStart, m_BossTimeover, m_DemonTowerStart, m_DemonTowerEnd];
+        ReadOnlySpan<SceneObject> banners =
+            [m_MidBossStart, m_BossStart, m_StageStart, m_SlimeStart, m_BossTimeover, m_DemonTowerStart, m_DemonTowerEnd];
         foreach (SceneObject banner in banners)
         {
             banner.SetActive(false);

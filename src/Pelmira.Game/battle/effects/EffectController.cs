@@ -76,7 +76,8 @@ public sealed partial class EffectController : SceneSingleton<EffectController>
         m_Effects.GetValueOrDefault(eType)?.Show(vPosition, qRotation, fLifeTime);
 
     /// <summary>Shows an effect where an object stands now; it does not follow it.</summary>
-    public void ShowEffect(EFFECT_TYPE eType, SceneObject parent, float fLifeTime) => ShowEffect(eType, parent.Position, parent.Rotation, fLifeTime);
+    public void ShowEffect(EFFECT_TYPE eType, SceneObject parent, float fLifeTime) =>
+        ShowEffect(eType, parent.Position, parent.Rotation, fLifeTime);
 
     /// <summary>Each kind is one effect, so showing it again cuts the last one short.</summary>
     public void ShowUIEffect(UIEFFECT_TYPE eType, Vector3 vScreenPos)

@@ -36,7 +36,8 @@ public sealed class EffectSprite : Component
     public double m_fReward { get; set; }
 
     public void Init(
-        Vector3 vInitPosition, Vector3 vTargetPosition, float fDelay, SceneObject parent, EFFECT_SPRITE_TYPE eType, double fReward, Label? refresh_label)
+        Vector3 vInitPosition, Vector3 vTargetPosition, float fDelay, SceneObject parent,
+        EFFECT_SPRITE_TYPE eType, double fReward, Label? refresh_label)
     {
         m_vInitPosition = vInitPosition + new Vector3(GameRandom.Range(-Scatter, Scatter), GameRandom.Range(-Scatter, Scatter), 0);
         (m_vTargetPosition, m_eType, m_fReward, m_RefreshValueLabel) = (vTargetPosition, eType, fReward, refresh_label);

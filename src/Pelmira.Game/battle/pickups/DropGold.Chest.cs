@@ -14,8 +14,7 @@ public sealed partial class DropGold
 
     public void OpenChest()
     {
-        bool mayOfferVideo = !Hub.IsBossBattle() && Hub.data.m_iStage > VideosAfterStage;
-        mayOfferVideo &= AdsController.Instance.IsAdsReady();
+        bool mayOfferVideo = !Hub.IsBossBattle() && Hub.data.m_iStage > VideosAfterStage && AdsController.Instance.IsAdsReady();
         if (!AdsController.Instance.IsFirstNetworkReady())
         {
             AdsController.Instance.PrepareAdColony();
@@ -34,7 +33,8 @@ public sealed partial class DropGold
         Battle.RefreshSkillUI();
     }
 
-    private static bool IsFree(int skill) => Hub.m_fSkillUseTime[skill - 1] <= 0 && !Array.Exists(Hub.m_fChestSkillUseTime, static time => time > 0);
+    private static bool IsFree(int skill) =>
+        Hub.m_fSkillUseTime[skill - 1] <= 0 && !Array.Exists(Hub.m_fChestSkillUseTime, static time => time > 0);
 
     private static void OfferVideo(float draw)
     {

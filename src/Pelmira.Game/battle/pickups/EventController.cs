@@ -92,7 +92,8 @@ public sealed class EventController : SceneSingleton<EventController>
 
     protected override void OnFirstFrame()
     {
-        m_EventMonsterPool = [.. m_EventMonsterModel.Select((model, type) => new SceneObjectPool<EventMonster>(30, () => CreateSlime(model, type)))];
+        m_EventMonsterPool =
+            [.. m_EventMonsterModel.Select((model, type) => new SceneObjectPool<EventMonster>(30, () => CreateSlime(model, type)))];
         EndEvent();
     }
 

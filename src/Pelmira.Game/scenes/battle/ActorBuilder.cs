@@ -70,7 +70,8 @@ public static class ActorBuilder
         });
     }
 
-    private static Template[] Each(IEnumerable<Template> models, Action<SceneObject> addition) => [.. models.Select(model => model.With(addition))];
+    private static Template[] Each(IEnumerable<Template> models, Action<SceneObject> addition) =>
+        [.. models.Select(model => model.With(addition))];
 
     private static SceneObject AddHero(Template model) =>
         model.With(root => root.Add(new Player())).Instantiate(HeroArt.Position, HeroArt.Rotation);

@@ -31,7 +31,10 @@ public static class BattleBuilder
             m_DropChestModel = Pickup(PickupArt.Chest, reach: 7.5f),
             m_DropCashChestModel = Pickup(PickupArt.RubyChest, reach: 6),
             m_DropSeedModel =
-                [Pickup(PickupArt.GoldenSeed), Pickup(PickupArt.Seed), Pickup(PickupArt.Chocolate), Pickup(PickupArt.Sushi), Pickup(PickupArt.Wool)],
+            [
+                Pickup(PickupArt.GoldenSeed), Pickup(PickupArt.Seed),
+                Pickup(PickupArt.Chocolate), Pickup(PickupArt.Sushi), Pickup(PickupArt.Wool),
+            ],
         };
         new HudBuilder(battle, layers).Build();
         new SceneObject(nameof(BattleController)).Add(battle);

@@ -10,7 +10,8 @@ public static class FloatingTexts
     public static Template GreatBlow { get; } = Number("GreatBlow", 124, Theme.Gold, Color.Hex(0x8C1F2F)).With(Popping(2.4f));
 
     // Off to the side of the taps' column, where the missile lands.
-    public static Template Missile { get; } = Number("MissileDamage", 58, Color.Hex(0x9BE7FF), Color.Hex(0x22407E), aside: -170).With(Popping(1.6f));
+    public static Template Missile { get; } =
+        Number("MissileDamage", 58, Color.Hex(0x9BE7FF), Color.Hex(0x22407E), aside: -170).With(Popping(1.6f));
 
     public static Template Pet { get; } = Number("PetDamage", 52, Color.Hex(0xC8F59A), Color.Hex(0x1F5A2B)).With(Popping(1.4f));
 
@@ -22,7 +23,8 @@ public static class FloatingTexts
     private static Template Number(string name, float size, Color color, Color outline, float aside = 0) => new(name, root =>
     {
         var box = new Vector2(size * 7, size * 1.5f);
-        root.Add(new Label { Size = box, Pivot = new(0.5f - aside / box.X, 0.5f), FontSize = size, Color = color, Outline = 0.14f, OutlineColor = outline });
+        var pivot = new Vector2(0.5f - aside / box.X, 0.5f);
+        root.Add(new Label { Size = box, Pivot = pivot, FontSize = size, Color = color, Outline = 0.14f, OutlineColor = outline });
         root.Add(new PositionTween { Duration = Seconds, Curve = t => t * (1.3f - 0.3f * t) });
 
         // Clear at the very start, so that a text which waits for its delay is not seen.

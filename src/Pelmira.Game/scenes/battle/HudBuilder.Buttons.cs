@@ -6,6 +6,9 @@ public sealed partial class HudBuilder
     private const float MenuButtonSize = 100;
     private const float MenuButtonPitch = 110;
 
+    // It looks the same when disabled, so that only the medallion dims and the ring and the time stay bright.
+    private static readonly ButtonLook SkillDisc = new("ui_disc", "ui_disc", TextStyle.Outlined);
+
     private static readonly Func<MainButton, Action>[] SkillHandlers =
     [
         handler => handler.OnClickSkill1,
@@ -26,7 +29,8 @@ public sealed partial class HudBuilder
         ];
 
         SceneObject Add(int fromRight, string name, ButtonLook look, string icon, Func<MainButton, Action> handler) =>
-            hud.AddIconButton(name, look.Round, icon, MenuButtonSize).Pin(Side.TopRight, -66 - fromRight * MenuButtonPitch, -60).OnClick(handler).Object;
+            hud.AddIconButton(name, look.Round, icon, MenuButtonSize)
+                .Pin(Side.TopRight, -66 - fromRight * MenuButtonPitch, -60).OnClick(handler).Object;
     }
 
     // The offline gold is lowest, where its coins come from.
@@ -68,8 +72,7 @@ public sealed partial class HudBuilder
         (battle.m_SkillUseGauge, battle.m_SkillCoolGauge) = (new Sprite[Count], new Sprite[Count]);
         for (int slot = 0; slot < Count; slot++)
         {
-            // The button greys its medallion itself, so that the ring and the time on it stay bright.
-            Button button = battle.m_SkillButtons[slot] = bar.AddButton($"Skill{slot + 1}", new ButtonLook("ui_disc", "ui_disc", default), Size, Size)
+            Button button = battle.m_SkillButtons[slot] = bar.AddButton($"Skill{slot + 1}", SkillDisc, Size, Size)
                 .At((slot - (Count - 1) / 2f) * Layout.SkillButtonPitch, 0).OnClick(SkillHandlers[slot]).Hidden();
             SceneObject face = button.Object;
             face.Require<Sprite>().Color = Theme.Border;
