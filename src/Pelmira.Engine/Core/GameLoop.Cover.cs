@@ -39,14 +39,19 @@ public sealed partial class GameLoop
         }
         else if (requestedCover is { } build)
         {
-            LetGoOfTouches();
-            Broadcast(static component => component.OnBackground(true));
-            (requestedCover, timeBeneath) = (null, Time);
-            Scene = new Scene(this, Scene.Index) { Beneath = Scene };
-            new SceneObject("UI").Add(new UiRoot());
-            Guard(() => build(Scene));
-            Scene.RunFrame();
+            RaiseCover(build);
         }
+    }
+
+    private void RaiseCover(Action<Scene> build)
+    {
+        LetGoOfTouches();
+        Broadcast(static component => component.OnBackground(true));
+        (requestedCover, timeBeneath) = (null, Time);
+        Scene = new Scene(this, Scene.Index) { Beneath = Scene };
+        new SceneObject("UI").Add(new UiRoot());
+        Guard(() => build(Scene));
+        Scene.RunFrame();
     }
 
     private void DropCover()

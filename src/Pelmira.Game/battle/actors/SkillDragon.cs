@@ -2,7 +2,7 @@ using static Pelmira.Game.SoundController;
 
 namespace Pelmira.Game;
 
-/// <summary>The dragon who hovers and breathes fire while his skill runs. His taps are counted by the battle step.</summary>
+/// <summary>The dragon who hovers and breathes fire while her skill runs. Her taps are counted by the battle step.</summary>
 public sealed class SkillDragon : Component, IAnimationListener
 {
     private const float Breathes = 1;

@@ -67,7 +67,7 @@ public sealed class CameraController : SceneSingleton<CameraController>
 
     public bool IsDemonTowerCameraPathPlaying() => m_CameraPathDemonTower.IsPlaying;
 
-    /// <summary>The run begins: the clock starts, and the dragon returns if he has time left.</summary>
+    /// <summary>The run begins: the clock starts, and the dragon returns if she has time left.</summary>
     public void StopDemonTowerCameraPathCallback()
     {
         BalanceController hub = BalanceController.Instance;
