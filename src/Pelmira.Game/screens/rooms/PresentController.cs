@@ -39,6 +39,9 @@ public sealed partial class PresentController : SceneSingleton<PresentController
         BattleController.Instance.m_MainHUD.SetActive(false);
         CameraController.Instance.DisableCamera();
         RefreshPots();
+
+        // A loaded game may have brought growing pots with it.
+        CheckGrowNowButtons();
     }
 
     /// <param name="bCloseTab">The tab panel goes too, so the battle gets the whole screen back.</param>

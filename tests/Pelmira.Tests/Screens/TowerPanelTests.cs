@@ -1,0 +1,146 @@
+using Pelmira.Tests.Lists;
+using static Pelmira.Game.PopupController;
+using static Pelmira.Tests.Screens.PopupPlay;
+
+namespace Pelmira.Tests.Screens;
+
+public class TowerPanelTests
+{
+    [Fact]
+    public void ARunGoesFromAKeyThroughTheChestsToAForgedSword()
+    {
+        HeadlessGame game = Enter(row: 0, HeadlessMachine.Offline());
+        Assert.Equal(BalanceController.MAX_DEMONTOWER_KEYS - 1, game.Data.m_iDemonTowerKey);
+        game.AdvanceUntil(() => Current == POPUP.DEMON_TOWER_RESULT, withinSeconds: 135);
+        Assert.Equal($"Floor {game.Hub.m_iDemonTowerCurrentFloor}", game.TextOf("TowerResult/Floor"));
+
+        // The last pickups settle first, so that only the chests pay from here on.
+        game.Advance(20);
+        (double mythril, game.Data.m_iCash) = (game.Data.m_fMythril, 99);
+        double inChests = game.Hub.m_iDemonTowerChest[1..].Sum(game.Hub.GetDemonTowerChestMythril);
+        game.Tap("Chest2");
+        Assert.Equal((99, "50"), (game.Data.m_iCash, game.TextOf("Chest1/Price")));
+        game.Tap("Chest3");
+        Assert.Equal(49, game.Data.m_iCash);
+        Assert.DoesNotContain(Popups.m_PopupDemonTowerResultChests, chest => chest.Button.Enabled);
+        game.Tap("TowerResult/Cancel");
+        Assert.False(game.Hub.m_bInDemonTower);
+        Assert.Equal(mythril + inChests, game.Data.m_fMythril, 3);
+
+        game.Answer("WeaponTab");
+        game.Tap(game.PartOfRow(TabController.Instance.m_TabWeaponScrollView, WeaponRow.Forge));
+        SwordScrollView swords = Popups.m_PopupCreateSwordScrollView;
+        game.Tap(game.PartOfRow(swords, 1, "Create"));
+        Assert.Equal((1, 3), (game.Data.m_iPlayerSword, swords.Grid.MaxCellData));
+        Assert.Equal(SwordScript.Instance.m_SwordInfo[1].m_strName, game.TextOf("NewSwordBanner/Name"));
+        Assert.False(game.PartOfRow(swords, 1, "Create").IsEnabled() || Popups.m_PopupCreateSwordHelp.Object.IsShown);
+    }
+
+    [Fact]
+    public void TheLeaveButtonEndsARunAtItsResult()
+    {
+        HeadlessGame game = Enter(row: 2);
+        Assert.Equal(21, game.Hub.m_iDemonTowerCurrentFloor);
+
+        game.Answer("Retreat");
+        game.Answer("Popups/Ok");
+        game.Answer("TowerResult/Cancel");
+
+        Assert.Equal((false, POPUP.NONE), (game.Hub.m_bInDemonTower, Current));
+    }
+
+    [Fact]
+    public void BackDeclinesTheRetryAndThenLeavesTheTowerWithTheChestPaid()
+    {
+        HeadlessGame game = Enter(row: 2);
+        RunOutOfTime(game);
+        Assert.Equal(POPUP.DEMON_TOWER_RETRY, Current);
+
+        game.PressBack();
+        game.Advance(20);
+        Assert.Equal(POPUP.DEMON_TOWER_RESULT, Current);
+
+        double paid = game.Data.m_fMythril + game.Hub.GetDemonTowerChestMythril(game.Hub.m_iDemonTowerChest[0]);
+        game.Tap("Chest1");
+        game.PressBack();
+        game.PressBack();
+        game.Advance(2);
+        Assert.Equal((false, POPUP.NONE), (game.Hub.m_bInDemonTower, Current));
+        Assert.Equal(paid, game.Data.m_fMythril, 3);
+    }
+
+    [Fact]
+    public void AVideoBuysOneRetryARun()
+    {
+        HeadlessGame game = Enter(row: 0);
+        RunOutOfTime(game);
+
+        game.Tap("TowerRetry/Ok");
+        game.AdvanceUntil(() => !game.Loop.IsCovered && game.Shows("TowerRetry/Continue"));
+        game.Answer("TowerRetry/Continue");
+        Assert.Equal(POPUP.NONE, Current);
+        Assert.InRange(game.Hub.m_fBossTimer, 29, 30);
+
+        RunOutOfTime(game);
+        Assert.Equal(POPUP.DEMON_TOWER_RESULT, Current);
+    }
+
+    [Theory]
+    [InlineData(4, 0, 99, "Free", false)]
+    [InlineData(0, 0, 10, "10", true)]
+    [InlineData(1, 1, 19, "20", false)]
+    [InlineData(3, 5, 30, "30", true)]
+    [InlineData(4, 2, 99, "30", false)]
+    public void AKeyIsOfferedOnlyWhenItCanBeBought(int keys, int bought, int rubies, string price, bool sold)
+    {
+        HeadlessGame game = OpenDoor(save => (save.m_iDemonTowerKey, save.m_iDemonTowerKeyBuy, save.m_iCash) = (keys, bought, rubies));
+        Assert.Equal((price, sold), (game.TextOf("BuyKey/Price"), game.Find("BuyKey").IsEnabled()));
+
+        game.Tap("BuyKey");
+
+        Assert.Equal($"{keys + (sold ? 1 : 0)}/4", game.TextOf("TowerPanel/Keys"));
+    }
+
+    [Fact]
+    public void WithoutAKeyAnOpenFloorOffersOne()
+    {
+        HeadlessGame game = OpenDoor(save => (save.m_iDemonTowerKey, save.m_iCash) = (0, 10));
+        Assert.False(game.PartOfRow(Popups.m_PopupDemonTowerScrollView, 3, "Enter").IsEnabled());
+
+        game.Tap(game.PartOfRow(Popups.m_PopupDemonTowerScrollView, 1, "Enter"));
+        game.Advance(0.4);
+        game.Tap("TowerEnter/Ok");
+
+        Assert.Equal((true, 11, 0), (game.Hub.m_bInDemonTower, game.Hub.m_iDemonTowerCurrentFloor, game.Data.m_iCash));
+    }
+
+    private static HeadlessGame OpenDoor(Action<GameSaveEncData> prepare, HeadlessMachine? machine = null)
+    {
+        var game = HeadlessGame.Start(
+            save =>
+            {
+                PreparedSaves.AtStage(save, 121);
+                save.m_iDemonTowerBestFloor = 29;
+                prepare(save);
+            },
+            machine);
+        game.FramesPerSecond = 10;
+        game.Answer("TowerBerth/Tower");
+        return game;
+    }
+
+    /// <summary>Starts a run, and waits for the camera to arrive.</summary>
+    private static HeadlessGame Enter(int row, HeadlessMachine? machine = null)
+    {
+        HeadlessGame game = OpenDoor(save => save.m_iDemonTowerKey = BalanceController.MAX_DEMONTOWER_KEYS, machine);
+        game.Tap(game.PartOfRow(Popups.m_PopupDemonTowerScrollView, row, "Enter"));
+        game.AdvanceUntil(() => !game.Hub.m_bDemonTowerEnter);
+        return game;
+    }
+
+    private static void RunOutOfTime(HeadlessGame game)
+    {
+        game.Hub.m_fBossTimer = 0.1f;
+        game.AdvanceUntil(Popups.IsEnabled);
+    }
+}
