@@ -65,7 +65,7 @@ public class FlowerRoomTests
         Grow(game, grownBy);
         game.Tap("Pot2/Harvest");
         Assert.True(game.Shows("NewFlowerBanner") && Room.m_FlowerPots[2].m_Plants[2].Object.IsShown);
-        Assert.False(game.Shows("Harvest") || game.Shows("ShowGrowNow"));
+        Assert.False(game.Shows("Pot2/Harvest") || game.Shows("ShowGrowNow"));
         game.Advance(1.1);
         Assert.False(Room.m_FlowerPots[2].m_Plants[2].Object.IsShown);
 

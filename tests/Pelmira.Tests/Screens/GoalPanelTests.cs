@@ -38,6 +38,7 @@ public class GoalPanelTests
             Assert.Equal(rubies, game.Data.m_iCash);
 
             game.Restart();
+            game.Advance(SideButtonsArrive);
             game.Answer(panel);
             game.Tap(button);
             game.Advance(FlightSeconds);
@@ -108,6 +109,7 @@ public class GoalPanelTests
             prepare?.Invoke(save);
         });
         game.FramesPerSecond = 20;
+        game.Advance(SideButtonsArrive);
         return game;
     }
 

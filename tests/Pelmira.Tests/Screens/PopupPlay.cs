@@ -7,6 +7,9 @@ internal static class PopupPlay
     /// <summary>Longer than any window takes to open or close.</summary>
     private const double TransitionSeconds = 0.4;
 
+    /// <summary>By this many seconds into a game the side buttons have slid onto the screen.</summary>
+    public const double SideButtonsArrive = 2;
+
     public static PopupController Popups => PopupController.Instance;
 
     public static POPUP Current => Popups.m_eCurrentPopup;

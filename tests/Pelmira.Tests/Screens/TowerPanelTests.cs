@@ -28,7 +28,8 @@ public class TowerPanelTests
         Assert.Equal(mythril + inChests, game.Data.m_fMythril, 3);
 
         game.Answer("WeaponTab");
-        game.Tap(game.PartOfRow(TabController.Instance.m_TabWeaponScrollView, WeaponRow.Forge));
+        game.Tap(game.PartOfRow(TabController.Instance.m_TabWeaponScrollView, WeaponRow.PositionOf(WeaponRow.Forge)));
+        Assert.Equal(POPUP.CREATE_SWORD, Current);
         SwordScrollView swords = Popups.m_PopupCreateSwordScrollView;
         game.Tap(game.PartOfRow(swords, 1, "Create"));
         Assert.Equal((1, 3), (game.Data.m_iPlayerSword, swords.Grid.MaxCellData));
@@ -125,6 +126,7 @@ public class TowerPanelTests
             },
             machine);
         game.FramesPerSecond = 10;
+        game.Advance(SideButtonsArrive);
         game.Answer("TowerBerth/Tower");
         return game;
     }

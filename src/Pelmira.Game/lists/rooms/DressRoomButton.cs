@@ -19,5 +19,6 @@ public sealed class DressRoomButton : CellButton<ClothCell>
     {
         Feedback();
         Hub.BuyCostume(m_iIndex);
+        DressRoomController.Instance.RefreshCash();
     }
 }

@@ -46,7 +46,8 @@ internal static class EventPanels
 
     /// <summary>Returns the button's dot.</summary>
     private static Sprite AddHudButton(SceneObject hud, string name, string icon) =>
-        hud.AddIconButton(name, ButtonLook.Gold.Round, icon, Layout.SideButtonSize).Pin(Side.Right, -80, -200).Hidden().Object.AddAlert();
+        hud.AddIconButton(name, ButtonLook.Gold.Round, icon, Layout.SideButtonSize).Pin(Side.Right, -80, -200).Hidden()
+            .OnClick<MainButton>(button => button.OnClickEvent2Popup).Object.AddAlert();
 
     private static SceneObject BuildWinter(SceneObject layer)
     {

@@ -8,7 +8,7 @@ public static class FlowerRoomBuilder
     private const float CounterPitch = 76;
 
     /// <summary>Below the heroine's face, for she answers a prize too.</summary>
-    private const float BannerHeight = -190;
+    private const float BannerHeight = 310;
 
     public static void Build(UiLayers layers)
     {
@@ -46,8 +46,8 @@ public static class FlowerRoomBuilder
             m_ShowGrowNowButton = AddSideButton(overlay, "ShowGrowNow", ButtonLook.Blue, "icon_watering_can", TextId.GrowNow, 1)
                 .OnClick<FlowerPotButton>(button => button.OnClickPlantShowGrowNowButtons),
             m_FlowerPots = FlowerPotBuilder.BuildRow(overlay),
-            m_NewPresentEffect = overlay.AddPrizeBanner("NewPresentBanner", TextId.NewPresentWon).At(0, BannerHeight),
-            m_NewFlowerEffect = overlay.AddPrizeBanner("NewFlowerBanner", TextId.NewFlowerFound).At(0, BannerHeight),
+            m_NewPresentEffect = overlay.AddPrizeBanner("NewPresentBanner", TextId.NewPresentWon).Pin(Side.Bottom, 0, BannerHeight),
+            m_NewFlowerEffect = overlay.AddPrizeBanner("NewFlowerBanner", TextId.NewFlowerFound).Pin(Side.Bottom, 0, BannerHeight),
             m_PopupBackPanel = bookBack,
             m_FlowerBookWindow = book.Object.Parent!,
             m_FlowerScrollView = book,
