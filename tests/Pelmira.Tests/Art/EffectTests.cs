@@ -19,7 +19,8 @@ public class EffectTests
         ];
 
         Assert.Equal(BalanceController.MAX_ORBS, EffectArt.Missiles.Count);
-        ModelLint.CheckPictures(effects.SelectMany(effect => effect.Instantiate().Require<ParticleEffect>().Emitters).Select(emitter => emitter.Picture));
+        ModelLint.CheckPictures(effects.SelectMany(effect => effect.Instantiate().Require<ParticleEffect>().Emitters)
+            .Select(emitter => emitter.Picture));
     }
 
     [Fact]

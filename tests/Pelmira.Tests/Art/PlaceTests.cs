@@ -19,7 +19,7 @@ public class PlaceTests
 
             Assert.False(picture.Pixels.Contains(PlaceShots.Gap.Pack()), $"{view.Caption} has a gap.");
             Assert.InRange(studio.Renderer.Stats.DrawCalls, 1, 12);
-            Assert.InRange(studio.Renderer.Stats.Triangles, 1, 32_000);
+            Assert.InRange(studio.Renderer.Stats.Triangles, 1, 30_000);
         });
         Assert.Empty(studio.Errors);
     }

@@ -77,7 +77,7 @@ public sealed class PlaceShots : IShotSource
         SceneObject wall = PlaceArt.FlowerRoom.Instantiate().Find(PlaceArt.FlowerRoomBackground)!;
         wall.LocalPosition = wall.LocalPosition with { Y = -1.05f * Correction };
         wall.LocalScale *= height * Correction;
-        HeroineArt.RoomTemplates[0].Instantiate(new Vector3(29.7f, 0, -11.6f), Rotations.Euler(0, 170, 0));
+        HeroineArt.RoomTemplates[0].Instantiate(new Vector3(29.7f, 0, -11.6f), Rotations.Euler(0, 170, 0)).LocalScale *= 0.8f;
         SceneObject camera = NewCamera(Layout.ViewSide, 10 * Correction).Object;
         (camera.Position, camera.Rotation) = (new Vector3(30, 2.44f * height, -27.55f), PlaceArt.FlowerRoomCameraRotation);
     }

@@ -9,8 +9,8 @@ public static partial class EffectArt
     /// <summary>Two for a tap on the battle, then two for a tap on the heroine.</summary>
     public static IReadOnlyList<Template> ScreenTouches { get; } =
     [
-        Effect("ScreenTouch1", Wave(150, 0.3f, Snow), Scatter(Mote.Sparkle, 5, 44, 80, 0.35f, Snow, Ice)),
-        Effect("ScreenTouch2", Wave(170, 0.28f, Cream), Streaks(7, 90, 0.22f, Snow), Scatter(Mote.Star, 4, 36, 100, 0.35f, Gold, Lemon)),
+        Effect("ScreenTouch1", Wave(180, 0.3f, Sky.Lighter(0.5f)), Scatter(Mote.Star, 5, 40, 100, 0.35f, Ice, Sky)),
+        Effect("ScreenTouch2", Wave(200, 0.28f, Lemon), Streaks(7, 120, 0.22f, Snow), Scatter(Mote.Star, 5, 46, 115, 0.35f, Gold, Lemon)),
         Effect("GirlTouch1", Wave(170, 0.35f, Blush), Scatter(Mote.Sparkle, 7, 54, 110, 0.5f, Lemon, Snow)),
         Effect("GirlTouch2", Wave(190, 0.35f, Rose), Scatter(Mote.Heart, 6, 58, 120, 0.7f, Rose, Blush) with { Drift = (0, 110), Spin = 0 }),
     ];

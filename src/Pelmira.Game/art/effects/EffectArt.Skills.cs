@@ -68,7 +68,8 @@ public static partial class EffectArt
     [
         Pillar(2.6f, 5, 1.3f, color.Lighter(0.25f)),
         Flash(Mote.Rays, 2.4f, 1.3f, accent) with { Offset = (0, 2.7f, -0.6f), Drift = (0, 0.3f), Spin = 70 },
-        Flash($"GUI_icon_tap1_{skill + 1}", 1, 1.3f, Color.White) with { Offset = (0, 2.7f, -0.6f), Drift = (0, 0.3f), Angle = 0, Fade = (0, 0.25f) },
+        Flash($"GUI_icon_tap1_{skill + 1}", 1, 1.3f, Color.White)
+            with { Offset = (0, 2.7f, -0.6f), Drift = (0, 0.3f), Angle = 0, Fade = (0, 0.25f) },
         Scatter(piece, 10, 0.5f, 1.7f, 0.6f, color, accent) with { Offset = (0, 1.1f, -0.7f) },
         Ripple(2.8f, 0.7f, color) with { Count = 3, Duration = 1.2f },
         Rise(piece, 18, 0.55f, 2.6f, 0.9f, color, accent) with { Duration = 1.2f, Swirl = 160 },

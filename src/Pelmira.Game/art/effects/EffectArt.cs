@@ -27,11 +27,11 @@ public static partial class EffectArt
 
     /// <summary>A puff of sparkles, played at <see cref="MonsterSpot"/>.</summary>
     public static Template Death { get; } = Effect(nameof(Death), Moved(
-        (0, 1.1f, -1.4f),
+        (0, 1.25f, -1.2f),
         Flash(Mote.Glow, 3.2f, 0.3f, Cream),
-        Scatter(Mote.Puff, 9, 1.15f, 1.15f, 0.55f, Snow, Cream, Blush.Lighter(0.5f)) with { Drift = (0, 0.5f), Spin = (-60, 60) },
-        Wave(3.6f, 0.35f, Snow),
-        Scatter(Mote.Star, 8, 0.5f, 2.1f, 0.7f, Gold, Rose, Sky) with { Gravity = 2 },
+        Scatter(Mote.Puff, 8, 0.9f, 0.95f, 0.45f, Snow, Cream, Blush.Lighter(0.5f)) with { Drift = (0, 0.5f), Spin = (-60, 60) },
+        Wave(2.8f, 0.3f, Snow),
+        Scatter(Mote.Star, 8, 0.42f, 1.8f, 0.7f, Gold, Rose, Sky) with { Gravity = 2 },
         Scatter(Mote.Sparkle, 10, 0.45f, 1.3f, 0.9f, Lemon, Snow) with { Drift = (0, 1.8f), Delay = 0.1f, Spin = 0 }));
 
     /// <summary>A sunrise behind the pair, played at <see cref="RebirthSpot"/>.</summary>

@@ -14,7 +14,8 @@ internal static class Flourishes
         new(Mote.Ring) { Size = size, Life = life, Colors = [color], Growth = (0.15f, 0.65f, 1), Fade = (0, 0.7f) };
 
     /// <summary>A ring that spreads over the ground.</summary>
-    public static Emitter Ripple(float size, float life, Color color) => Wave(size, life, color) with { Aspect = 0.2f, Offset = (0, 0.22f, -0.3f) };
+    public static Emitter Ripple(float size, float life, Color color) =>
+        Wave(size, life, color) with { Aspect = 0.2f, Offset = (0, 0.22f, -0.3f) };
 
     /// <summary>Tumbling pieces thrown out all round, which slow down at about <paramref name="reach"/>.</summary>
     public static Emitter Scatter(string picture, int count, float size, float reach, float life, params Color[] colors) => new(picture)

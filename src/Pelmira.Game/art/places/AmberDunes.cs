@@ -29,7 +29,12 @@ internal sealed class AmberDunes : Landscape
         Stand(Column(1.1f, Sandstone, whole: false), 1.8f, 8, shadow: 0.9f);
         Stand(Column(2.6f, Sandstone, whole: false).Turned(0, 0, -12), 11.5f, 5, shadow: 0.9f);
         Stand(Archway(Sandstone).Turned(0, 0, 7).At(0, -0.6f, 0), -13, 19, shadow: 2, turn: -15);
-        foreach ((float x, float z, float scale) in new[] { (-5.6f, 2.9f, 0.8f), (-10.2f, 4.5f, 1.25f), (5.7f, 3, 0.62f), (-3.4f, 14, 0.7f), (4.2f, 20, 0.8f), (16, 13, 1.2f), (-19, 14, 1.1f) })
+        (float, float, float)[] cacti =
+        [
+            (-5.6f, 2.9f, 0.8f), (-10.2f, 4.5f, 1.25f), (5.7f, 3, 0.62f), (-3.4f, 14, 0.7f),
+            (4.2f, 20, 0.8f), (16, 13, 1.2f), (-19, 14, 1.1f),
+        ];
+        foreach ((float x, float z, float scale) in cacti)
         {
             Stand(Cactus(z < 8 ? 10 : 8), x, z, scale, shadow: 0.8f, turn: Between(-30, 30));
         }
@@ -48,5 +53,6 @@ internal sealed class AmberDunes : Landscape
     }
 
     private static Shape Urn(Color glaze) =>
-        Lathe([(0.2f, 0), (0.42f, 0.45f), (0.2f, 0.85f), (0.28f, 1.02f)], 0, sides: 12, rows: 9).Banded(glaze, glaze, Cream, glaze, Gold, glaze, glaze, glaze, Cream);
+        Lathe([(0.2f, 0), (0.42f, 0.45f), (0.2f, 0.85f), (0.28f, 1.02f)], 0, sides: 12, rows: 9)
+            .Banded(glaze, glaze, Cream, glaze, Gold, glaze, glaze, glaze, Cream);
 }

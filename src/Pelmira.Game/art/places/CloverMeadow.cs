@@ -19,7 +19,12 @@ internal sealed class CloverMeadow : Landscape
     {
         Stand(GreatTree(Leaves, Trinkets.Bead(0.09f, Scarlet)), -7.6f, 4.5f, 1.25f, shadow: 1.5f);
         Stand(GreatTree(Blossom, Rosette(0.15f, Snow, Gold).TwoSided().Glowing()).Mirrored(), 8.2f, 5.5f, 1.3f, shadow: 1.5f);
-        foreach ((float x, float z, Color leaves) in new[] { (-13.5f, 9f, Blossom), (-11.5f, 19, Leaves), (14.5f, 11, Leaves), (7.5f, 24, Lime), (-21, 20, Lime), (22, 21, Leaves) })
+        (float, float, Color)[] trees =
+        [
+            (-13.5f, 9f, Blossom), (-11.5f, 19, Leaves), (14.5f, 11, Leaves),
+            (7.5f, 24, Lime), (-21, 20, Lime), (22, 21, Leaves),
+        ];
+        foreach ((float x, float z, Color leaves) in trees)
         {
             Stand(Tree(leaves, z > 15 ? 8 : 10), x, z, z > 15 ? 0.8f : 1.1f, shadow: 1.5f);
         }
@@ -29,7 +34,7 @@ internal sealed class CloverMeadow : Landscape
             Stand(Bush(OneOf(Leaves, Grass)), x, z, Between(0.8f, 1.1f), shadow: 1.1f);
         }
 
-        Stand(Cottage(Cream, Coral), 13.5f, 23, 1.15f, shadow: 1.4f);
+        Stand(Cottage(Cream, Coral), 17.4f, 23, 1.15f, shadow: 1.4f);
         Stand(Fence(5, Cream), 0.8f, 7.5f, 0.9f);
         Stand(Fence(6, Cream), -10.5f, 8, 0.9f);
         Stand(Boulders(Steel), 5.6f, -2.4f, 0.55f, shadow: 0.8f);

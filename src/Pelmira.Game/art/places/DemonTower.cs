@@ -58,7 +58,8 @@ internal sealed class DemonTower : Landscape
         AddWeather(Weather.Rising(Mote.Dot, 26, 0.16f, Lilac, Blush) with { Additive = true, Drift = (0, 0.35f) });
     }
 
-    private static Shape Runner(float width, Color color, float y) => Sheet(width, 10).Turned(90, 0, 0).Painted(color).At(0, y - 0.004f, 7.3f);
+    private static Shape Runner(float width, Color color, float y) =>
+        Sheet(width, 10).Turned(90, 0, 0).Painted(color).At(0, y - 0.004f, 7.3f);
 
     private static Shape Emblem() =>
         (Plate(StarOutline(12, 0.93f, 0.66f), 0.0002f, bevel: 0).Painted(Carpet.Darker(0.2f)).Turned(90, 0, 0)
@@ -72,7 +73,8 @@ internal sealed class DemonTower : Landscape
             .Patterned((u, v) => ((int)(u * Across) + (int)(v * Deep)) % 2 == 0 ? Stone.Darker(0.42f - v * 0.3f) : Stone.Darker(0.66f - v * 0.25f));
     }
 
-    private static Shape Banner() => Plate([(-0.55f, 0), (0.55f, 0), (0.55f, -2.9f), (0, -2.4f), (-0.55f, -2.9f)], 0.05f).PaintedUp(-3, 0, Carpet, Wine)
+    private static Shape Banner() => Plate([(-0.55f, 0), (0.55f, 0), (0.55f, -2.9f), (0, -2.4f), (-0.55f, -2.9f)], 0.05f)
+        .PaintedUp(-3, 0, Carpet, Wine)
         + Beam(0.09f, 1.4f, Gold).Turned(0, 0, 90).At(0.7f, 0, -0.05f) + Trinkets.Crescent(0.4f, Gold).Glowing(0.6f).At(0, -1.3f, -0.1f);
 
     private static Shape Pillows() => Shape.Join(new[] { Teal, Rose, Lilac }.Select((color, i) =>
@@ -85,13 +87,15 @@ internal sealed class DemonTower : Landscape
         foreach ((float width, Color color, float proud) in new[] { (2.3f, Carpet, 0.04f), (2.6f, Amber, 0.02f), (92, Stone.Darker(0.2f), 0) })
         {
             AddUnlit((Sheet(width, Rise).Painted(color.Darker(0.45f), color.Darker(0.1f)).At(0, -Rise / 2, 0)
-                + Sheet(width, depth).Painted(color).Turned(90, 0, 0).At(0, 0, depth / 2)).At(0, (step + 1) * Rise + proud - 0.04f, 12 + step * 0.7f - proud));
+                + Sheet(width, depth).Painted(color).Turned(90, 0, 0).At(0, 0, depth / 2))
+                    .At(0, (step + 1) * Rise + proud - 0.04f, 12 + step * 0.7f - proud));
         }
     }
 
     private void StandCandles(float x, float y, float z, float scale)
     {
-        Shape candle = Spun([(0, 0), (0.17f, 0.03f), (0.07f, 0.07f)], 6).Painted(Amber) + Spun([(0.07f, 0), (0.07f, 0.42f), (0, 0.42f)], 6).Painted(Cream).Glowing(0.6f)
+        Shape candle = Spun([(0, 0), (0.17f, 0.03f), (0.07f, 0.07f)], 6).Painted(Amber)
+            + Spun([(0.07f, 0), (0.07f, 0.42f), (0, 0.42f)], 6).Painted(Cream).Glowing(0.6f)
             + Spun([(0, 0.44f), (0.075f, 0.54f), (0, 0.78f)], 6).Painted(Orange, Lemon).Glowing().Plain();
         Shape stand = Spun([(0, 0), (0.42f, 0), (0.1f, 0.25f), (0.05f, 1), (0.12f, 1.1f), (0.05f, 1.2f), (0.05f, 2.35f)], 8)
             + Ring(0.5f, 0.04f, 180, 8).Turned(90, 0, 0).At(0, 2.1f, 0);

@@ -10,7 +10,8 @@ internal sealed class EmberHollow : Landscape
     private static readonly Color Basalt = Color.Hex(0x876078);
     private static readonly Color Magma = Color.Hex(0xFF7A2E);
 
-    protected override Color[] Soil { get; } = [Color.Hex(0x3E2844), Color.Hex(0x6A3A4E), Color.Hex(0xA84A42), Color.Hex(0x7C3446), Color.Hex(0x8F3A44)];
+    protected override Color[] Soil { get; } =
+        [Color.Hex(0x3E2844), Color.Hex(0x6A3A4E), Color.Hex(0xA84A42), Color.Hex(0x7C3446), Color.Hex(0x8F3A44)];
 
     protected override Lighting MakeLighting() => new()
     {
@@ -22,7 +23,12 @@ internal sealed class EmberHollow : Landscape
 
     protected override void Compose()
     {
-        foreach ((float x, float z, float scale) in new[] { (-8, 4.2f, 1.5f), (8.6f, 4.6f, 1.7f), (-10.6f, 4, 0.9f), (11.2f, 3.6f, 1), (-11, 19, 1.4f), (3, 21, 0.8f), (17, 19, 1.8f), (-20, 18, 1.8f) })
+        (float, float, float)[] stalagmites =
+        [
+            (-8, 4.2f, 1.5f), (8.6f, 4.6f, 1.7f), (-10.6f, 4, 0.9f), (11.2f, 3.6f, 1),
+            (-11, 19, 1.4f), (3, 21, 0.8f), (17, 19, 1.8f), (-20, 18, 1.8f),
+        ];
+        foreach ((float x, float z, float scale) in stalagmites)
         {
             Stand(Stalagmites(), x, z, scale, shadow: 1.1f, turn: Between(-40, 40));
         }
@@ -59,7 +65,8 @@ internal sealed class EmberHollow : Landscape
     private static Shape Stalagmites()
     {
         Shape spike = Lathe([(0.8f, -0.3f), (0.5f, 0.8f), (0.36f, 1.7f), (0.17f, 2.6f), (0, 3.1f)], 0, sides: 8, rows: 6)
-            .Patterned((_, v) => Color.Lerp(Basalt.Darker(0.45f), Color.Lerp(Basalt, Magma, 0.35f), v).Lighter((int)(v * 6) % 2 * 0.04f)).Glossy(0);
+            .Patterned((_, v) => Color.Lerp(Basalt.Darker(0.45f), Color.Lerp(Basalt, Magma, 0.35f), v).Lighter((int)(v * 6) % 2 * 0.04f))
+                .Glossy(0);
         return spike + spike.Scaled(0.55f).At(0.75f, 0, -0.3f) + spike.Scaled(0.38f).At(-0.7f, 0, -0.3f);
     }
 

@@ -13,6 +13,7 @@ internal abstract class Landscape : Scenery
 
     private const float BackdropDepth = 40;
     private const float NearestGround = -16;
+    private const float NearestSeen = -14;
     private const float LevelUntil = 3;
 
     /// <summary>The ground lies this far under the figures' feet, which leaves room for the patches on it.</summary>
@@ -94,8 +95,8 @@ internal abstract class Landscape : Scenery
     {
         for (int i = 0; i < count; i++)
         {
-            float z = i % 3 == 0 ? Between(-11, -3) : Between(-3, FarEdge - 2.5f);
-            float across = size * Between(0.4f, 1) * (1 + (z + 1) / 16);
+            float z = i % 3 == 0 ? Between(NearestSeen, -3) : Between(-3, FarEdge - 2.5f);
+            float across = size * Between(0.4f, 1) * (1 + (z + 1) / 20);
             AddPatch(Between(-1, 1) * HalfViewAt(z), z, across, Math.Min(across * 0.6f, 1.6f), OneOf(colors), amount, Between(0.3f, 1.6f));
         }
     }
@@ -158,12 +159,12 @@ internal abstract class Landscape : Scenery
     {
         while (count > 0)
         {
-            float z = float.Lerp(-10, farthest, MathF.Pow(Between(0, 1), 1.15f));
+            float z = Between(NearestSeen, farthest);
             float x = Between(-1, 1) * HalfViewAt(z);
             if (float.Hypot(x / 5.9f, (z + 0.3f) / 3.55f) > 1)
             {
                 count--;
-                yield return (OnGround(x, z), Between(0.75f, 1.2f) * (z < -2 ? 0.55f : 1 + z / 30));
+                yield return (OnGround(x, z), Between(0.75f, 1.2f) * (z < -2 ? 0.48f : 1 + z / 30));
             }
         }
     }
@@ -172,7 +173,8 @@ internal abstract class Landscape : Scenery
         Plants.Tuft(SoilAt(spot.At).Darker(0.22f), tip).Scaled(spot.Scale * OneOf(-1, 1), spot.Scale, 1).At(spot.At)));
 
     protected void AddFlowers(int count, float farthest, params Color[] petals) =>
-        AddUnlit(Spots(count, farthest).Select(spot => Plants.Daisy(OneOf(petals), SoilAt(spot.At).Darker(0.3f)).Scaled(spot.Scale).At(spot.At)));
+        AddUnlit(Spots(count, farthest)
+            .Select(spot => Plants.Daisy(OneOf(petals), SoilAt(spot.At).Darker(0.3f)).Scaled(spot.Scale).At(spot.At)));
 
     protected void Strew(int count, float farthest, params Shape[] things) =>
         Add(Spots(count, farthest).Select(spot => OneOf(things).Scaled(spot.Scale).Turned(0, Between(-40, 40), 0).At(spot.At)));
@@ -186,7 +188,7 @@ internal abstract class Landscape : Scenery
     private static float HalfWidthAt(float z) => Math.Max(8, 14 + z * 0.9f);
 
     /// <summary>About how far to the side anyone sees.</summary>
-    private static float HalfViewAt(float z) => 9 + z * 0.68f;
+    private static float HalfViewAt(float z) => Math.Max(1.8f, 9 + z * 0.68f);
 
     private Color SoilAt(Vector3 point) => Palette.Gradient((point.Z + 6) / (FarEdge + 6), Soil);
 

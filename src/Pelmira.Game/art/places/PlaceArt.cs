@@ -27,7 +27,7 @@ public static class PlaceArt
         .With(root => Glasshouse.HangWall(new SceneObject(FlowerRoomBackground, root)));
 
     /// <summary>The flower room's camera looks a little down; the rules give it its place.</summary>
-    public static Quaternion FlowerRoomCameraRotation { get; } = Rotations.Euler(4.5f, 0, 0);
+    public static Quaternion FlowerRoomCameraRotation { get; } = Rotations.Euler(5.7f, 0, 0);
 
     /// <summary>Where the heroine stands in the dress room. She faces +z, so this room is seen from the far side.</summary>
     public static Vector3 DressRoomSpot { get; } = new(59.57f, 0, -2.23f);

@@ -35,11 +35,13 @@ internal sealed class SeashellShore : Landscape
         Stand(Fern(Grass), -7.6f, 2.4f, 0.9f);
         Stand(Fern(Grass), 7.1f, 2.4f, 0.9f);
         Stand(Boulders(Steel), 9, 1.5f, 1.1f, shadow: 0.8f);
-        Add(Boulders(Steel).Scaled(1.5f).At(-9.5f, 0.5f, 11), Boulders(Steel).Scaled(1.1f).At(8.5f, 1, 14), Boat().Scaled(1.2f).At(3, 2.85f, 28));
-        Strew(26, 3.6f, Scallop(Blush).Scaled(0.28f), Scallop(Lilac).Scaled(0.24f), Starfish(Coral), Starfish(Rose), Pebble(Silver));
+        Add(Boulders(Steel).Scaled(1.5f).At(-9.5f, 0.5f, 11), Boulders(Steel).Scaled(1.1f).At(8.5f, 1, 14), Boat()
+            .Scaled(1.2f).At(3, 2.85f, 28));
+        Strew(34, 3.6f, Scallop(Blush).Scaled(0.28f), Scallop(Lilac).Scaled(0.24f), Starfish(Coral), Starfish(Coral)
+            .Scaled(0.7f), Pebble(Silver));
         Speckle(50, 0.16f, Beach.Darker(0.09f), Snow);
         AddPatch(0, -0.3f, 5.6f, 3.3f, Cream, 0.55f, layer: 3);
-        Dapple(60, 1.1f, 0.14f, Wood, Snow);
+        Dapple(60, 1.1f, 0.2f, Wood, Snow);
         AddLand("place_shore");
         AddFlow<MapSea>("place_sea", 0.022f, Blend.Opaque, Expanse(-0.06f, 4.2f, 4.4f, tiles: 7));
         AddWeather(
@@ -47,16 +49,20 @@ internal sealed class SeashellShore : Landscape
             Weather.Glimmering(Mote.Sparkle, 16, 0.7f, Snow) with { Life = 1.4f, Offset = (0, 2.2f, 17), Area = (18, 0.8f, 0), Speed = 0 });
     }
 
-    private static Shape Scallop(Color color) => Puff(
-        [(-0.16f, 0), .. Enumerable.Range(0, 11).Select(i => Round((i - 5) / 26f) * (i % 2 == 0 ? 0.8f : 0.88f)).Select(at => new Point(at.X * 0.8f, at.Z + 0.1f)), (0.16f, 0)],
-        0.25f,
-        centre: (0, 0.12f),
-        rows: 2).Patterned((u, _) => (int)(u * 13) % 2 == 0 ? color : color.Lighter(0.5f)).Fine().Turned(20, 0, 0);
+    private static Shape Scallop(Color color)
+    {
+        IEnumerable<Point> lip = Enumerable.Range(0, 11)
+            .Select(i => Round((i - 5) / 26f) * (i % 2 == 0 ? 0.8f : 0.88f))
+            .Select(at => new Point(at.X * 0.8f, at.Z + 0.1f));
+        return Puff([(-0.16f, 0), .. lip, (0.16f, 0)], 0.25f, centre: (0, 0.12f), rows: 2)
+            .Ribbed(13, color, color.Lighter(0.5f)).Fine().Turned(20, 0, 0);
+    }
 
-    private static Shape Starfish(Color color) => Puff(StarOutline(5, 0.2f, 0.09f), 0.1f, rows: 2).Painted(color).Fine().Turned(50, 0, 15).At(0, 0.12f, 0);
+    private static Shape Starfish(Color color) =>
+        Puff(StarOutline(5, 0.2f, 0.09f), 0.1f, rows: 2).Painted(color).Fine().Turned(50, 0, 15).At(0, 0.12f, 0);
 
     private static Shape Parasol() => (Beam(0.06f, 2.5f, Snow)
-        + Lathe([(0, 2.45f), (0.7f, 2.27f), (1.2f, 1.85f)], 0, sides: 12, rows: 4).Patterned((u, _) => (int)(u * 12) % 2 == 0 ? Coral : Snow).TwoSided())
+        + Lathe([(0, 2.45f), (0.7f, 2.27f), (1.2f, 1.85f)], 0, sides: 12, rows: 4).Ribbed(12, Coral, Snow).TwoSided())
         .Turned(-8, 0, 10);
 
     private static Shape Sandcastle()
@@ -67,5 +73,6 @@ internal sealed class SeashellShore : Landscape
     }
 
     private static Shape Boat() => Plate([(-1, 0.4f), (-0.7f, 0), (0.7f, 0), (1.1f, 0.4f)], 0.4f).Painted(Coral)
-        + Plate([(0.08f, 0.5f), (0.95f, 0.55f), (0.08f, 2.2f)], 0.05f).Painted(Snow) + Plate([(-0.05f, 0.5f), (-0.75f, 0.55f), (-0.05f, 1.8f)], 0.05f).Painted(Lemon);
+        + Plate([(0.08f, 0.5f), (0.95f, 0.55f), (0.08f, 2.2f)], 0.05f).Painted(Snow)
+        + Plate([(-0.05f, 0.5f), (-0.75f, 0.55f), (-0.05f, 1.8f)], 0.05f).Painted(Lemon);
 }

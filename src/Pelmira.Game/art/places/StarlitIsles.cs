@@ -39,13 +39,14 @@ internal sealed class StarlitIsles : Landscape
         }
 
         Add(
-            (Isle() + Cottage(Cream, Violet).Scaled(0.65f).At(-0.4f, 0.2f, 0) + Tree(Aqua, 8).Scaled(0.3f).At(1.1f, 0.1f, 0)).At(-5.2f, 5.2f, 18),
+            (Isle() + Cottage(Cream, Violet).Scaled(0.65f).At(-0.4f, 0.2f, 0) + Tree(Aqua, 8).Scaled(0.3f).At(1.1f, 0.1f, 0))
+                .At(-4.6f, 6.9f, 18),
             (Isle() + Archway(Marble).Scaled(0.5f)).Scaled(1.1f).At(10, 7.6f, 22),
             (Isle() + Crystals(Rose).Scaled(1.5f)).Scaled(0.45f).At(1.8f, 5.2f, 17),
             (Isle() + Tree(Blush, 8).Scaled(0.55f)).At(-18, 5.5f, 20),
             (Isle() + Crystals(Aqua).Scaled(1.5f)).Scaled(0.8f).At(19, 4.6f, 18));
-        AddGrass(170, Aqua, farthest: 4.3f);
-        AddFlowers(70, 4.3f, Ice, Lilac, Blush);
+        AddGrass(150, Aqua, farthest: 4.3f);
+        AddFlowers(50, 4.3f, Ice, Lilac, Blush);
         Pave(Marble, Marble.Lighter(0.2f), Marble.Darker(0.07f));
         AddClearing(Color.Hex(0x9289D2), Color.Hex(0xE6C879), ragged: 0);
         Dapple(40, 1.2f, 0.16f, Navy, Aqua);

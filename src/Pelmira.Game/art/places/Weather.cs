@@ -4,7 +4,9 @@ namespace Pelmira.Game.Art;
 internal static class Weather
 {
     public static Emitter Falling(string picture, int count, float size, Point drift, params Color[] colors) =>
-        InTheAir(picture, count, size, colors) with { Life = 6, Offset = (-drift.X * 3, 4.8f, 4), Drift = drift, Spin = (-90, 90), Angle = (0, 360) };
+        InTheAir(picture, count, size, colors)
+            with
+        { Life = 6, Offset = (-drift.X * 3, 4.8f, 4), Drift = drift, Spin = (-90, 90), Angle = (0, 360) };
 
     public static Emitter Rising(string picture, int count, float size, params Color[] colors) =>
         InTheAir(picture, count, size, colors) with { Life = 5, Offset = (0, 1.5f, 5), Drift = (0.15f, 0.7f), Growth = (1, 1, 0.3f) };
