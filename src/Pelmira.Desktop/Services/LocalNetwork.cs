@@ -7,7 +7,7 @@ internal sealed class LocalNetwork(IFolder cloud, TimeProvider clock) : INetwork
     private string receiver = "";
     private bool? reported;
 
-    public bool IsUp => reported == true;
+    public bool IsUp => reported ?? cloud.IsUsable;
 
     public void Init(string receiverName) => receiver = receiverName;
 

@@ -69,6 +69,21 @@ public class VideoTests
     }
 
     [Fact]
+    public void ATowerRunThatTimesOutClimbsOnAfterItsVideo()
+    {
+        HeadlessGame game = ServicePlay.Start(PreparedSaves.MidGame);
+        BattleController.Instance.EnterDemonTower(200);
+        game.AdvanceUntil(() => game.Shows("TowerRetry"), withinSeconds: 140);
+        game.Tap("TowerRetry/Ok");
+        game.AdvanceUntil(() => game.Shows("TowerRetry/Continue"), withinSeconds: 6);
+        game.Answer("TowerRetry/Continue");
+        game.Advance(25);
+
+        Assert.Equal((true, POPUP.NONE), (game.Hub.m_bInDemonTower, PopupPlay.Current));
+        game.AdvanceUntil(() => PopupPlay.Current == POPUP.DEMON_TOWER_RESULT, withinSeconds: 15);
+    }
+
+    [Fact]
     public void QuittingDuringAVideoLosesNothing()
     {
         HeadlessGame game = ServicePlay.Start();
