@@ -13,16 +13,18 @@ public sealed class AdventureClip(int take) : VideoClip
     private const double Victory = FirstStroke + Strokes * StrokeSeconds;
     private const int JumpForJoy = 4;
 
+    private static readonly Vector3 MonsterSpot = new(102.9f, 0, 0.2f);
+
     public override int Slogan => TextId.VideoAdventure;
 
-    protected override Vector3 CameraAt(float progress) => Vector3.Lerp(new(101, 2.1f, -10), new(100, 1.8f, -8), progress);
+    protected override Vector3 CameraAt(float progress) => Vector3.Lerp(new(101, 2.1f, -10), new(100.3f, 1.8f, -8.4f), progress);
 
     protected override void Stage()
     {
         int place = take % PlaceArt.Stages.Count;
         PlaceArt.Stages[place].Instantiate();
         Animator pelmira = Enter(HeroineArt.RoomTemplates[0], new Vector3(97.7f, 0, -0.2f), 160);
-        Animator monster = Enter(MonsterArt.MiniBosses[place], EffectArt.MonsterSpot, 215);
+        Animator monster = Enter(MonsterArt.MiniBosses[place], MonsterSpot, 215);
         Animator tobin = Enter(HeroArt.Hero, HeroArt.Position, 146);
         SwordArt.Templates[Sword].Instantiate(Vector3.Zero, Rotations.Euler(0, 90, 90), tobin.Object.Find("weapon"));
 
@@ -37,7 +39,7 @@ public sealed class AdventureClip(int take) : VideoClip
         After(Victory, () =>
         {
             monster.Object.SetActive(false);
-            Play(EffectArt.Death, EffectArt.MonsterSpot);
+            Play(EffectArt.Death, MonsterSpot);
             tobin.SetBool("IsAttack", false);
             pelmira.SetInt("iAction", JumpForJoy);
         });
