@@ -17,7 +17,17 @@ public sealed class EventUIController : SceneSingleton<EventUIController>
 
     private static readonly string[] m_PopupEvent2BasketResults = ["basket_0", "basket_1", "basket_2", "basket_3", "basket_4"];
 
+    // The winter festival. The arrays run by step.
     public required Sprite m_EventAlert { get; init; }
+    public required Label m_EventCount { get; init; }
+    public required Sprite m_EventCountGauge { get; init; }
+    public required Sprite[] m_EventGaugeCheck { get; init; }
+    public required Label[] m_EventRewards { get; init; }
+    public required Sprite[] m_EventRewardsGet { get; init; }
+    public required Button m_EventRewardButtons { get; init; }
+
+    // The spring picnic. The arrays run by basket.
+    public required Button m_Event2PushButton { get; init; }
     public required Sprite m_Event2Alert { get; init; }
     public required Button[] m_PopupEvent2Buttons { get; init; }
     public required Sprite[] m_PopupEvent2Baskets { get; init; }

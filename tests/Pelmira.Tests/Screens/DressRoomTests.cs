@@ -31,7 +31,8 @@ public class DressRoomTests
         game.Tap(game.PartOfRow(list, ForSale, "Card"));
         Assert.False(game.Shows("Costumes/Alert"));
         Assert.Equal(HeroineArt.BattleTemplates[ForSale].Name, Heroine.m_Pelmira.Name);
-        Assert.All([Heroine.m_PelmiraInDressRoom!, Heroine.m_PelmiraInFlowerRoom!], model => Assert.Equal(HeroineArt.RoomTemplates[ForSale].Name, model.Name));
+        Assert.Equal(HeroineArt.RoomTemplates[ForSale].Name, Heroine.m_PelmiraInDressRoom!.Name);
+        Assert.Equal(HeroineArt.RoomTemplates[ForSale].Name, Heroine.m_PelmiraInFlowerRoom!.Name);
     }
 
     [Fact]

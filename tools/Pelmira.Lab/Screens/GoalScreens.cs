@@ -15,7 +15,10 @@ public sealed class GoalScreens : IScreenSource
             game.Data.m_iDailyQuest[0] = DailyQuestScript.Instance.m_DayQuestItemInfo[0].m_iTargetValue;
             game.Data.m_iDailyQuest[2] = QuestClaimed;
         }),
-        Popup("challenges", POPUP.CHALLENGE) with { Needs = save => (save.m_iChellengeLevel[1], save.m_iChellengeLevel[2]) = (3, MAX_CHALLENGE_LEVEL) },
+        Popup("challenges", POPUP.CHALLENGE) with
+        {
+            Needs = save => (save.m_iChellengeLevel[1], save.m_iChellengeLevel[2]) = (3, MAX_CHALLENGE_LEVEL),
+        },
         Popup("tower", POPUP.DEMON_TOWER_MAIN),
         Popup("tower-result", POPUP.DEMON_TOWER_RESULT, game => FinishRun(game.Hub, [2, 1, 3])),
         Popup("tower-chests", POPUP.DEMON_TOWER_RESULT, game => FinishRun(game.Hub, [2, 4, 6])),

@@ -2,7 +2,7 @@ using static Pelmira.Game.ChallengeScript;
 
 namespace Pelmira.Game;
 
-/// <summary>The lifetime challenges, each at the tier being worked on. A row keeps the tiers reached in <see cref="ItemCellData.m_iLevel"/>.</summary>
+/// <summary>The lifetime challenges. A row keeps the tiers reached in <see cref="ItemCellData.m_iLevel"/>.</summary>
 public sealed class ChallengeScrollView : ReuseList
 {
     protected override void FillRow(ItemCellData row, int index)

@@ -55,7 +55,8 @@ internal static class DailyRewardPanel
     private static SceneObject AddClaimTag(SceneObject window)
     {
         SceneObject tag = window.AddPanel("ClaimTag").Hidden().Object;
-        tag.AddImage(ButtonLook.Green.Picture, 210, 64).At(0, -134).Object.AddCaption(TextId.Claim, ButtonLook.Green.Text.Sized(30), 180, 42).At(0, 4);
+        tag.AddImage(ButtonLook.Green.Picture, 210, 64).At(0, -134).Object
+            .AddCaption(TextId.Claim, ButtonLook.Green.Text.Sized(30), 180, 42).At(0, 4);
         return tag;
     }
 }

@@ -19,7 +19,13 @@ internal static class EventPanels
 
     public static void Build(UiLayers layers, PopupController popups)
     {
-        popups.m_PopupEvent = BuildWinter(layers.Popups);
+        SceneObject winter = popups.m_PopupEvent = layers.Popups.AddGoalWindow("WinterFestival", TextId.WinterFestival, 1400, 760);
+        Label wool = winter.AddWalletLine("icon_wool");
+        wool.Text = "0";
+        winter.AddCaption(TextId.WinterNote, TextStyle.Light.Left, 940, 52, WinterItemsPerStep).At(-160, 262);
+        Sprite gauge = winter.AddGauge("Gauge", Theme.Sky, WinterSteps * PrizePitch, 36, 0, -136);
+        gauge.FillAmount = 0;
+        var steps = Enumerable.Range(0, WinterSteps).Select(step => AddWinterStep(winter, step)).ToArray();
 
         SceneObject window = popups.m_PopupEvent2 = layers.Popups.AddGoalWindow("SpringPicnic", TextId.SpringPicnic, 1420, 680);
         Button[] baskets = [.. Enumerable.Range(0, Baskets).Select(basket => window
@@ -27,11 +33,20 @@ internal static class EventPanels
         Label timeLeft = window.AddLabel("TimeLeft", TextStyle.Light.Sized(40), 1200, 56).At(0, 222);
         Label items = window.AddCounter("Treats", "icon_picnic", 620, 0, -240);
         SceneObject result = window.AddImage("ui_page", 620, 460).Named("Result").Object;
+        Button picnic = AddHudButton(layers.Hud, "SpringPicnicButton", "icon_event").OnClick<MainButton>(button => button.OnClickEvent2Popup);
 
         var events = new SceneObject(nameof(EventUIController)).Add(new EventUIController
         {
-            m_EventAlert = AddHudButton(layers.Hud, "WinterFestivalButton", "icon_wool"),
-            m_Event2Alert = AddHudButton(layers.Hud, "SpringPicnicButton", "icon_event"),
+            m_EventAlert = AddHudButton(layers.Hud, "WinterFestivalButton", "icon_wool").Object.AddAlert(),
+            m_EventCount = wool,
+            m_EventCountGauge = gauge,
+            m_EventGaugeCheck = [.. steps.Select(step => step.Reached)],
+            m_EventRewards = [.. steps.Select(step => step.Prize)],
+            m_EventRewardsGet = [.. steps.Select(step => step.Claimed)],
+            m_EventRewardButtons = winter.AddTextButton("Claim", ButtonLook.Green, TextId.Claim, 340).InAnswerRow()
+                .OnClick<PopupButton>(button => button.OnClickEvent),
+            m_Event2PushButton = picnic,
+            m_Event2Alert = picnic.Object.AddAlert(),
             m_PopupEvent2Buttons = baskets,
             m_PopupEvent2Baskets = [.. baskets.Select(basket => basket.Object.AddIcon("basket_0", 256))],
             m_PopupEvent2Effects = [.. baskets.Select(basket => basket.Object.AddFlare(440, 0, 0))],
@@ -44,27 +59,18 @@ internal static class EventPanels
         Array.ForEach(events.m_PopupEvent2Effects, flare => flare.Finished += events.PlaySpringEventChestSount);
     }
 
-    /// <summary>Returns the button's dot.</summary>
-    private static Sprite AddHudButton(SceneObject hud, string name, string icon) =>
-        hud.AddIconButton(name, ButtonLook.Gold.Round, icon, Layout.SideButtonSize).Pin(Side.Right, -80, -200).Hidden()
-            .OnClick<MainButton>(button => button.OnClickEvent2Popup).Object.AddAlert();
+    private static Button AddHudButton(SceneObject hud, string name, string icon) =>
+        hud.AddIconButton(name, ButtonLook.Gold.Round, icon, Layout.SideButtonSize).Pin(Side.Right, -80, -200).Hidden();
 
-    private static SceneObject BuildWinter(SceneObject layer)
+    /// <summary>A prize's card over the wool that it takes.</summary>
+    private static (Label Prize, Sprite Claimed, Sprite Reached) AddWinterStep(SceneObject window, int step)
     {
-        SceneObject window = layer.AddGoalWindow("WinterFestival", TextId.WinterFestival, 1400, 760);
-        window.AddCaption(TextId.WinterNote, TextStyle.Light.Sized(36), 1240, 52, WinterItemsPerStep).At(0, 262);
-        window.AddGauge("Gauge", Theme.Sky, WinterSteps * PrizePitch, 36, 0, -136).FillAmount = 0;
-        for (int step = 0; step < WinterSteps; step++)
-        {
-            (string icon, int text, object amount) = WinterPrizes[step];
-            float x = (step - 2) * PrizePitch;
-            SceneObject card = window.AddImage("ui_card", PrizePitch - 12, 300).At(x, 62).Object;
-            card.AddIcon(icon, 150).At(0, 54);
-            card.AddCaption(text, TextStyle.Body.Sized(30), PrizePitch - 44, 96, amount).At(0, -78);
-            window.AddCounter("Goal", "icon_wool", 170, x, -136).Text = $"{WinterItemsPerStep * (step + 1)}";
-        }
-
-        window.AddTextButton("Claim", ButtonLook.Green, TextId.Claim, 340).InAnswerRow().OnClick<PopupButton>(button => button.OnClickEvent);
-        return window;
+        (string icon, int text, object amount) = WinterPrizes[step];
+        float x = (step - 2) * PrizePitch;
+        SceneObject card = window.AddImage("ui_card", PrizePitch - 12, 300).At(x, 62).Object;
+        card.AddIcon(icon, 150).At(0, 54);
+        Label prize = card.AddCaption(text, TextStyle.Body.Sized(30), PrizePitch - 44, 96, amount).At(0, -78);
+        window.AddCounter("Goal", "icon_wool", 170, x, -136).Text = $"{WinterItemsPerStep * (step + 1)}";
+        return (prize, card.AddIcon("icon_check", 130).At(0, 54).Hidden(), window.AddIcon("icon_check", 56).At(x + 84, -122).Hidden());
     }
 }

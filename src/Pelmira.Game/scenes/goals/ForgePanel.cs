@@ -31,7 +31,8 @@ internal static class ForgePanel
             m_Icon = tile.AddIcon("", 126),
             m_IconEffect = tile.AddFlash(210),
             m_Title = card.AddLine("Title", TextStyle.Heading.Sized(38).Left, TextLeft, TextRight + 170, 30, 52),
-            m_Description = card.AddLabel("State", TextStyle.Heading.Sized(28).In(Theme.GreenInk).Right, 170, 40).Pin(Side.Right, -TextRight - 85, 30),
+            m_Description = card.AddLabel("State", TextStyle.Heading.Sized(28).In(Theme.GreenInk).Right, 170, 40)
+                .Pin(Side.Right, -TextRight - 85, 30),
             m_Level = card.AddLine("Bonus", TextStyle.Heading.Sized(31).In(Theme.SkyInk).Left, TextLeft, TextRight, -24, 44),
             m_Upgrade = offer.Upgrade,
             m_Cost = offer.Cost,

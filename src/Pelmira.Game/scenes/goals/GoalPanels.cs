@@ -60,7 +60,8 @@ public static class GoalPanels
         SceneObject window = popups.m_PopupChallenge = layer.AddGoalWindow("ChallengePanel", TextId.Challenges, 1400, 940);
         popups.m_PopupChallengeCash = window.AddWalletLine(Kit.Ruby);
         AddServiceButton(window, "Achievements", "menu_achievements", TextId.MenuAchievements, 226).AnswersOk();
-        AddServiceButton(window, "Leaderboards", "menu_leaderboards", TextId.MenuLeaderboards, 602).OnClick<PopupButton>(button => button.OnClickShowRanking);
+        AddServiceButton(window, "Leaderboards", "menu_leaderboards", TextId.MenuLeaderboards, 602)
+            .OnClick<PopupButton>(button => button.OnClickShowRanking);
         popups.m_PopupChallengeScrollView = window
             .AddList("List", new ChallengeScrollView { count = BalanceController.MAX_CHALLENGES }, 1328, 730, RowHeight, ChallengeCell).At(0, -69);
     }
@@ -89,18 +90,21 @@ public static class GoalPanels
     private static ChallengeCell ChallengeCell(SceneObject card)
     {
         const int tiers = BalanceController.MAX_CHALLENGE_LEVEL;
+        const float trophiesLeft = TextRight + tiers * TrophyPitch;
         Button claim = AddClaim<ChallengeButton>(card);
         return new ChallengeCell
         {
             Card = card.Require<Sprite>(),
             m_Icon = AddGoalIcon(card),
             m_Title = card.AddLine("Title", TextStyle.Heading.Left, TextLeft, TextRight, 30, 50),
-            m_Description = card.AddLine("Progress", TextStyle.Heading.Sized(32).In(Theme.SkyInk).Left, TextLeft, TextRight + tiers * TrophyPitch, -24, 44),
-            m_Trophy = [.. Enumerable.Range(0, tiers).Select(tier => card.AddIcon("icon_trophy", 54).Pin(Side.Right, -TextRight - (tiers - tier - 0.5f) * TrophyPitch, -24))],
+            m_Description = card.AddLine("Progress", TextStyle.Heading.Sized(32).In(Theme.SkyInk).Left, TextLeft, trophiesLeft, -24, 44),
+            m_Trophy = [.. Enumerable.Range(0, tiers).Select(tier => AddTrophy(-trophiesLeft + (tier + 0.5f) * TrophyPitch))],
             m_Button = claim,
             m_Cost = claim.AddPrice(ButtonLook.Green, Kit.Ruby, TextId.Claim),
             m_Done = AddDone(card),
         };
+
+        Sprite AddTrophy(float x) => card.AddIcon("icon_trophy", 54).Pin(Side.Right, x, -24);
     }
 
     private static Sprite AddGoalIcon(SceneObject card) => card.AddIcon("", 112).Named("Icon").Pin(Side.Left, 78, 3);
@@ -108,5 +112,6 @@ public static class GoalPanels
     private static SceneObject AddDone(SceneObject card) => card.AddIcon("icon_check", 96).Named("Done").Pin(Side.Right, ClaimCentre, 3).Object;
 
     private static Button AddClaim<THandler>(SceneObject card) where THandler : GoalButton, new() =>
-        card.AddButton("Claim", ButtonLook.Green, Kit.OfferWidth, 112).Pin(Side.Right, ClaimCentre, 3).OnClick<THandler>(button => button.OnClickReward);
+        card.AddButton("Claim", ButtonLook.Green, Kit.OfferWidth, 112).Pin(Side.Right, ClaimCentre, 3)
+            .OnClick<THandler>(button => button.OnClickReward);
 }

@@ -22,7 +22,8 @@ internal static class TowerPanel
 
     private static TowerCell Cell(SceneObject card)
     {
-        Button enter = card.AddButton("Enter", ButtonLook.Green, 260, 96).Pin(Side.Right, -146, 3).OnClick<TowerButton>(button => button.OnClickEnter);
+        Button enter = card.AddButton("Enter", ButtonLook.Green, 260, 96).Pin(Side.Right, -146, 3)
+            .OnClick<TowerButton>(button => button.OnClickEnter);
         enter.AddFaceLabel(ButtonLook.Green with { Text = TextStyle.Outlined }, "icon_key").Showing(TextId.TowerEnter);
         return new TowerCell
         {

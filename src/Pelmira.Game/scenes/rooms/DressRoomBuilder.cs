@@ -37,7 +37,8 @@ public static class DressRoomBuilder
     private static ClothCell Cell(SceneObject card)
     {
         SceneObject tile = card.AddIcon("ui_slot_rose", 134).Pin(Side.Left, 82, 3).Object;
-        Button buy = card.AddButton("Buy", ButtonLook.Rose, 204, 96).Pin(Side.Right, -118, 3).OnClick<DressRoomButton>(button => button.OnClickTabBuy);
+        Button buy = card.AddButton("Buy", ButtonLook.Rose, 204, 96).Pin(Side.Right, -118, 3)
+            .OnClick<DressRoomButton>(button => button.OnClickTabBuy);
         return new ClothCell
         {
             m_BackButton = card.Add(new Button { DisabledPicture = "ui_card_dim" }).OnClick<DressRoomButton>(button => button.OnClickTabEquip),

@@ -1,6 +1,6 @@
 namespace Pelmira.Game.Scenes;
 
-/// <summary>The pots along the foot of the flower room. A pot's gauge lies at its foot, and its buttons float over it.</summary>
+/// <summary>The pots along the foot of the flower room. A pot's gauge lies at its foot, where its buttons appear too.</summary>
 internal static class FlowerPotBuilder
 {
     private const float Pitch = 222;
@@ -37,7 +37,8 @@ internal static class FlowerPotBuilder
             .OnClick<FlowerPotButton>(button => button.OnClickPlantHarvest);
         Button grow = pot.AddButton("GrowNow", ButtonLook.Blue, 150, 80).At(0, 6).OnClick<FlowerPotButton>(button => button.OnClickPlantGrowNow);
 
-        Label result = pot.AddLabel("Result", TextStyle.Outlined.Sized(40).Left, 150, 56).With(new PositionTween { Duration = 1.2f, Ease = Ease.Out });
+        Label result = pot.AddLabel("Result", TextStyle.Outlined.Sized(40).Left, 150, 56)
+            .With(new PositionTween { Duration = 1.2f, Ease = Ease.Out });
         result.Object.Fading(1.4f, held: 0.6f);
 
         return pot.Add(new FlowerPot
@@ -49,7 +50,8 @@ internal static class FlowerPotBuilder
             m_TimeGaugeBack = plainRim,
             m_TimeGaugeBackGold = goldRim,
             m_TimeGauge = gauge,
-            m_PlantSeed = AddSeedButton(pot, "PlantSeed", ButtonLook.Green, "GUI_icon_seed", -43).OnClick<FlowerPotButton>(button => button.OnClickPlantSeed),
+            m_PlantSeed = AddSeedButton(pot, "PlantSeed", ButtonLook.Green, "GUI_icon_seed", -43)
+                .OnClick<FlowerPotButton>(button => button.OnClickPlantSeed),
             m_PlantGoldSeed = AddSeedButton(pot, "PlantGoldSeed", ButtonLook.Plum, "GUI_icon_goldseed", 43)
                 .OnClick<FlowerPotButton>(button => button.OnClickPlantGoldSeed),
             m_Harvest = harvest,
