@@ -101,21 +101,18 @@ public sealed partial class BalanceController
 
     public double GetMaxCriticalDamageRate() => (m_fOrbCriticalDamageRate + BaseCriticalDamage) * (m_fPresentCriticalDamageRate + 1);
 
-    /// <summary>Forges a sword for mythril, if it is the next one.</summary>
-    public bool CreateSword(int iWeaponIndex)
+    /// <summary>Whether a sword is the next one, and the mythril covers it.</summary>
+    public bool CanCreateSword(int iWeaponIndex) =>
+        iWeaponIndex == data.m_iPlayerSword + 1 && iWeaponIndex < MAX_PLAYER_SWORDS && SwordPrice(iWeaponIndex) <= data.m_fMythril;
+
+    public void CreateSword(int iWeaponIndex)
     {
-        if (iWeaponIndex != data.m_iPlayerSword + 1 || iWeaponIndex >= MAX_PLAYER_SWORDS)
+        if (!CanCreateSword(iWeaponIndex))
         {
-            return false;
+            return;
         }
 
-        double price = MakeNumberSimple(SwordScript.Instance.m_SwordInfo[iWeaponIndex].m_fCost);
-        if (price > data.m_fMythril)
-        {
-            return false;
-        }
-
-        data.m_fMythril -= price;
+        data.m_fMythril -= SwordPrice(iWeaponIndex);
         data.m_iPlayerSword++;
         SavePlayData(true);
         CalcTapUpgrade();
@@ -123,8 +120,9 @@ public sealed partial class BalanceController
         TabController.Instance.m_TabWeaponScrollView.RefreshList(true);
         PopupController.Instance.RefreshCreateSword();
         PlayerController.Instance.SetWeapon(data.m_iPlayerSword);
-        return true;
     }
+
+    private double SwordPrice(int sword) => MakeNumberSimple(SwordScript.Instance.m_SwordInfo[sword].m_fCost);
 
     private double TapLevelsPrice(int count) =>
         Discounted(GetTapUpgradeSumGold(data.m_iLevel + count) - GetTapUpgradeSumGold(data.m_iLevel));

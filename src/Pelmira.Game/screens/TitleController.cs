@@ -21,7 +21,7 @@ public sealed class TitleController : Component
         m_fTitleTimer = OnIOS ? 5 : 0.5f;
         Footer.Text = Notice + AppVersion.Text;
 
-        var stored = (LANGUAGES)EncryptedValueStore.GetInt("GameLanguage", -1);
+        var stored = (LANGUAGES)EncryptedValueStore.GetInt(BalanceController.LanguageKey, -1);
         LANGUAGES language = ScriptTool.TableLanguages.Contains(stored) ? stored : ScriptTool.SystemLanguage;
         ScriptTool.SwitchToolkitLanguage(language);
 

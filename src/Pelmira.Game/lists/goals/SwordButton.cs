@@ -7,8 +7,9 @@ public sealed class SwordButton : CellButton<SwordCell>
     {
         Feedback();
         int sword = m_iIndex;
-        if (Hub.CreateSword(sword))
+        if (Hub.CanCreateSword(sword))
         {
+            Hub.CreateSword(sword);
             ShowUpgradeEffect(Cell);
             PopupController.Instance.m_PopupCreateSwordEffect.Show($"icon_sword{sword:00}", SwordScript.Instance.m_SwordInfo[sword].m_strName);
         }

@@ -19,7 +19,7 @@ public sealed class SwordScrollView : ReuseList
         row.m_bCellEnabled = index >= inUse;
         (row.m_Upgrade, row.m_Cost, row.m_bButtonEnabled) = index <= inUse
             ? ("", Text(TextId.Owned), false)
-            : (Text(TextId.ForgeSword), Hub.MakeNumberUnit(sword.m_fCost), Data.m_fMythril >= Hub.MakeNumberSimple(sword.m_fCost));
+            : (Text(TextId.ForgeSword), Hub.MakeNumberUnit(sword.m_fCost), Hub.CanCreateSword(sword.m_iIndex));
     }
 
     protected override void OnRowsAdded() => ScrollTo(Grid.MaxCellData);
