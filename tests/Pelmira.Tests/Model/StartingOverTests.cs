@@ -98,9 +98,13 @@ public class StartingOverTests
                 where widget.Object.IsShown && !Fleeting.Any(widget.Object.ToString().Contains)
                 let content = (widget as Label)?.Text ?? (widget as Sprite)?.Picture
                 select $"{place} {widget.Object} {content} {widget.Object.Get<Button>()?.Enabled}");
-            seen.Add($"{place} {PelmiraController.Instance.m_Pelmira} {PlayerController.Instance.m_BattlePlayer}");
+            seen.Add($"{place} costume {Looks(PelmiraController.Instance.m_Pelmira)}");
+            seen.Add($"{place} hero and sword {Looks(PlayerController.Instance.m_BattlePlayer)}");
             seen.Add($"{place} missile {MissileController.Instance.m_iCurrentMissile}");
             seen.Add($"{place} pets {PetController.Instance.m_PetModels.Count(pet => pet.IsActive)}");
         }
     }
+
+    /// <summary>Tells models apart by their meshes, which all games share.</summary>
+    private static long Looks(SceneObject model) => model.GetAllBelow<MeshRenderer>().Sum(part => (long)part.Mesh.GetHashCode());
 }
