@@ -7,14 +7,16 @@ public sealed class PrizeBanner : Component
 
     public required Label Name { get; init; }
 
-    public void Show(string icon, string name)
+    public AlphaTween Alpha => Object.Require<AlphaTween>();
+
+    /// <summary>Pops up the banner that a tween fades.</summary>
+    public static void Raise(AlphaTween alpha)
     {
-        (Icon.Picture, Name.Text) = (icon, name);
-        Object.SetActive(true);
-        Object.Require<AlphaTween>().Replay();
-        Object.Require<ScaleTween>().Replay();
+        alpha.Object.SetActive(true);
+        alpha.Replay();
+        alpha.Object.Require<ScaleTween>().Replay();
     }
 
     // Or it would finish fading the next time that its screen is opened.
-    protected override void OnHide() => Object.Require<AlphaTween>().Factor = 1;
+    protected override void OnHide() => Alpha.Factor = 1;
 }

@@ -22,7 +22,7 @@ public class TowerPanelTests
         Assert.Equal((99, "50"), (game.Data.m_iCash, game.TextOf("Chest1/Price")));
         game.Tap("Chest3");
         Assert.Equal(49, game.Data.m_iCash);
-        Assert.DoesNotContain(Popups.m_PopupDemonTowerResultChests, chest => chest.Button.Enabled);
+        Assert.DoesNotContain(Popups.m_PopupDemonTowerResultChestButtons, chest => chest.Enabled);
         game.Tap("TowerResult/Cancel");
         Assert.False(game.Hub.m_bInDemonTower);
         Assert.Equal(mythril + inChests, game.Data.m_fMythril, 3);

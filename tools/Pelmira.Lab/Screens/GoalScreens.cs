@@ -26,7 +26,7 @@ public sealed class GoalScreens : IScreenSource
         Popup("forge-first", POPUP.CREATE_SWORD, game => game.Data.m_iPlayerSword = 0) with
         {
             Variants = _ => RoomScreens.Each(1, MAX_PLAYER_SWORDS - 1, sword =>
-                Popups.m_PopupCreateSwordEffect.Show($"icon_sword{sword:00}", SwordScript.Instance.m_SwordInfo[sword].m_strName)),
+                Popups.ShowNewSword(sword)),
         },
         Popup("winter", POPUP.NEWYEAR_EVENT),
         Popup("picnic", POPUP.SPRING_EVENT, game => ((ReadOnlySpan<int>)[5, 6, 0, 8]).CopyTo(game.Hub.m_iSpringEventBasket)) with

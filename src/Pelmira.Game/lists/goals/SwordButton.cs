@@ -11,7 +11,7 @@ public sealed class SwordButton : CellButton<SwordCell>
         {
             Hub.CreateSword(sword);
             ShowUpgradeEffect(Cell);
-            PopupController.Instance.m_PopupCreateSwordEffect.Show($"icon_sword{sword:00}", SwordScript.Instance.m_SwordInfo[sword].m_strName);
+            PopupController.Instance.ShowNewSword(sword);
         }
     }
 

@@ -40,6 +40,7 @@ public sealed class TowerButton : CellButton<TowerCell>
         }
         else
         {
+            // The offer of a key waits its turn behind the closing panel.
             Popups.ShowPopup(POPUP.DEMON_TOWER_ENTER, floor);
         }
 

@@ -15,7 +15,11 @@ internal static class ForgePanel
         // The first two swords leave the lower half of the list free.
         popups.m_PopupCreateSwordHelp = window.AddCaption(TextId.ForgeHelp, TextStyle.Light.Sized(34).Left.Wrapped, 700, 220).At(110, -240);
         popups.m_PopupCreateSwordHelp.Object.AddIcon("icon_tower", 190).At(-470, 0);
-        popups.m_PopupCreateSwordEffect = window.AddPrizeBanner("NewSwordBanner", TextId.NewSwordForged).At(0, 40);
+
+        PrizeBanner banner = window.AddPrizeBanner("NewSwordBanner", TextId.NewSwordForged).At(0, 40);
+        popups.m_PopupCreateSwordEffectAlpha = banner.Alpha;
+        popups.m_PopupCreateSwordEffectIcon = banner.Icon;
+        popups.m_PopupCreateSwordEffectName = banner.Name;
     }
 
     private static SwordCell Cell(SceneObject card)

@@ -25,7 +25,11 @@ internal static class TowerResultPanel
         popups.m_PopupDemonTowerResultMythrilOwned = window.AddCounter("Mythril", Kit.Mythril, 300, ChestsCentre - 170, 330, Theme.Mythril);
         popups.m_PopupDemonTowerResultCashOwned = window.AddCounter("Rubies", Kit.Ruby, 300, ChestsCentre + 170, 330);
         window.AddCaption(TextId.TowerChestNote, TextStyle.Light.Sized(34), 940, 48).At(ChestsCentre, 250);
-        popups.m_PopupDemonTowerResultChests = [.. ChestHandlers.Select((handler, chest) => AddChest(window, chest, handler))];
+        for (int chest = 0; chest < ChestHandlers.Length; chest++)
+        {
+            AddChest(window, popups, chest);
+        }
+
         window.AddTextButton("Cancel", ButtonLook.Blue, TextId.TowerLeave, 440).At(ChestsCentre, -356).AnswersCancel();
     }
 
@@ -37,15 +41,17 @@ internal static class TowerResultPanel
         return row.AddLine("Value", TextStyle.Heading.Right, 304, 22, 0, 50);
     }
 
-    private static PopupController.TowerChest AddChest(SceneObject window, int chest, Func<TowerButton, Action> handler)
+    private static void AddChest(SceneObject window, PopupController popups, int chest)
     {
         Button button = window.AddButton($"Chest{chest + 1}", new ButtonLook("ui_card_gold", "ui_card", TextStyle.Heading), 308, 480)
-            .At(ChestsCentre + (chest - 1) * ChestPitch, -36).OnClick(handler);
+            .At(ChestsCentre + (chest - 1) * ChestPitch, -36).OnClick(ChestHandlers[chest]);
         SceneObject card = button.Object;
-        Sprite image = card.AddIcon("tower_chest_0", 256).At(0, 96);
-        card.AddIcon(Kit.Mythril, 60).At(-98, -76);
-        Label content = card.AddLabel("Content", TextStyle.Body.Sized(36), 190, 100).At(30, -76);
+        popups.m_PopupDemonTowerResultChestButtons[chest] = button;
+        popups.m_PopupDemonTowerResultChestImages[chest] = card.AddIcon("tower_chest_0", 256).At(0, 96);
+        popups.m_PopupDemonTowerResultChestCashIcons[chest] = card.AddIcon(Kit.Mythril, 60).At(-98, -76);
+        popups.m_PopupDemonTowerResultChestCashTexts[chest] = card.AddLabel("Content", TextStyle.Body.Sized(36), 190, 100).At(30, -76);
         PriceFace price = card.AddImage(ButtonLook.Green.Picture, 240, 88).At(0, -172).Object.Add(new PriceFace(ButtonLook.Green, Kit.Ruby));
-        return new PopupController.TowerChest(button, image, price.Price, content, card.AddFlare(460, 0, 96));
+        popups.m_PopupDemonTowerResultChestButtonCashTexts[chest] = price.Price;
+        popups.m_PopupDemonTowerResultEffects[chest] = card.AddFlare(460, 0, 96);
     }
 }

@@ -25,6 +25,9 @@ public static class FlowerRoomBuilder
         surface.Add(new Button { ShowsTouch = false }).Pressed += surface.Add(new GirlScreenButton()).OnPress;
         AddSideButton(overlay, "FlowerBook", ButtonLook.Gold, "icon_flower_book", TextId.FlowerBook, 0)
             .OnClick<TabPresentButton>(button => button.OnClickFlowerBook);
+        FlowerPot[] pots = FlowerPotBuilder.BuildRow(overlay);
+        PrizeBanner newPresent = overlay.AddPrizeBanner("NewPresentBanner", TextId.NewPresentWon).Pin(Side.Bottom, 0, BannerHeight);
+        PrizeBanner newFlower = overlay.AddPrizeBanner("NewFlowerBanner", TextId.NewFlowerFound).Pin(Side.Bottom, 0, BannerHeight);
         Panel bookBack = layers.Windows.AddBackPanel();
         FlowerScrollView book = FlowerBookPanel.Build(layers.Windows);
 
@@ -45,9 +48,13 @@ public static class FlowerRoomBuilder
             m_PresentSeeds = overlay.AddCounter("Seeds", "GUI_icon_seed", 170, Side.TopRight, -105, CounterRow - 2 * CounterPitch),
             m_ShowGrowNowButton = AddSideButton(overlay, "ShowGrowNow", ButtonLook.Blue, "icon_watering_can", TextId.GrowNow, 1)
                 .OnClick<FlowerPotButton>(button => button.OnClickPlantShowGrowNowButtons),
-            m_FlowerPots = FlowerPotBuilder.BuildRow(overlay),
-            m_NewPresentEffect = overlay.AddPrizeBanner("NewPresentBanner", TextId.NewPresentWon).Pin(Side.Bottom, 0, BannerHeight),
-            m_NewFlowerEffect = overlay.AddPrizeBanner("NewFlowerBanner", TextId.NewFlowerFound).Pin(Side.Bottom, 0, BannerHeight),
+            m_FlowerPots = pots,
+            m_NewPresentEffectAlpha = newPresent.Alpha,
+            m_NewPresentEffectIcon = newPresent.Icon,
+            m_NewPresentEffectName = newPresent.Name,
+            m_NewFlowerEffectAlpha = newFlower.Alpha,
+            m_NewFlowerEffectIcon = newFlower.Icon,
+            m_NewFlowerEffectName = newFlower.Name,
             m_PopupBackPanel = bookBack,
             m_FlowerBookWindow = book.Object.Parent!,
             m_FlowerScrollView = book,

@@ -6,12 +6,21 @@ public sealed partial class PopupController
     public Label m_PopupCreateSwordMythrilLeft { get; set; } = null!;
     public Label m_PopupCreateSwordHelp { get; set; } = null!;
     public SwordScrollView m_PopupCreateSwordScrollView { get; set; } = null!;
-    public PrizeBanner m_PopupCreateSwordEffect { get; set; } = null!;
+    public AlphaTween m_PopupCreateSwordEffectAlpha { get; set; } = null!;
+    public Sprite m_PopupCreateSwordEffectIcon { get; set; } = null!;
+    public Label m_PopupCreateSwordEffectName { get; set; } = null!;
 
     public void RefreshCreateSword()
     {
         m_PopupCreateSwordMythrilLeft.Text = Hub.MakeNumberUnit(Data.m_fMythril);
         m_PopupCreateSwordScrollView.RefreshList(false);
         m_PopupCreateSwordHelp.Object.SetActive(Data.m_iPlayerSword == 0);
+    }
+
+    public void ShowNewSword(int sword)
+    {
+        m_PopupCreateSwordEffectIcon.Picture = $"icon_sword{sword:00}";
+        m_PopupCreateSwordEffectName.Text = SwordScript.Instance.m_SwordInfo[sword].m_strName;
+        PrizeBanner.Raise(m_PopupCreateSwordEffectAlpha);
     }
 }

@@ -22,7 +22,14 @@ public sealed partial class PopupController
     public Label m_PopupDemonTowerResultCash { get; set; } = null!;
     public Label m_PopupDemonTowerResultCashOwned { get; set; } = null!;
     public Label m_PopupDemonTowerResultMythrilOwned { get; set; } = null!;
-    public TowerChest[] m_PopupDemonTowerResultChests { get; set; } = [];
+
+    // By chest. A button's text is its price; the other icon and text show what the chest holds.
+    public Button[] m_PopupDemonTowerResultChestButtons { get; } = new Button[TowerChestGrades];
+    public Label[] m_PopupDemonTowerResultChestButtonCashTexts { get; } = new Label[TowerChestGrades];
+    public Sprite[] m_PopupDemonTowerResultChestImages { get; } = new Sprite[TowerChestGrades];
+    public Sprite[] m_PopupDemonTowerResultChestCashIcons { get; } = new Sprite[TowerChestGrades];
+    public Label[] m_PopupDemonTowerResultChestCashTexts { get; } = new Label[TowerChestGrades];
+    public AlphaTween[] m_PopupDemonTowerResultEffects { get; } = new AlphaTween[TowerChestGrades];
 
     public void RefreshDemonTower()
     {
@@ -54,31 +61,31 @@ public sealed partial class PopupController
         m_PopupDemonTowerResultCash.Text = Hub.MakeNumberUnit(Hub.GetDemonTowerRewardCash());
         m_PopupDemonTowerResultCashOwned.Text = Hub.MakeNumberUnit(Data.m_iCash);
         m_PopupDemonTowerResultMythrilOwned.Text = Hub.MakeNumberUnit(Data.m_fMythril);
-        for (int chest = 0; chest < m_PopupDemonTowerResultChests.Length; chest++)
+        for (int chest = 0; chest < TowerChestGrades; chest++)
         {
-            FillChest(m_PopupDemonTowerResultChests[chest], Math.Max(Hub.m_iDemonTowerChest[chest] - TowerChestGrades, 0));
+            FillChest(chest, Math.Max(Hub.m_iDemonTowerChest[chest] - TowerChestGrades, 0));
         }
     }
 
     /// <summary>Plays the opening of a chest, which the refresh has already drawn open.</summary>
     public void ShowDemonTowerResultUIEffect(int iIndex)
     {
-        m_PopupDemonTowerResultChests[iIndex].Effect.Replay();
+        m_PopupDemonTowerResultEffects[iIndex].Replay();
+        m_PopupDemonTowerResultChestCashIcons[iIndex].Picture = "GUI_icon_weaponstone";
         SoundController.Instance.PlaySound(SoundController.SOUND.CHEST_OPEN);
     }
 
     /// <param name="grade">0 while the chest is closed.</param>
-    private static void FillChest(TowerChest chest, int grade)
+    private void FillChest(int chest, int grade)
     {
         bool closed = grade == 0;
         int price = Hub.GetDemonTowerOpenPrice();
-        chest.Button.Enabled = closed && Data.m_iCash >= price;
-        chest.Image.Picture = m_PopupDemonTowerResults[grade];
-        chest.Price.Object.SetActive(closed);
-        chest.Price.Text = price == 0 ? Text(TextId.Free) : Hub.MakeNumberUnit(price);
-        chest.Content.Text = closed ? "???" : $"{Hub.MakeNumberUnit(Hub.GetDemonTowerChestMythril(grade))}\n({TowerChestShares[grade - 1] * 100:0}%)";
+        m_PopupDemonTowerResultChestButtons[chest].Enabled = closed && Data.m_iCash >= price;
+        m_PopupDemonTowerResultChestImages[chest].Picture = m_PopupDemonTowerResults[grade];
+        m_PopupDemonTowerResultChestButtonCashTexts[chest].Object.SetActive(closed);
+        m_PopupDemonTowerResultChestButtonCashTexts[chest].Text = price == 0 ? Text(TextId.Free) : Hub.MakeNumberUnit(price);
+        m_PopupDemonTowerResultChestCashTexts[chest].Text = closed
+            ? "???"
+            : $"{Hub.MakeNumberUnit(Hub.GetDemonTowerChestMythril(grade))}\n({TowerChestShares[grade - 1] * 100:0}%)";
     }
-
-    /// <summary>The widgets of one of the result's three chests.</summary>
-    public sealed record TowerChest(Button Button, Sprite Image, Label Price, Label Content, AlphaTween Effect);
 }

@@ -26,8 +26,12 @@ public sealed partial class PresentController : SceneSingleton<PresentController
     public required Label m_PresentNewPresentCost { get; init; }
     public required Button m_PresentNewPresentButton { get; init; }
     public required SceneObject m_PresentNewPresentAlert { get; init; }
-    public required PrizeBanner m_NewPresentEffect { get; init; }
-    public required PrizeBanner m_NewFlowerEffect { get; init; }
+    public required AlphaTween m_NewPresentEffectAlpha { get; init; }
+    public required Sprite m_NewPresentEffectIcon { get; init; }
+    public required Label m_NewPresentEffectName { get; init; }
+    public required AlphaTween m_NewFlowerEffectAlpha { get; init; }
+    public required Sprite m_NewFlowerEffectIcon { get; init; }
+    public required Label m_NewFlowerEffectName { get; init; }
 
     private static BalanceController Hub => BalanceController.Instance;
 
@@ -93,14 +97,18 @@ public sealed partial class PresentController : SceneSingleton<PresentController
 
     public void ShowNewPresent(int iNewPresentType)
     {
-        m_NewPresentEffect.Show($"GUI_icon_tap3_{iNewPresentType}", PresentScript.Instance.m_PresentItemInfo[iNewPresentType].m_strName);
+        m_NewPresentEffectIcon.Picture = $"GUI_icon_tap3_{iNewPresentType}";
+        m_NewPresentEffectName.Text = PresentScript.Instance.m_PresentItemInfo[iNewPresentType].m_strName;
+        PrizeBanner.Raise(m_NewPresentEffectAlpha);
         SoundController.Instance.PlaySound(SoundController.SOUND.NEW_PRESENT);
     }
 
     public void ShowNewFlower(int iNewFlowerType)
     {
         FlowerScript table = FlowerScript.Instance;
-        m_NewFlowerEffect.Show($"flower{iNewFlowerType:00}", table.m_FlowerItemInfo[table.FindIndex(iNewFlowerType)].m_strName);
+        m_NewFlowerEffectIcon.Picture = $"flower{iNewFlowerType:00}";
+        m_NewFlowerEffectName.Text = table.m_FlowerItemInfo[table.FindIndex(iNewFlowerType)].m_strName;
+        PrizeBanner.Raise(m_NewFlowerEffectAlpha);
         SoundController.Instance.PlaySound(SoundController.SOUND.NEW_FLOWER);
     }
 
