@@ -45,6 +45,8 @@ public sealed class Animator : Component
     /// <summary>The state that the parameters, as they stand, lead to from here; null if none.</summary>
     public string? NextState => machine.FindOpen(clip, atEnd: true, values)?.To.Name;
 
+    internal Clip Clip => clip;
+
     public bool GetBool(string parameter) => values[machine.SlotOf(parameter)] != 0;
 
     public void SetBool(string parameter, bool value) => SetInt(parameter, value ? 1 : 0);
@@ -108,6 +110,9 @@ public sealed class Animator : Component
         fade = fade.After(seconds);
         puppet.Hold(clip, time, fade);
     }
+
+    /// <summary>The world matrix that a joint has at another time of the clip that plays.</summary>
+    internal Matrix4x4 PlacementAt(SceneObject joint, float normalizedTime) => puppet.PlacementAt(joint, normalizedTime);
 
     protected internal override void OnAnimate() => Advance(GameTime.Delta * Speed);
 

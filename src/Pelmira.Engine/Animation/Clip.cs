@@ -28,6 +28,8 @@ public sealed class Clip(string name, float seconds, bool loops = false)
     /// <summary>The pictures that it swaps in.</summary>
     public IEnumerable<string> PictureNames => Pictures?.Changes.Select(change => change.Picture).OfType<string>() ?? [];
 
+    internal (float From, float To)? StrokeSpan { get; private set; }
+
     internal Key[]? FlashKeys { get; private set; }
 
     internal (string Part, (float At, string? Picture)[] Changes)? Pictures { get; private set; }
@@ -53,6 +55,13 @@ public sealed class Clip(string name, float seconds, bool loops = false)
     public Clip Flash(params Key[] keys)
     {
         FlashKeys = keys;
+        return this;
+    }
+
+    /// <summary>Marks the stretch in which a blade cuts, and leaves its <see cref="SwordTrail"/>.</summary>
+    public Clip Stroke(float from, float to)
+    {
+        StrokeSpan = (from, to);
         return this;
     }
 

@@ -69,6 +69,21 @@ internal sealed class Puppet : IPoseSource
         }
     }
 
+    public Matrix4x4 PlacementAt(SceneObject joint, float at)
+    {
+        Span<JointPose> pose = stackalloc JointPose[joints.Length];
+        clip.Sample(model, at, pose);
+        Matrix4x4 placement = Matrix4x4.Identity;
+        for (int i = model.IndexOf(joint.Name); i > 0; i = model.Joints[i].Parent)
+        {
+            placement *= Matrix4x4.CreateScale(pose[i].Scale)
+                * Matrix4x4.CreateFromQuaternion(pose[i].Rotation * model.LocalRest[i].Rotation)
+                * Matrix4x4.CreateTranslation(model.LocalRest[i].Position + pose[i].Position);
+        }
+
+        return placement * joints[0].WorldMatrix;
+    }
+
     private (string?, string?) PictureNow()
     {
         (string?, string?) now = default;

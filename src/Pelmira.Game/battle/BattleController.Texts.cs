@@ -8,12 +8,16 @@ public sealed partial class BattleController
 
     private static readonly Color CriticalColor = Color.Hex(0xFF8A4C);
 
+    // The taps' numbers take these ways up in turn, so that a stream of them stays readable.
+    private static readonly Vector3[] DamageLanes = [new(-190, -25, 0), new(165, -25, 0), new(-12, 10, 0)];
+
     private readonly List<DAMAGE_INFO> m_DamageList = [], m_DamageBigList = [], m_DamageMagicList = [], m_DamagePetList = [];
     private readonly List<GOLD_REWARD_INFO> m_GoldRewardList = [], m_IntimacyRewardList = [];
     private readonly List<GOLD_REWARD_INFO> m_IntimacyTimeRewardList = [], m_EventRewardList = [];
     private SceneObjectPool<SceneObject> m_DamagePool = null!, m_DamageBigPool = null!, m_DamageMagicPool = null!, m_DamagePetPool = null!;
     private SceneObjectPool<SceneObject> m_GoldRewardPool = null!, m_IntimacyRewardPool = null!, m_IntimacyTimeRewardPool = null!;
     private SceneObjectPool<SceneObject> m_EventRewardPool = null!;
+    private int damageLane;
 
     public required SceneObject m_DamageTextRoot { get; init; }
 
@@ -38,6 +42,8 @@ public sealed partial class BattleController
         vPos_From.X += GameRandom.Range(-20f, 20f);
         SceneObject text = Float(m_DamagePool, vPos_From, vPos_To, strDamage);
         text.Require<Label>().Color = bCritical ? CriticalColor : Color.White;
+        damageLane = (damageLane + 1) % DamageLanes.Length;
+        text.Require<PositionTween>().Bend = DamageLanes[damageLane];
         ScaleTween pop = text.Require<ScaleTween>();
         pop.From = new Vector3(bCritical ? 2.5f : 1.5f);
         pop.Replay();

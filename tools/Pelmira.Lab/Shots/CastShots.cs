@@ -31,7 +31,7 @@ public sealed class CastShots : IShotSource
         ModelSheets.Strips("cast-clips-battle", HeroineArt.BattleModels[0], 155, states: ["attack", "attack_twirl", "rebirth"]),
         .. RoomStates.Select(
             (states, sheet) => ModelSheets.Strips($"cast-clips-room{sheet}", HeroineArt.RoomModels[0], 170, room: 1.1f, states: states)),
-        Shot.Sheet("cast-swings", Enumerable.Range(0, 16).Select(SwingCell), 4, 448, 252),
+        Shot.Sheet("cast-swings", Enumerable.Range(0, 24).Select(SwingCell), 6, 320, 300),
     ];
 
     private static IEnumerable<Cell> Icons(string prefix) =>
@@ -49,10 +49,10 @@ public sealed class CastShots : IShotSource
     private static Action<SceneObject> Arm(int sword) =>
         hero => SwordArt.Templates[sword].Instantiate(Vector3.Zero, Rotations.Euler(0, 90, 90), hero.Find("weapon"));
 
-    /// <summary>Four moments of each swing with its trail, through the full battle view.</summary>
+    /// <summary>Six moments of each swing with its trail, from where the full battle view stands.</summary>
     private static Cell SwingCell(int index)
     {
-        (int swing, int frames) = (index / 4, 1 + index % 4 * 3);
+        (int swing, int frames) = (index / 6, 1 + index % 6 * 2);
         return new Cell($"Swing {swing + 1}, frame {frames}", machine =>
         {
             Animator hero = null!;
@@ -69,12 +69,10 @@ public sealed class CastShots : IShotSource
     private static Animator Stage(int look)
     {
         var view = new SceneObject("View") { LocalPosition = new Vector3(100, 0.9f, -9.6f) };
-        view.LookAt(new Vector3(100, 1.95f, -0.35f));
-        view.Add(new Camera { Background = Palette.Teal.Lighter(0.3f) });
-        HeroineArt.BattleTemplates[look].Instantiate(new Vector3(96.6f, 0, -0.34f), Rotations.Euler(0, 135, 0)).Require<Animator>()
-            .SetBool("bAttack", true);
+        view.LookAt(new Vector3(100.8f, 1.7f, -0.35f));
+        view.Add(new Camera { FieldOfView = 26, Background = Palette.Teal.Lighter(0.3f) });
         SceneObject hero = (look < 3 ? HeroArt.Hero : HeroArt.Knight).With(Arm(look * 10)).Instantiate(HeroArt.Position, HeroArt.Rotation);
-        SwordTrail trail = HeroArt.Trail.Instantiate(hero).Require<SwordTrail>();
+        SwordTrail trail = HeroArt.Trail.Instantiate(hero.Find("weapon")).Require<SwordTrail>();
         (trail.StartPoint, trail.EndPoint, trail.Material) = (hero.Find("trail2"), hero.Find("trail1"), HeroArt.TrailMaterials[look % 3]);
         trail.SwitchOn();
         return hero.Require<Animator>();

@@ -24,7 +24,7 @@ public static class HeroArt
         TrailOf("trail_breeze"), TrailOf("trail_spark"), TrailOf("trail_flame")
     ];
 
-    public static Template Trail { get; } = new("Trail", root => root.Add(new SwordTrail { Material = TrailMaterials[0], Seconds = 0.2f }));
+    public static Template Trail { get; } = new("Trail", root => root.Add(new SwordTrail { Material = TrailMaterials[0] }));
 
     private static Material TrailOf(string picture) => new() { Shading = Shading.Flat, Blend = Blend.Alpha, Texture = picture };
 }

@@ -22,7 +22,7 @@ internal static partial class HeroClips
             .When(skill, idle, 0.15f, Not("IsSkill"))
             .When(rebirth, idle, 0.15f, Not("IsRebirth"))
             .When(guard, idle, 0.25f, Not("IsAttack"));
-        foreach ((int index, Clip swing) in new[] { Chop(), Uppercut(), Whirl(), Slam() }.Index())
+        foreach ((int index, Clip swing) in new[] { Chop(), Uppercut(), Sweep(), Slam() }.Index())
         {
             machine
                 .Whenever(swing, 0, Fired("NextAttack"), Is("iAttack", index + 1), Is("IsAttack"), Not("IsSkill"), Not("IsRebirth"))
@@ -62,7 +62,7 @@ internal static partial class HeroClips
 
     private static Clip Striding(Clip clip) => clip
         .Turn(Body, (0, 0, -32, 0))
-        .Turn(Head, (0, -7, 26, 0))
+        .Turn(Head, (0, -7, 31, 0))
         .Turn(LeftLeg, (0, -22, 0, -5))
         .Turn(RightLeg, (0, 22, 0, 7));
 

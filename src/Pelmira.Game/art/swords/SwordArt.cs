@@ -19,7 +19,7 @@ public static class SwordArt
 
         // The trail reaches a little past the tip, and further with each better sword.
         model.Root.Joint("trail1", (0, float.Lerp(1.45f, 1.9f, number / (Swords.All.Count - 1f)), 0));
-        model.Root.Joint("trail2", (0, 0.3f, 0));
+        model.Root.Joint("trail2", (0, 0.7f, 0));
         return model.Build();
     }
 }
