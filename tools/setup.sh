@@ -1,4 +1,4 @@
-# Shared by ./play, ./lab and ./test, which set $root first.
+# Shared by ./play, ./lab, ./test and ./publish, which set $root first.
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
@@ -7,10 +7,16 @@ if ! command -v dotnet >/dev/null; then
     exit 1
 fi
 
-# Restores and builds a project or the solution, and says nothing unless that fails.
-build() {
-    output=$(dotnet build "$root/$1" --configuration Release --verbosity quiet 2>&1) || {
+# quietly VERB PROJECT [OPTION...] runs dotnet on a project or the solution, and says nothing unless that fails.
+quietly() {
+    verb=$1 project=$2
+    shift 2
+    output=$(dotnet "$verb" "$root/$project" --configuration Release --verbosity quiet "$@" 2>&1) || {
         echo "$output" >&2
         return 1
     }
+}
+
+build() {
+    quietly build "$1"
 }
