@@ -6,8 +6,14 @@ namespace Pelmira.Tests.Desktop;
 
 public sealed class WindowTests : IDisposable
 {
-    private readonly VirtualDesktop desktop = new();
-    private readonly ScratchFolder data = new();
+    private readonly VirtualDesktop desktop;
+    private readonly ScratchFolder data;
+
+    public WindowTests()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs an X server.");
+        (desktop, data) = (new VirtualDesktop(), new ScratchFolder());
+    }
 
     public void Dispose()
     {
@@ -90,6 +96,7 @@ public sealed class WindowTests : IDisposable
     public void ASignalEndsTheGameInGoodOrder(string signal, bool minimised)
     {
         var game = new WindowedGame(desktop, data.Path);
+        game.Expect("scene 1 shown");
         if (minimised)
         {
             game.Do($"windowminimize {game.Window}");

@@ -1,19 +1,21 @@
 using System.Diagnostics;
 using Pelmira.Desktop;
 
-namespace Pelmira.Tests.Desktop;
+namespace Pelmira.Lab;
 
 /// <summary>The real executable on a virtual desktop: driven by xdotool, and watched through the input trace in its log.</summary>
-internal sealed class WindowedGame
+public sealed class WindowedGame
 {
-    public static readonly string Executable = Path.Combine(AppContext.BaseDirectory, "Pelmira");
+    /// <summary>The game that was built alongside, unless the environment names another, such as a published one.</summary>
+    public static readonly string Executable =
+        Environment.GetEnvironmentVariable("PELMIRA_EXECUTABLE") ?? Path.Combine(AppContext.BaseDirectory, "Pelmira");
 
     private readonly VirtualDesktop desktop;
     private readonly string logFile;
     private int linesSeen;
 
     /// <summary>Starts the game and waits for its first picture.</summary>
-    public WindowedGame(VirtualDesktop desktop, string dataFolder)
+    public WindowedGame(VirtualDesktop desktop, string dataFolder, string audioDriver = "none")
     {
         this.desktop = desktop;
         logFile = Path.Combine(dataFolder, LogFile.FileName);
@@ -23,7 +25,7 @@ internal sealed class WindowedGame
         Process = desktop.Start(
             "env",
             ["--default-signal=INT", Executable, "--data-dir", dataFolder],
-            (InputTrace.Switch, "1"), ("SDL_AUDIO_DRIVER", "none"), ("LC_ALL", "en_US.UTF-8"));
+            (InputTrace.Switch, "1"), ("SDL_AUDIO_DRIVER", audioDriver), ("LC_ALL", "en_US.UTF-8"));
         Expect("shown at 1280x720");
         Window = desktop.Run("xdotool", "search --sync --onlyvisible --name ^Pelmira$");
     }
@@ -64,7 +66,7 @@ internal sealed class WindowedGame
             Complaint);
         if (index < 0)
         {
-            Assert.Fail(Complaint() + Process.StandardError.ReadToEnd());
+            throw new InvalidOperationException(Complaint() + Process.StandardError.ReadToEnd());
         }
 
         linesSeen += index + 1;
@@ -77,8 +79,10 @@ internal sealed class WindowedGame
     public void ExpectQuit()
     {
         Expect("Quit.");
-        Assert.True(Process.WaitForExit(VirtualDesktop.Patience));
-        Assert.Equal(0, Process.ExitCode);
-        Assert.All(LogLines, line => Assert.DoesNotContain($" {LogLevel.Error} ", line));
+        VirtualDesktop.WaitUntil(() => Process.HasExited, () => "The game does not end.");
+        if (Process.ExitCode != 0 || LogLines.Any(line => line.Contains($" {LogLevel.Error} ")))
+        {
+            throw new InvalidOperationException($"The game ended with code {Process.ExitCode} and this log:\n{string.Join('\n', LogLines)}");
+        }
     }
 }

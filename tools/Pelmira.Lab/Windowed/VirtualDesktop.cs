@@ -1,9 +1,9 @@
 using System.Diagnostics;
 
-namespace Pelmira.Tests.Desktop;
+namespace Pelmira.Lab;
 
-/// <summary>An X server of its own with a window manager on it.</summary>
-internal sealed class VirtualDesktop : IDisposable
+/// <summary>An X server of its own with a window manager on it. Linux only.</summary>
+public sealed class VirtualDesktop : IDisposable
 {
     /// <summary>Generous, because nothing waits this long unless it fails.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
@@ -14,8 +14,6 @@ internal sealed class VirtualDesktop : IDisposable
 
     public VirtualDesktop()
     {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs an X server.");
-
         // The server picks a free display, and prints its number once it takes connections.
         display = ":" + Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1920x1200x24", "-nolisten", "tcp", "-noreset"]).StandardOutput.ReadLine();
         Start("openbox", ["--sm-disable", "--startup", $"touch '{folder["ready"]}'"]);
@@ -28,7 +26,7 @@ internal sealed class VirtualDesktop : IDisposable
         {
             if (watch.Elapsed > Patience)
             {
-                Assert.Fail(complaint());
+                throw new TimeoutException(complaint());
             }
         }
     }
@@ -56,9 +54,10 @@ internal sealed class VirtualDesktop : IDisposable
     public string Run(string program, string arguments)
     {
         Process process = Start(program, arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries));
-        Assert.True(process.WaitForExit(Patience), $"{program} {arguments} hangs.");
-        Assert.True(process.ExitCode == 0, $"{program} {arguments}: {process.StandardError.ReadToEnd()}");
-        return process.StandardOutput.ReadToEnd().Trim();
+        WaitUntil(() => process.WaitForExit(Patience), () => $"{program} {arguments} hangs.");
+        return process.ExitCode == 0
+            ? process.StandardOutput.ReadToEnd().Trim()
+            : throw new InvalidOperationException($"{program} {arguments}: {process.StandardError.ReadToEnd()}");
     }
 
     public void Dispose()

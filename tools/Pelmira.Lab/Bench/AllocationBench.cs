@@ -1,0 +1,79 @@
+using Pelmira.Desktop;
+
+namespace Pelmira.Lab;
+
+/// <summary>What playing and drawing leave for the garbage collector.</summary>
+internal static class AllocationBench
+{
+    public static IEnumerable<Figure> Measure()
+    {
+        using var studio = new Studio(RenderQuality.Fast);
+        return [.. Measure(Workload.Idling(), studio.Renderer), .. Measure(Workload.Busiest(), studio.Renderer)];
+    }
+
+    /// <summary>Plays on, and returns what each frame allocated in which no text and no model changed and nothing was saved.</summary>
+    public static List<long> WatchQuietFrames(Workload load, double seconds, Action<GameLoop>? draw = null)
+    {
+        List<long> quiet = [];
+        int content = Fingerprint(load.Game);
+        for (double frames = seconds * load.Game.FramesPerSecond; frames > 0; frames--)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            load.RunFrame();
+            draw?.Invoke(load.Game.Loop);
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (content == (content = Fingerprint(load.Game)))
+            {
+                quiet.Add(bytes);
+            }
+        }
+
+        return quiet;
+    }
+
+    private static Figure[] Measure(Workload load, Renderer renderer)
+    {
+        // Pools, lists and the atlas reach their size first.
+        load.Run(600);
+        load.Run(10, renderer.DrawOffscreen);
+        List<long> quiet = [.. WatchQuietFrames(load, 20, renderer.DrawOffscreen), .. WatchQuietFrames(load, 120)];
+
+        // Nothing here collects behind a fade as the desktop does, so these are the collections that a player would meet.
+        GC.Collect();
+        (int collections, long bytes) = (GC.CollectionCount(GC.MaxGeneration), GC.GetTotalAllocatedBytes());
+        load.Run(3600);
+        return
+        [
+            Figure.AtMost(0, "", $"Quiet frames that allocate, {load.Name}", quiet.Count(size => size > 0)) with
+            {
+                Remark = $"of {quiet.Count}; {quiet.Sum()} bytes",
+            },
+            Figure.AtMost(0, "", $"Full collections in an hour, {load.Name}", GC.CollectionCount(GC.MaxGeneration) - collections) with
+            {
+                Remark = $"{(GC.GetTotalAllocatedBytes() - bytes) / 3600e3:0.0} kB allocated a second",
+            },
+        ];
+    }
+
+    private static int Fingerprint(HeadlessGame game)
+    {
+        var hash = new HashCode();
+        hash.Add(game.Machine.Settings.FlushCount);
+        hash.Add(game.Loop.Scene.ObjectCount);
+        hash.Add(MonsterController.Instance.m_BattleMonster);
+        AddTexts(UiRoot.Instance.Object, ref hash);
+        return hash.ToHashCode();
+    }
+
+    private static void AddTexts(SceneObject node, ref HashCode hash)
+    {
+        hash.Add(node.Get<Label>()?.Text);
+        foreach (SceneObject child in node.Children)
+        {
+            if (child.IsActive)
+            {
+                AddTexts(child, ref hash);
+            }
+        }
+    }
+}
