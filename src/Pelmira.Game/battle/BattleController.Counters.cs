@@ -65,9 +65,9 @@ public sealed partial class BattleController
         WriteAmount(m_HUDMythril.Value, Data.m_fMythril);
         if (EventController.Instance.m_bIsEvent || m_HUDSeedsTweenPos.Factor > 0)
         {
-            WriteCount(m_HUDEventGoldSeedsCount, Data.m_iGoldSeeds);
-            WriteCount(m_HUDEventSeedsCount, Data.m_iSeeds);
-            WriteCount(m_HUDEventChocolatesCount, Data.m_iEventItems[(int)BalanceController.EVENT_ITEM_TYPE.WINTER_EVENT]);
+            WriteUngrouped(m_HUDEventGoldSeedsCount, Data.m_iGoldSeeds);
+            WriteUngrouped(m_HUDEventSeedsCount, Data.m_iSeeds);
+            WriteUngrouped(m_HUDEventChocolatesCount, Data.m_iEventItems[(int)BalanceController.EVENT_ITEM_TYPE.WINTER_EVENT]);
         }
     }
 }

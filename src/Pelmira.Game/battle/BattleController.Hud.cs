@@ -116,6 +116,14 @@ public sealed partial class BattleController
         }
     }
 
+    private void WriteUngrouped(Label label, int count)
+    {
+        if (Changes(label, count))
+        {
+            label.Text = Format("{0}", count);
+        }
+    }
+
     /// <summary>Notes what a label is to show. False when it shows that already.</summary>
     private bool Changes(Label label, double value, int detail = 0)
     {

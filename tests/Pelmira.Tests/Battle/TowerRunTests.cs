@@ -68,6 +68,39 @@ public sealed class TowerRunTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnEntryDuringTheFadeOfALoadStillArrives(bool atFullBlack)
+    {
+        HeadlessGame game = At(40);
+        game.Hub.GameLoadResetPlayData(bReset: false);
+        game.AdvanceUntil(() => BGController.Instance.m_FullScreenFade.Alpha >= (atFullBlack ? 1 : 0.5f), withinSeconds: 1);
+        game.EnterTower();
+
+        Assert.Equal((-1, false, 0), (Background, TouchesBlocked, BGController.Instance.m_FullScreenFade.Alpha));
+    }
+
+    [Theory]
+    [InlineData(TabId.Present)]
+    [InlineData(TabId.Skill)]
+    public void TimeRunningOutBehindTheDressRoomLeadsBackToTheBattle(int tab)
+    {
+        HeadlessGame game = At(40);
+        game.EnterTower();
+        game.ClosePopups();
+        TabController.Instance.OpenTab(tab);
+        DressRoomController.Instance.OpenDressRoom();
+        game.Hub.m_fBossTimer = 0.5f;
+        game.AdvanceUntil(PopupController.Instance.IsEnabled, withinSeconds: 4);
+        game.ClosePopups();
+        game.PressBack();
+        game.Advance(2);
+
+        Assert.False(game.Hub.m_bInDemonTower || TouchesBlocked || BattleView.IsCovered);
+        Assert.True(CameraController.Instance.m_Camera[0].IsRunning && game.Shows("Skill1"));
+    }
+
+    [Theory]
     [InlineData(true, 0.3)]
     [InlineData(true, 2)]
     [InlineData(false, 2)]

@@ -11,11 +11,10 @@ internal static partial class Costumes
     private static void LanternPrincess(Figure figure)
     {
         Form skirt = Bell(0.47f, 0.3f, folds: 8);
-        Color pink = Color.Hex(0xF5568F);
         figure.TwinTails(Star(0.12f, Gold)).Wearing(Perched(-8, Coronet(0.15f, 0.24f, 5, Ruby)))
-            .Top(pink, Figure.Torso.Patch(0.1f, 0.75f, 110, 40).Painted(Cream), Brooch(Bow(0.12f, Teal)), BackBow(Teal)).Belt(Gold)
-            .Arms(Skin, Snow).PuffSleeves(Snow).Legs(Snow).Shoes(Ruby)
-            .Skirted(skirt, pink, Rose, skirt.Frill(1, 0.1f, Snow, 16), skirt.Band(0.9f, 0.97f, Gold))
+            .Top(Teal, Figure.Torso.Patch(0.1f, 0.75f, 110, 40).Painted(Cream), Brooch(Bow(0.12f, Rose)), BackBow(Gold)).Belt(Gold)
+            .Arms(Skin, Snow).PuffSleeves(Snow).Legs(Snow).Shoes(Rose)
+            .Skirted(skirt, Teal, Aqua, skirt.Frill(1, 0.1f, Snow, 16), skirt.Band(0.9f, 0.97f, Gold))
             .Below(skirt.Patch(0, 0.8f, 50, 75).Painted(Cream), skirt.Ringed(Star(0.06f, Gold).Plain(), 6, 0.62f, 0, 0.03f))
             .Holding(
                 Tube([(0, -0.3f), (0, 0.3f), (0, 0.72f), (-0.1f, 0.86f), (-0.25f, 0.82f), (-0.29f, 0.72f)], 0.024f).Painted(Gold).Fine(),

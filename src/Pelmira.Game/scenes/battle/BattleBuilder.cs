@@ -49,7 +49,7 @@ public static class BattleBuilder
 
         if (bool.Parse(BuildSettings.ShowFrameTime))
         {
-            layers.Overlay.AddLabel("FrameTime", new TextStyle(0, new Color(0, 1, 0)).TopLeft, 0, 0).With(new FPSDisplay());
+            layers.Overlay.AddLabel("FrameTime", new TextStyle(0, new Color(0, 1, 0), Outline: Color.Black).TopLeft, 0, 0).With(new FPSDisplay());
         }
     }
 
