@@ -18,6 +18,9 @@ public sealed class SceneObjectPool<T> where T : class
         allocate();
     }
 
+    /// <summary>The objects that wait to be handed out.</summary>
+    public IReadOnlyCollection<T> Idle => objects;
+
     public void allocate()
     {
         for (int i = 0; i < count; i++)

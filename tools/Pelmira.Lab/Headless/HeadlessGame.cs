@@ -84,6 +84,9 @@ public sealed partial class HeadlessGame
         Launch();
     }
 
+    /// <summary>Starts again on the same settings, without letting the game save first.</summary>
+    public void Crash() => Launch();
+
     private void Launch()
     {
         Loop = new GameLoop(Machine.CreateHost(), scenes, Machine.Screen, firstScene);

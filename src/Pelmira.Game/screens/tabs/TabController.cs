@@ -85,6 +85,12 @@ public sealed partial class TabController : SceneSingleton<TabController>
             return;
         }
 
+        // The dress room is entered from a tab, and the tower's clock may close that tab beneath it.
+        if (DressRoomController.Instance.IsDressRoomOpen())
+        {
+            DressRoomController.Instance.CloseDressRoom(false);
+        }
+
         SetTabImageOff(m_iCurrentTab);
         BattleController.Instance.m_StatusUI.SetActive(true);
         BattleController.Instance.m_HUDCash.Object.SetActive(false);
