@@ -5,9 +5,6 @@ public sealed class WindowTransition(Panel backPanel)
 {
     private const float LongestClose = 0.3f;
 
-    // A clear back panel takes no touches, and a second press in the same frame would ask for the window again.
-    private const float AlmostClear = 0.99f;
-
     private readonly AlphaTween? fade = backPanel.Object.Get<AlphaTween>();
 
     public bool IsClosing { get; private set; }
@@ -21,7 +18,7 @@ public sealed class WindowTransition(Panel backPanel)
         (IsClosing, TimeLeft) = (false, 0);
         window.SetActive(true);
         window.Get<Widget>()?.IgnoresTouches = false;
-        Play(fade, from: AlmostClear, forward: false);
+        Play(fade, from: 1, forward: false);
         Play(window.Get<ScaleTween>(), from: atFullSize ? 1 : 0, forward: true);
     }
 
@@ -44,7 +41,8 @@ public sealed class WindowTransition(Panel backPanel)
     public void Clear()
     {
         (IsClosing, TimeLeft) = (false, 0);
-        Play(fade, from: 1, forward: true);
+        fade?.Stop();
+        backPanel.Alpha = 0;
     }
 
     /// <summary>Counts a close down by the frame's time. True in the frame in which the window is to be hidden.</summary>

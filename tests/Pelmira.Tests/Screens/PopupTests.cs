@@ -35,6 +35,28 @@ public class PopupTests
     }
 
     [Fact]
+    public void NoPressGetsPastAWindowThatIsOpeningOrClosing()
+    {
+        var game = HeadlessGame.Start(PreparedSaves.MidGame);
+        Vector2 button = game.Loop.Screen.ToPixel(game.Reach(game.Find("Hud/Challenges")));
+        Click();
+        Click();
+        game.Advance(1);
+        game.Loop.Input.PressBack();
+        game.RunFrame(GameLoop.LongestFrame);
+        Click();
+        game.Advance(1);
+
+        Assert.Equal(POPUP.NONE, Current);
+
+        void Click()
+        {
+            game.Loop.Input.Press(0, button);
+            game.Loop.Input.Release(0, button);
+        }
+    }
+
+    [Fact]
     public void RequestsWaitInOrderUntilACloseHasRunItsCourse()
     {
         var game = HeadlessGame.Start(PreparedSaves.NewGame);

@@ -71,6 +71,18 @@ public class TowerPanelTests
     }
 
     [Fact]
+    public void TheEndOfTimeClosesTheDressRoomWithItsTab()
+    {
+        HeadlessGame game = Enter(row: 2);
+        game.Answer("SkillTab");
+        game.Answer("SkillPage/DressRoom");
+        RunOutOfTime(game);
+
+        Assert.False(DressRoomController.Instance.IsDressRoomOpen());
+        Assert.Single(game.Loop.Scene.Root.GetAllBelow<Camera>(), camera => camera.IsRunning);
+    }
+
+    [Fact]
     public void AVideoBuysOneRetryARun()
     {
         HeadlessGame game = Enter(row: 0);

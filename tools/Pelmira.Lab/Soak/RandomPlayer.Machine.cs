@@ -14,10 +14,10 @@ internal sealed partial class RandomPlayer
 
     private void Wait() => Advance(random.Range(1f, Chance(0.1f) ? 90 : 12));
 
-    /// <summary>Waits until a boss's or the tower's time is all but up, so that the next inputs fall on its end.</summary>
+    /// <summary>Waits until a boss's or the tower's time is about to end or has just ended, whatever is open.</summary>
     private void WaitForBrink()
     {
-        float margin = random.Range(0.1f, 3);
+        float margin = random.Range(-4f, 3);
         if (ShownScreens.IsInGame && (game.Hub.m_bInDemonTower || game.Hub.IsBossBattle()))
         {
             Advance(game.Hub.m_fBossTimer - margin);

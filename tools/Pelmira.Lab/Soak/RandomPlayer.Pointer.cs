@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Text.RegularExpressions;
 
 namespace Pelmira.Lab;
 
@@ -9,8 +8,18 @@ internal sealed partial class RandomPlayer
     private const int Mouse = 0;
     private const int SecondFinger = 1;
 
+    /// <summary>For a while the player favours buttons with one of these words in their paths, and so goes deep.</summary>
+    private static readonly string[][] Interests =
+    [
+        [], [], ["Tower"], ["Tower", "MenuButton", "Load", "Reset", "/Ok"],
+        ["Tower", "Retreat", "/Ok"], ["Skill"], ["Menu", "/Ok"], ["MenuButton", "Save", "Load", "/Ok"],
+        ["Present", "Flower"], ["Weapon", "Forge", "Magic"], ["WeaponTab", "/Buy", "Create", "Rebirth/Ok"],
+        ["ScreenButton", "FightBar", "Skills"],
+    ];
+
     private readonly ConditionalWeakTable<Button, string> buttonNames = [];
     private readonly Dictionary<string, int> pressCounts = [];
+    private string[] interest = [];
     private Vector2? secondFingerPixel;
 
     private Input Input => game.Loop.Input;
@@ -156,9 +165,17 @@ internal sealed partial class RandomPlayer
         return AnyPixel();
     }
 
-    private float WeightOf(Button button) => AppealOf(NameOf(button)) / (1 + pressCounts.GetValueOrDefault(NameOf(button)));
+    private float WeightOf(Button button)
+    {
+        string name = NameOf(button);
+        return AppealOf(name) * (interest.Any(name.Contains) ? 20 : 1) / (1 + pressCounts.GetValueOrDefault(name));
+    }
 
-    /// <summary>The rows of a list count as one.</summary>
-    private string NameOf(Button button) =>
-        buttonNames.GetValue(button, static named => Regex.Replace($"{named.Object}", @"^UI/|View/Content/Grid/Cell: \d+/", ""));
+    private void ChangeInterest()
+    {
+        interest = Pick(Interests);
+        pressCounts.Clear();
+    }
+
+    private string NameOf(Button button) => buttonNames.GetValue(button, static named => named.Object.ToString()["UI/".Length..]);
 }

@@ -6,6 +6,7 @@ namespace Pelmira.Lab;
 internal sealed partial class RandomPlayer(int seed, SoakCoverage coverage)
 {
     private const int RememberedInputs = 20;
+    private const int InputsPerInterest = 150;
 
     // A first start, without any save, is the null.
     private static readonly Action<GameSaveEncData>?[] Saves =
@@ -21,11 +22,11 @@ internal sealed partial class RandomPlayer(int seed, SoakCoverage coverage)
         ("tap anywhere", 70, player => player.TapAnywhere()),
         ("tap a pickup", 50, player => player.TapPickup()),
         ("drag", 35, player => player.Drag()),
-        ("wheel", 45, player => player.TurnWheel()),
+        ("wheel", 70, player => player.TurnWheel()),
         ("Escape", 70, player => player.PressBack()),
         ("resize", 8, player => player.Resize()),
         ("wait", 12, player => player.Wait()),
-        ("wait for the brink", 8, player => player.WaitForBrink()),
+        ("wait for the brink", 20, player => player.WaitForBrink()),
         ("background", 8, player => player.StayInBackground()),
         ("clock jump", 4, player => player.JumpClock()),
         ("network", 4, player => player.ChangeNetwork()),
@@ -53,7 +54,11 @@ internal sealed partial class RandomPlayer(int seed, SoakCoverage coverage)
         Start();
         while (Inputs < inputs)
         {
-            Inputs++;
+            if (Inputs++ % InputsPerInterest == 0)
+            {
+                ChangeInterest();
+            }
+
             (string name, _, Action<RandomPlayer> make) = Kinds[Draw(Kinds, kind => kind.Weight)];
             Do(name, make);
             coverage.CountInput(name);
@@ -88,11 +93,14 @@ internal sealed partial class RandomPlayer(int seed, SoakCoverage coverage)
         game = HeadlessGame.Start(machine, GameScenes.Title);
     }
 
-    /// <summary>Tips that pop up by themselves, and rubies enough for everything, make for the oddest meetings.</summary>
+    /// <summary>Tips that pop up by themselves, and money enough for everything, make for the oddest meetings.</summary>
     private void Vary(GameSaveEncData save)
     {
         save.m_Tutorial = Chance(0.5f) ? save.m_Tutorial : save.m_Tutorial[..(TipId.Opening + 1)];
         save.m_iCash = Chance(0.5f) ? save.m_iCash : Math.Max(save.m_iCash, 50_000);
+        save.m_fGold = Math.Min(save.m_fGold * (Chance(0.7f) ? 1 : 1e40), BalanceController.MAX_GOLDS);
+        save.m_fMythril = Math.Max(save.m_fMythril, Chance(0.7f) ? 0 : 1e12);
+        save.m_iDemonTowerKey = random.Range(0, BalanceController.MAX_DEMONTOWER_KEYS + 1);
         save.m_fEventTime = random.Range(1, 180);
     }
 

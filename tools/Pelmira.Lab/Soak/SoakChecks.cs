@@ -70,6 +70,7 @@ internal sealed partial class SoakChecks
             Require(cameras == 1, $"{cameras} cameras are on.");
             SaveRanges.Check(game.Data);
             CheckFight(game.Hub);
+            CheckPopup(PopupController.Instance, game.Hub);
             CheckPools(game.Loop.Scene);
         }
     }
@@ -103,10 +104,21 @@ internal sealed partial class SoakChecks
         Require(double.IsFinite(hub.m_fTapDamage) && double.IsFinite(hub.GetOrbDamage(bBoss: true)), "A damage is no number.");
         Require(hub.m_iMonsterIndex >= MonsterController.FirstTowerMonster == hub.m_bInDemonTower, "The monster is of another place.");
         Require(hub.m_bPopupEnabled == PopupController.Instance.IsEnabled(), "The hub is wrong about the popup.");
+    }
 
-        POPUP popup = PopupController.Instance.m_bHidePopup ? POPUP.NONE : PopupController.Instance.m_eCurrentPopup;
-        Require(hub.m_bInDemonTower || popup is not (POPUP.DEMON_TOWER_RESULT or POPUP.DEMON_TOWER_RETRY), $"{popup} is up outside the tower.");
-        Require(!hub.m_bInDemonTower || popup is not (POPUP.DEMON_TOWER_MAIN or POPUP.DEMON_TOWER_ENTER), $"{popup} is up inside the tower.");
+    /// <summary>A popup may have waited its turn, and what it asks must still make sense.</summary>
+    private static void CheckPopup(PopupController popups, BalanceController hub)
+    {
+        bool apt = popups.m_bHidePopup || popups.m_eCurrentPopup switch
+        {
+            POPUP.DEMON_TOWER_MAIN or POPUP.DEMON_TOWER_ENTER => !hub.m_bInDemonTower,
+            POPUP.DEMON_TOWER_QUIT => hub.m_bInDemonTower && !hub.IsTowerRunOver,
+            POPUP.DEMON_TOWER_RETRY => hub.m_bDemonTowerRetryAds,
+            POPUP.DEMON_TOWER_RESULT => hub.m_bDemonTowerResult,
+            POPUP.PRESENT_DETAIL => hub.data.m_iPresentLevel[popups.m_iPopupPresentDetailIndex] > 0,
+            _ => true,
+        };
+        Require(apt, $"{popups.m_eCurrentPopup} is up at the wrong time.");
     }
 
     /// <summary>The pools are private to their owners, so they are found by looking through the controllers' fields.</summary>

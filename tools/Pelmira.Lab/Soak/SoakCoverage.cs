@@ -1,26 +1,31 @@
 using System.Collections.Concurrent;
+using System.Text.RegularExpressions;
 
 namespace Pelmira.Lab;
 
 /// <summary>What the random games did and where they got to. They all count into one, from any thread.</summary>
-internal sealed class SoakCoverage
+internal sealed partial class SoakCoverage
 {
     private readonly ConcurrentDictionary<string, long> inputs = [];
     private readonly ConcurrentDictionary<string, long> visits = [];
     private readonly ConcurrentDictionary<string, long> presses = [];
     private long frames;
 
+    /// <summary>The rows of a list count as one button.</summary>
+    [GeneratedRegex(@"View/Content/Grid/Cell: \w+/")]
+    private static partial Regex ListRow { get; }
+
     public void CountInput(string kind) => Add(inputs, kind, 1);
 
     public void CountVisit(string screen) => Add(visits, screen, 1);
 
-    public void CountPress(string button) => Add(presses, button, 1);
+    public void CountPress(string button) => Add(presses, ListRow.Replace(button, ""), 1);
 
     public void CountFrames(long count) => Interlocked.Add(ref frames, count);
 
     public void ExpectScreen(string screen) => Add(visits, screen, 0);
 
-    public void ExpectButton(string button) => Add(presses, button, 0);
+    public void ExpectButton(string button) => Add(presses, ListRow.Replace(button, ""), 0);
 
     public void Report(TextWriter output)
     {

@@ -16,7 +16,10 @@ public static partial class Kit
         public Panel AddBackPanel()
         {
             Panel back = parent.AddPanel("BackPanel").Stretch().Tinted(Theme.Border.Darker(0.5f).WithAlpha(0.7f)).Blocking();
-            back.Object.Add(new AlphaTween { From = 1, To = 0, Duration = WindowSeconds / 2 }).Factor = 1;
+
+            // The fade stops short of clear, where the panel would let presses past a window that is opening or closing.
+            back.Object.Add(new AlphaTween { From = 1, To = 0.01f, Duration = WindowSeconds / 2 });
+            back.Alpha = 0;
             return back;
         }
 
