@@ -14,7 +14,8 @@ internal static class DesktopGame
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
         using var signals = new QuitSignals();
-        var log = new LogFile(commandLine.DataFolder);
+        var logFile = new LogFile(commandLine.DataFolder);
+        ILogSink log = InputTrace.IsWanted ? logFile : new RepeatFilter(logFile, TimeProvider.System);
         using var settings = new DiskSettings(commandLine.DataFolder, log);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Error, $"Crashed: {crash.ExceptionObject}");
 

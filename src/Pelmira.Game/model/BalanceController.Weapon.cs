@@ -30,19 +30,8 @@ public sealed partial class BalanceController
 
     public double GetBaseTapDamage(int iLevel) => iLevel * Math.Pow(TapDamageGrowth, iLevel);
 
-    public double GetTapDamage(int iLevel, bool bBoss)
-    {
-        double sword = SwordScript.Instance.m_SwordInfo[data.m_iPlayerSword].m_fTapBonus;
-        return (GetBaseTapDamage(iLevel) * (1 + m_fOrbAllDamageRate) + m_fOrbDPSTapBonusRate * m_fTotalOrbDPS)
-            * (1 + m_fSkillTapDamage)
-            * (1 + 0.01 * sword)
-            * (1 + m_fOrbTapDamage)
-            * (1 + 0.01 * m_fPresentDamageTotal)
-            * (1 + m_fPresentTapDamage + m_fPetTapDamageRate)
-            * (1 + m_fCostumeDamage)
-            * (bBoss ? 1 + m_fOrbBossDamageRate : 1)
-            * (IsKnight ? KnightDamageFactor : 1);
-    }
+    public double GetTapDamage(int iLevel, bool bBoss) =>
+        WithTapBonuses(GetBaseTapDamage(iLevel), m_fOrbDPSTapBonusRate * m_fTotalOrbDPS, bBoss);
 
     public double GetTapUpgradeGold(int iCurrentLevel) =>
         Math.Min(TapPriceFactor, iCurrentLevel + 2) * Math.Pow(TapPriceGrowth, iCurrentLevel);
@@ -55,7 +44,9 @@ public sealed partial class BalanceController
         int level = data.m_iLevel;
         m_fTapDamage = GetTapDamage(level, bBoss: false);
         m_fTapDamageForBoss = GetTapDamage(level, bBoss: true);
-        m_fNextTapDamageUp = GetTapDamage(level + 1, bBoss: false) - m_fTapDamage;
+
+        // Without the orbs' share, which no level changes and beside which the difference would be rounded away.
+        m_fNextTapDamageUp = WithTapBonuses(GetBaseTapDamage(level + 1) - GetBaseTapDamage(level), orbShare: 0, bBoss: false);
         m_fNextTapCost[0] = Discounted(GetTapUpgradeGold(level));
         if (level >= FirstBulkWeaponLevel)
         {
@@ -120,6 +111,20 @@ public sealed partial class BalanceController
         TabController.Instance.m_TabWeaponScrollView.RefreshList(true);
         PopupController.Instance.RefreshCreateSword();
         PlayerController.Instance.SetWeapon(data.m_iPlayerSword);
+    }
+
+    private double WithTapBonuses(double weapon, double orbShare, bool bBoss)
+    {
+        double sword = SwordScript.Instance.m_SwordInfo[data.m_iPlayerSword].m_fTapBonus;
+        return (weapon * (1 + m_fOrbAllDamageRate) + orbShare)
+            * (1 + m_fSkillTapDamage)
+            * (1 + 0.01 * sword)
+            * (1 + m_fOrbTapDamage)
+            * (1 + 0.01 * m_fPresentDamageTotal)
+            * (1 + m_fPresentTapDamage + m_fPetTapDamageRate)
+            * (1 + m_fCostumeDamage)
+            * (bBoss ? 1 + m_fOrbBossDamageRate : 1)
+            * (IsKnight ? KnightDamageFactor : 1);
     }
 
     private double SwordPrice(int sword) => MakeNumberSimple(SwordScript.Instance.m_SwordInfo[sword].m_fCost);

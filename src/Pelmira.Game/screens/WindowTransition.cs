@@ -5,7 +5,7 @@ public sealed class WindowTransition(Panel backPanel)
 {
     private const float LongestClose = 0.3f;
 
-    private readonly AlphaTween? fade = backPanel.Object.Get<AlphaTween>();
+    private readonly AlphaTween? m_TweenAlphaBack = backPanel.Object.Get<AlphaTween>();
 
     public bool IsClosing { get; private set; }
 
@@ -18,7 +18,7 @@ public sealed class WindowTransition(Panel backPanel)
         (IsClosing, TimeLeft) = (false, 0);
         window.SetActive(true);
         window.Get<Widget>()?.IgnoresTouches = false;
-        Play(fade, from: 1, forward: false);
+        Play(m_TweenAlphaBack, from: 1, forward: false);
         Play(window.Get<ScaleTween>(), from: atFullSize ? 1 : 0, forward: true);
     }
 
@@ -33,7 +33,7 @@ public sealed class WindowTransition(Panel backPanel)
         ScaleTween? scale = window.Get<ScaleTween>();
         (IsClosing, TimeLeft) = (true, MathF.Min(LongestClose, (scale?.Duration ?? 0) / 2));
         window.Get<Widget>()?.IgnoresTouches = true;
-        Play(fade, from: 0, forward: true);
+        Play(m_TweenAlphaBack, from: 0, forward: true);
         Play(scale, from: 0.5f, forward: false);
     }
 
@@ -41,7 +41,7 @@ public sealed class WindowTransition(Panel backPanel)
     public void Clear()
     {
         (IsClosing, TimeLeft) = (false, 0);
-        fade?.Stop();
+        m_TweenAlphaBack?.Stop();
         backPanel.Alpha = 0;
     }
 

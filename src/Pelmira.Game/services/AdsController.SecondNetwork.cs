@@ -23,7 +23,7 @@ public sealed partial class AdsController : IVideoListener
 
     public void InitAdColony()
     {
-        Trace("configuring");
+        Log.Info("**** Configure ADColony SDK ****");
         secondNetwork?.Configure(m_AdColonyAppId, SecondNetworkOptions, [m_AdColonyZoneString]);
     }
 
@@ -42,7 +42,7 @@ public sealed partial class AdsController : IVideoListener
 
     public void RequestAdColony()
     {
-        Trace("requesting");
+        Log.Info("**** Request AdColony ****");
         secondNetwork?.Request(m_AdColonyZoneString, popupBefore: true, popupAfter: true);
     }
 
@@ -55,7 +55,7 @@ public sealed partial class AdsController : IVideoListener
 
         PrepareAdColony();
         (m_iRewardType, m_iRewardGolds) = (iRewardType, iGolds);
-        Trace("playing");
+        Log.Info("**** Play AdColony ****");
         if (m_AdColonyAd is { } video)
         {
             secondNetwork?.Show(video);
@@ -64,7 +64,7 @@ public sealed partial class AdsController : IVideoListener
 
     void IVideoListener.OnConfigured(IReadOnlyList<string>? zones)
     {
-        Trace("configuration completed");
+        Log.Info("AdColony.Ads.OnConfigurationCompleted called");
         if (zones is not { Count: > 0 })
         {
             Log.Info("Configure Failed");
@@ -78,25 +78,25 @@ public sealed partial class AdsController : IVideoListener
 
     void IVideoListener.OnLoaded(LoadedVideo video)
     {
-        Trace("request filled");
+        Log.Info("AdColony.Ads.OnRequestInterstitial called");
         (m_AdColonyAd, m_bIsAdColonyAvailable) = (video, true);
     }
 
     void IVideoListener.OnLoadFailed()
     {
-        Trace("request failed");
+        Log.Info("AdColony.Ads.OnRequestInterstitialFailed called");
         m_bIsAdColonyAvailable = false;
     }
 
     void IVideoListener.OnOpened(LoadedVideo video)
     {
-        Trace("opened");
+        Log.Info("AdColony.Ads.OnOpened called");
         m_bIsAdColonyAvailable = false;
     }
 
     void IVideoListener.OnClosed(LoadedVideo video)
     {
-        Trace($"closed, expired: {video.Expired}");
+        Log.Info($"AdColony.Ads.OnClosed called, expired: {video.Expired}");
         m_bIsAdColonyAvailable = false;
         EndVideo(pay: true);
         RequestAdColony();
@@ -104,14 +104,13 @@ public sealed partial class AdsController : IVideoListener
 
     void IVideoListener.OnExpiring(LoadedVideo video)
     {
-        Trace("expiring");
+        Log.Info("AdColony.Ads.OnExpiring called");
         (m_AdColonyAd, m_bIsAdColonyAvailable) = (null, false);
     }
 
     void IVideoListener.OnRewardGranted(string zone, bool success, string name, int amount) =>
-        Trace($"reward granted\n\tzoneId: {zone}\n\tsuccess: {success}\n\tname: {name}\n\tamount: {amount}");
+        Log.Info($"AdColony.Ads.OnRewardGranted called\n\tzoneId: {zone}\n\tsuccess: {success}\n\tname: {name}\n\tamount: {amount}");
 
-    void IVideoListener.OnMessage(string type, string message) => Trace($"custom message\n\ttype: {type}\n\tmessage: {message}");
-
-    private static void Trace(string step) => Log.Info($"Second video network: {step}");
+    void IVideoListener.OnMessage(string type, string message) =>
+        Log.Info($"AdColony.Ads.OnCustomMessageReceived called\n\ttype: {type}\n\tmessage: {message}");
 }

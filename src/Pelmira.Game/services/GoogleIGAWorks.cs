@@ -24,7 +24,7 @@ public sealed class GoogleIGAWorks : SceneSingleton<GoogleIGAWorks>
     public void EnablePush(bool bFlag)
     {
         Push?.SetEnabled(bFlag);
-        Log.Info(bFlag ? "Push Enabled" : "Push Disabled");
+        Log.Info(bFlag ? "IGAW Push Enabled" : "IGAW Push Disabled");
     }
 
     public void AddFirstTimeActivityLog(string userActivity) => Analytics?.SendFirstTime(userActivity);
@@ -37,7 +37,7 @@ public sealed class GoogleIGAWorks : SceneSingleton<GoogleIGAWorks>
         if (m_bIsLiveOpsInitialized)
         {
             Push?.Schedule(eventID, TimeSpan.FromSeconds(seconds), body, alwaysShown: false);
-            Log.Info($"SetPush {body}");
+            Log.Info($"IGAW SetPush {body}");
         }
     }
 
@@ -46,7 +46,7 @@ public sealed class GoogleIGAWorks : SceneSingleton<GoogleIGAWorks>
         if (m_bIsLiveOpsInitialized)
         {
             Array.ForEach(ReminderIds, id => Push?.Cancel(id));
-            Log.Info("CancelAllPush");
+            Log.Info("IGAW CancelAllPush");
         }
     }
 

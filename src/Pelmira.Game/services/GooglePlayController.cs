@@ -34,7 +34,7 @@ public sealed partial class GooglePlayController : SceneSingleton<GooglePlayCont
     public void LoginCallBack(bool bResult)
     {
         m_bIsLogin = bResult;
-        Log.Info(bResult ? "Login 성공" : "Login 실패");
+        Log.Info(bResult ? "GooglePlay Login 성공" : "GooglePlay Login 실패");
         if (!bResult)
         {
             return;
@@ -48,7 +48,7 @@ public sealed partial class GooglePlayController : SceneSingleton<GooglePlayCont
         }
         else if (data.m_sUserID != GetUserID())
         {
-            Log.Info("로컬과 게임 서비스 ID 불일치!");
+            Log.Info("로컬과 GooglePlay ID 불일치!");
         }
 
         MenuController.Instance.RefreshInfo();
@@ -68,7 +68,7 @@ public sealed partial class GooglePlayController : SceneSingleton<GooglePlayCont
     {
         if (!recorded)
         {
-            Log.Info("랭킹 기록 실패");
+            Log.Info("GooglePlay 랭킹 기록 실패");
         }
     });
 

@@ -36,6 +36,25 @@ public sealed class HostTests
     }
 
     [Fact]
+    public void AMessageThatComesEverySecondDoesNotFloodTheLog()
+    {
+        (var clock, var kept) = (new FakeTimeProvider(), new HeadlessLog());
+        var log = new RepeatFilter(kept, clock);
+        for (int second = 0; second < 24 * 3600; second++)
+        {
+            clock.Advance(TimeSpan.FromSeconds(1));
+            log.Write(LogLevel.Info, "again");
+            if (second % 3600 == 0)
+            {
+                log.Write(LogLevel.Info, "hourly");
+            }
+        }
+
+        Assert.Equal(24, kept.Lines.RemoveAll(line => line == "hourly"));
+        Assert.Equal((21, "again (65536 times so far)"), (kept.Lines.Count, kept.Lines[^1]));
+    }
+
+    [Fact]
     public void TimeAwayIsReportedOnceAndWhole()
     {
         var system = new FakeTimeProvider();

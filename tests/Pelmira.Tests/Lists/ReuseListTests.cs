@@ -49,6 +49,26 @@ public class ReuseListTests
     }
 
     [Fact]
+    public void AHorizontalGridLaysItsRowsOutFromTheLeft()
+    {
+        var list = new NumberList { count = Rows };
+        ScrollPanel view = new SceneObject("View", UiRoot.Instance.Object)
+            .Add(new ScrollPanel { Movement = ScrollMovement.Horizontal, Size = new Vector2(430, 200) });
+        var cell = new Template("Cell", root =>
+        {
+            root.Add(new Panel());
+            root.Add(new NumberCell(list, root.AddLabel("Number", TextStyle.Body, 80, 40)));
+        });
+        new SceneObject("Grid", view.Content).Add(new UIReuseGrid { m_ReuseScrollView = view, m_ScrollViewTemplate = cell, m_cellWidth = 100 });
+        view.Object.Add(list);
+        game.RunFrame();
+
+        list.ScrollTo(Rows + 5);
+        SceneObject last = list.Grid.CellOf(Rows - 1)!.Object;
+        Assert.Equal((6, "40", new Vector2(165, 0)), (list.Grid.MaxCellList, last.Words(), last.Require<Widget>().Bounds.Centre));
+    }
+
+    [Fact]
     public void CellsAreAddedAndWidenedWhenTheViewGrows()
     {
         NumberList list = Build();

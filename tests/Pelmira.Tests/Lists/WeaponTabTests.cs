@@ -88,6 +88,18 @@ public class WeaponTabTests
     }
 
     [Fact]
+    public void TheNextLevelsGainIsNotLostBesideTheOrbsShareOfATap()
+    {
+        HeadlessGame game = OpenTab("WeaponTab", save => save.m_iLevel = 50);
+        string offer = Part(game, WeaponRow.Weapon).Words();
+
+        (game.Hub.m_fOrbDPSTapBonusRate, game.Hub.m_fTotalOrbDPS) = (0.01f, 1e60);
+        game.Hub.CalcTapUpgrade();
+        List.RefreshList(true);
+        Assert.Equal(offer, Part(game, WeaponRow.Weapon).Words());
+    }
+
+    [Fact]
     public void CappedRowsSayMaxAndSellNothing()
     {
         HeadlessGame game = OpenTab("WeaponTab", PreparedSaves.Maxed);
@@ -112,12 +124,16 @@ public class WeaponTabTests
 
     [Theory]
     [InlineData(WeaponRow.Rebirth, "Buy", POPUP.REBIRTH_DETAIL)]
+    [InlineData(WeaponRow.Forge, "Buy", POPUP.CREATE_SWORD)]
     [InlineData(SkillId.Critical, "Icon", POPUP.STATUS)]
     public void RowsOpenTheirPanels(int row, string part, POPUP panel)
     {
         HeadlessGame game = OpenTab("WeaponTab", PreparedSaves.MidGame);
         game.Tap(Part(game, row, part));
         Assert.Equal(panel, PopupPlay.Current);
+
+        game.Answer(panel == POPUP.REBIRTH_DETAIL ? "Popups/Cancel" : "Popups/Close");
+        Assert.Equal((POPUP.NONE, TabId.Weapon), (PopupPlay.Current, Tabs.GetOpenTapIndex()));
     }
 
     private static SceneObject Part(HeadlessGame game, int row, string part = "Buy") => game.PartOfRow(List, WeaponRow.PositionOf(row), part);

@@ -83,6 +83,8 @@ public class MenuTests
 
         game.Answer("Menu/Story");
         Assert.True(Popups.m_PopupOpenningJP.IsActive && game.Shows("Logo JAPANESE"));
+        game.Tap("Opening/Next");
+        Assert.True(Popups.m_PopupOpenningJPImages[1].IsShown);
 
         game.Restart();
         Assert.Equal((int)LANGUAGES.JAPANESE, ScriptTool.m_iLanguage);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pelmira.Desktop;
+using Pelmira.Tests.Battle;
 using Pelmira.Tests.Model;
 using Pelmira.Tests.Screens;
 using static Pelmira.Game.PopupController;
@@ -42,6 +43,38 @@ public class CloudSaveTests
             Cloud = new DiskFolder(cloud.Path),
             Device = new() { Culture = CultureInfo.GetCultureInfo("de-DE") },
         };
+    }
+
+    [Theory]
+    [InlineData("Save", POPUP.WAIT_FOR_SAVING_GAME, TextId.CloudSaved)]
+    [InlineData("Load", POPUP.WAIT_FOR_LOADING_GAME, TextId.CloudEmpty)]
+    public void ATipQueuedBehindTheQuestionWaitsForTheCloudAndLeavesNoWaitBehind(string tile, POPUP wait, int notice)
+    {
+        HeadlessGame game = Start();
+        game.Choose(tile);
+        PopupPlay.Popups.ShowPopup(POPUP.GAME_TIP, GameTip.Orbs);
+        game.Tap("Question/Ok");
+        Assert.Equal(wait, PopupPlay.Current);
+
+        game.Advance(2);
+        game.Answer($"Tip {GameTip.Orbs}/Ok");
+        game.ExpectNotice(notice);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALoadDropsThePanelsOfATowerRunThatEndedBehindItsQuestion(bool retryUsed)
+    {
+        HeadlessGame game = Start(PreparedSaves.MidGame);
+        game.Machine.Cloud.WriteText(CloudFile, RecordOf(game.Data));
+        game.EnterTower();
+        game.Choose("Load");
+        (game.Hub.m_fBossTimer, game.Hub.m_bDemonTowerRetryAdsWatched) = (0.1f, retryUsed);
+        game.Advance(6);
+
+        game.Agree();
+        Assert.Equal((false, POPUP.NONE), (game.Hub.m_bInDemonTower, PopupPlay.Current));
     }
 
     [Theory]

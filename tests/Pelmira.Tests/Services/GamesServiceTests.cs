@@ -1,3 +1,5 @@
+using Pelmira.Tests.Battle;
+using Pelmira.Tests.Lists;
 using Pelmira.Tests.Screens;
 using static Pelmira.Game.AchievementController;
 using static Pelmira.Game.PopupController;
@@ -62,6 +64,75 @@ public class GamesServiceTests
         game.PressBack();
         game.Advance(0.5);
         Assert.Equal((false, true), (game.Shows("LeaderboardsView"), game.Shows("Menu")));
+    }
+
+    [Theory]
+    [InlineData("Challenges", "ChallengePanel/Achievements", "AchievementsView", POPUP.NONE)]
+    [InlineData("Challenges", "ChallengePanel/Leaderboards", "LeaderboardsView", POPUP.CHALLENGE)]
+    [InlineData("MenuButton Menu/Status", "Status/Ranking", "LeaderboardsView", POPUP.STATUS)]
+    public void APanelsButtonOpensItsViewOrAsksToSignIn(string way, string button, string view, POPUP behind)
+    {
+        HeadlessGame game = OpenAndPress(new HeadlessMachine());
+        game.Answer($"{view}/Close");
+        Assert.Equal((false, behind), (game.Shows(view), PopupPlay.Current));
+
+        game = OpenAndPress(HeadlessMachine.Offline());
+        Assert.Equal((false, POPUP.LOGIN_REQUIRED), (game.Shows(view), PopupPlay.Current));
+
+        HeadlessGame OpenAndPress(HeadlessMachine machine)
+        {
+            HeadlessGame started = ServicePlay.Start(PreparedSaves.MidGame, machine);
+            started.Advance(PopupPlay.SideButtonsArrive);
+            Array.ForEach([.. way.Split(' '), button], started.Answer);
+            return started;
+        }
+    }
+
+    [Fact]
+    public void EachDeedReachesItsAchievementItsBoardAndItsEvent()
+    {
+        HeadlessGame game = ServicePlay.Start(save =>
+        {
+            PreparedSaves.MidGame(save);
+            save.m_iStage = save.m_iMaxStage = 200;
+            (save.m_iCash, save.m_fHeart, save.m_fGold, save.m_fSkillCooltime[0]) = (100_000, 1e12, 1e200, 600);
+            (save.m_iOrbLevel[0], save.m_iStaffLevel[0]) = (10, 0);
+        });
+        BalanceController hub = game.Hub;
+        game.AdvanceUntil(() =>
+        {
+            game.Slay();
+            return game.Data.m_iStage == 201;
+        });
+        hub.PlantFlowerPot(4, bGoldSeed: false);
+        hub.UpgradeOrbSkill(0);
+        hub.PickupNewPresent();
+        hub.CalcPresentGiveBackCost(0);
+        hub.GiveBackPresent(0, Vector3.Zero);
+        hub.UpgradePetLevel(2);
+        Array.ForEach([CashSkillId.Money, CashSkillId.Knight, CashSkillId.Kill, CashSkillId.CooltimeReset], skill => hub.UseCashSkill(skill));
+        const int costume = 29;
+        hub.UnlockCostume(costume);
+        hub.ChangeCostume(ClothScript.Instance.FindIndex(costume));
+        BattleController.Instance.RewardGoldChestAds((int)AdsController.REWARD_TYPE.MENU_CASH);
+        BattleController.Instance.RewardGoldChestAds((int)AdsController.REWARD_TYPE.CHEST_GOLD);
+        game.EnterTower(floor: 91);
+        BattleController.Instance.EndDemonTower();
+        BattleController.Instance.ResetGame(bRebirth: true);
+        game.Restart();
+
+        game.Choose("Achievements");
+        Assert.All(Enum.GetValues<ACHIEVEMENT>(), earned => Assert.True(game.Shows($"{earned}/icon_check")));
+        game.Answer("AchievementsView/Close");
+        game.Choose("Leaderboards");
+        Assert.DoesNotContain(GlobalText.Text[TextId.NoScore], game.Find("LeaderboardsView").Words());
+        Assert.Superset(
+            new HashSet<string>
+            {
+                "day_200", "cash_present", "cash_pet_2", "cash_skill_money", "cash_skill_knight", "cash_skill_kill", "cash_skill_cooltime",
+                $"unlock_costume_{costume}", "watch_menu_ads", "watch_chest_ads", "rebirth",
+            },
+            game.Machine.Files.ReadText("analytics.txt").Split('\t', '\n').ToHashSet());
     }
 
     [Fact]

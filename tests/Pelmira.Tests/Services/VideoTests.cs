@@ -1,3 +1,4 @@
+using Pelmira.Tests.Battle;
 using Pelmira.Tests.Lists;
 using Pelmira.Tests.Screens;
 using static Pelmira.Game.AdsController;
@@ -81,6 +82,26 @@ public class VideoTests
 
         Assert.Equal((true, POPUP.NONE), (game.Hub.m_bInDemonTower, PopupPlay.Current));
         game.AdvanceUntil(() => PopupPlay.Current == POPUP.DEMON_TOWER_RESULT, withinSeconds: 15);
+    }
+
+    [Fact]
+    public void ATappedChestOffersAVideoThatOpensIt()
+    {
+        HeadlessGame game = Arena.At(25);
+        int opened = 0;
+        for (int chests = 0; chests < 20 && PopupPlay.Current != POPUP.CHEST_ADS; chests++)
+        {
+            opened = game.Data.m_iTotalChestOpens;
+            Arena.Fight.DropChest(1, Arena.Fight.m_vGoldDropPos);
+            DropGold chest = Arena.Pickups.Single(pickup => pickup.m_eType == DropGold.ITEM_TYPE.CHEST);
+            game.AdvanceUntil(() => chest.m_bDestroy);
+            game.TapInWorld(chest.Object);
+            game.Advance(8);
+        }
+
+        game.Tap("ChestAds/Ok");
+        game.Advance(6);
+        Assert.Equal((opened + 1, false), (game.Data.m_iTotalChestOpens, game.Shows("ChestAds")));
     }
 
     [Fact]

@@ -46,8 +46,9 @@ public sealed class MenuButton : ButtonHandler
 
     public void OnClickMenuReset()
     {
+        Feedback();
         BalanceController.Instance.ReportRankings();
-        ShowOverMenu(POPUP.RESET_GAME);
+        Popups.ShowPopup(POPUP.RESET_GAME);
     }
 
     public void OnClickMenuSound() => Toggle(() => SoundController.Instance.MuteSound(!Data.m_bSoundMuted));

@@ -122,9 +122,13 @@ public sealed partial class PopupController : SceneSingleton<PopupController>
 
     private void ShowNext()
     {
-        if (m_NextPopup.TryDequeue(out PopupData next))
+        while (!IsEnabled() && m_NextPopup.TryDequeue(out PopupData next))
         {
-            ShowPopup(next.eType, next.iParam1, next.strMessage);
+            // The popup that this one waited behind may have ended the run with a rebirth, a reset or a load.
+            if (Hub.m_bInDemonTower || next.eType is not (POPUP.DEMON_TOWER_RETRY or POPUP.DEMON_TOWER_RESULT))
+            {
+                ShowPopup(next.eType, next.iParam1, next.strMessage);
+            }
         }
     }
 
