@@ -19,6 +19,7 @@ public sealed class Renderer
     private readonly Canvas canvas;
     private readonly ShownScene shown = new();
     private RenderTarget? multisampled;
+    private RenderTarget? resolved;
     private RenderTarget? offscreen;
     private Screen lastScreen;
 
@@ -82,8 +83,11 @@ public sealed class Renderer
             DrawView(camera, world, AreaOf(camera, picture));
         }
 
-        gpu.DrawInto(framebuffer, whole);
-        smooth?.CopyOut();
+        if (smooth is not null)
+        {
+            Resolve(smooth, framebuffer);
+        }
+
         gpu.DrawInto(framebuffer, picture);
         foreach (ICanvasPainter ui in shown.Painters)
         {
@@ -116,6 +120,16 @@ public sealed class Renderer
 
         quads.Begin(view);
         painter.Paint(list, shown.LightingNear(view.Eye), quads);
+    }
+
+    /// <summary>In two steps, because GL 3.3 resolves samples only into the very same format, and a window's is the system's choice.</summary>
+    private void Resolve(RenderTarget smooth, uint framebuffer)
+    {
+        RenderTarget plain = Fit(ref resolved, smooth.Area, 0);
+        gpu.DrawInto(plain.Handle, plain.Area);
+        smooth.CopyOut();
+        gpu.DrawInto(framebuffer, plain.Area);
+        plain.CopyOut();
     }
 
     private static PixelArea AreaOf(Camera camera, PixelArea picture)
