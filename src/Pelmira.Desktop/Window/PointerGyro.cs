@@ -20,9 +20,11 @@ public sealed class PointerGyro
     public void Update(Vector2? pointer, float seconds)
     {
         target = pointer ?? target;
-        followed ??= pointer;
-        Vector2 travel = (target - followed ?? Vector2.Zero) * (1 - MathF.Exp(-seconds / LagSeconds));
-        followed += travel;
+        Vector2? before = followed ?? pointer;
+        followed = before + (target - before) * (1 - MathF.Exp(-seconds / LagSeconds));
+
+        // What was really travelled: a last step too small for a float to take would be reported for ever.
+        Vector2 travel = followed - before ?? Vector2.Zero;
         Rate = new Vector3(travel.Y * Sweep.Y, travel.X * Sweep.X, 0);
     }
 }

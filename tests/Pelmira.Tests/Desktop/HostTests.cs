@@ -93,6 +93,16 @@ public sealed class HostTests
         Assert.True(Tilt(30, Vector2.One) is { X: > 1, Y: > 1 });
         Assert.True(Vector3.Distance(Tilt(30, Vector2.One), Tilt(144, Vector2.One)) < 0.01f);
 
+        // The camera adds readings up for weeks, so a pointer at rest must give none at all.
+        var resting = new PointerGyro();
+        resting.Update(new Vector2(0.2f), 0);
+        for (int frame = 0; frame < 600; frame++)
+        {
+            resting.Update(new Vector2(0.7f), 1f / 60);
+        }
+
+        Assert.Equal(Vector3.Zero, resting.Rate);
+
         static Vector3 Tilt(int framesPerSecond, Vector2 end)
         {
             var gyro = new PointerGyro();
