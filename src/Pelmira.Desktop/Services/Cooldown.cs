@@ -1,7 +1,7 @@
 namespace Pelmira.Desktop;
 
 /// <summary>A wait by the wall clock, over until it is first started. Turning the clock back ends it rather than drawing it out.</summary>
-internal sealed class Interval(TimeProvider clock, TimeSpan length)
+internal sealed class Cooldown(TimeProvider clock, TimeSpan length)
 {
     private DateTimeOffset start;
 

@@ -11,7 +11,7 @@ public interface INotifier
 /// <summary>Shows a notification through the desktop's own program for that, where it has one.</summary>
 internal sealed class DesktopNotifier(ILogSink log) : INotifier
 {
-    private const string Title = "Pelmira";
+    private const string Title = GameWindow.Title;
 
     public void Show(string text)
     {

@@ -12,7 +12,7 @@ internal sealed class LocalGamesService(IFolder folder, TimeProvider clock, ILog
     private const double Unlocked = 100;
 
     // Scores rise with every boss, and each write waits for the disk.
-    private readonly Interval writePause = new(clock, TimeSpan.FromSeconds(30));
+    private readonly Cooldown writePause = new(clock, TimeSpan.FromSeconds(30));
     private PlayerProfile? profile;
     private bool changed;
 

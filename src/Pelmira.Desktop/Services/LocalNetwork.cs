@@ -3,7 +3,7 @@ namespace Pelmira.Desktop;
 /// <summary>The network is up while the cloud folder can be used.</summary>
 internal sealed class LocalNetwork(IFolder cloud, TimeProvider clock) : INetworkPlugin
 {
-    private readonly Interval pause = new(clock, TimeSpan.FromSeconds(2));
+    private readonly Cooldown pause = new(clock, TimeSpan.FromSeconds(2));
     private string receiver = "";
     private bool? reported;
 

@@ -5,7 +5,7 @@ namespace Pelmira.Desktop;
 /// <summary>The first video network. It takes a while over its next video, which gives the second its turn.</summary>
 internal sealed class ReloadingVideos(TimeProvider clock) : IFirstVideoNetwork
 {
-    private readonly Interval reload = new(clock, TimeSpan.FromMinutes(2));
+    private readonly Cooldown reload = new(clock, TimeSpan.FromMinutes(2));
     private int shown;
 
     public bool IsInitialized { get; private set; }

@@ -5,7 +5,7 @@ namespace Pelmira.Desktop;
 /// <summary>The second video network. It holds one video at a time, for an hour.</summary>
 internal sealed class RequestedVideos(LocalNetwork network, TimeProvider clock) : ISecondVideoNetwork
 {
-    private readonly Interval shelfLife = new(clock, TimeSpan.FromHours(1));
+    private readonly Cooldown shelfLife = new(clock, TimeSpan.FromHours(1));
     private IReadOnlyList<string> zones = [];
     private LoadedVideo? loaded;
     private int shown;
