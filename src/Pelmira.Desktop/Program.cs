@@ -25,4 +25,10 @@ switch (CommandLine.Parse(args))
             StartupFailure.Tell(exception.Message);
             return StartupFailure.ExitCode;
         }
+        catch (Exception exception) when (exception.GetBaseException() is DllNotFoundException missing)
+        {
+            // The system's message names the library; SDL itself may be the one, so there is no box.
+            Console.Error.WriteLine($"A library that the game needs is missing. {missing.Message}");
+            return StartupFailure.ExitCode;
+        }
 }

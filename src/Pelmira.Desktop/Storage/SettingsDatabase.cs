@@ -74,7 +74,9 @@ internal sealed class SettingsDatabase : IDisposable
 
         // A file opened for reading cannot take the exclusive lock on Unix; the folder's lock stands in for it.
         string access = !File.Exists(path + LogSuffix) ? "?immutable=1" : OperatingSystem.IsWindows() ? "" : "?vfs=unix-none";
-        string source = "file:" + string.Join('/', path.Split(Path.DirectorySeparatorChar).Select(Uri.EscapeDataString)) + access;
+
+        // Separators are escaped too, or the server in a network path would be taken for the URI's host and refused.
+        string source = "file:" + Uri.EscapeDataString(path) + access;
         using var database = new SettingsDatabase(source, SqliteOpenMode.ReadOnly, Exclusive);
         return database.ReadEntries();
     }

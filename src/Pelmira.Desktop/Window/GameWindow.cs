@@ -26,8 +26,11 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetAppMetadata(Title, BuildSettings.Version, BuildSettings.BundleId);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // Each press arrives once: a finger as a touch, a pen as the mouse.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
 
         // An idle game runs beside other windows, which want their compositor.
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
@@ -49,7 +52,7 @@ internal sealed unsafe class GameWindow : IDisposable
         Renderer = new Renderer(window.Gl, quality, PictureCatalog.Shipped, message => log.Write(LogLevel.Error, message));
         SDL_GL_SetSwapInterval(1);
         SDL_SetWindowMinimumSize(window.Handle, FirstWidth / 4, FirstHeight / 4);
-        GrowOnDenseDisplay();
+        SuitDisplay();
         SetIcon();
         SDL_ShowWindow(window.Handle);
         Measure();
@@ -91,14 +94,19 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    /// <summary>Where window sizes count pixels rather than points, the first size would be a postage stamp.</summary>
-    private void GrowOnDenseDisplay()
+    /// <summary>The first size would be a postage stamp on a dense display that counts pixels, and overhang a small one.</summary>
+    private void SuitDisplay()
     {
         SDL_DisplayID display = SDL_GetDisplayForWindow(window.Handle);
         SDL_Rect room;
-        SDL_GetDisplayUsableBounds(display, &room);
-        float scale = MathF.Min(SDL_GetDisplayContentScale(display), 0.9f * MathF.Min((float)room.w / FirstWidth, (float)room.h / FirstHeight));
-        if (scale > 1)
+        if (!SDL_GetDisplayUsableBounds(display, &room))
+        {
+            return;
+        }
+
+        float filling = MathF.Min((float)room.w / FirstWidth, (float)room.h / FirstHeight);
+        float scale = MathF.Min(SDL_GetDisplayContentScale(display), 0.9f * filling);
+        if (scale > 1 || (scale > 0 && filling < 1))
         {
             SDL_SetWindowSize(window.Handle, (int)(FirstWidth * scale), (int)(FirstHeight * scale));
             SDL_SetWindowPosition(window.Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
