@@ -6,11 +6,12 @@ public static class HelpBuilder
     public static void Build(SceneObject layer)
     {
         Panel back = layer.AddBackPanel();
-        SceneObject window = layer.AddWindow("HelpWindow", 1440, 940, page: false);
+        SceneObject window = layer.AddWindow("HelpWindow", 1440, 970, page: false);
         var topics = new HelpScrollView { count = HelpScrollView.Tips.Length };
 
         // All nine fit, so the list needs neither its well nor the room for a scroll bar.
-        window.AddList("Topics", topics, 1360, 812, rowHeight: 264, AddTopic, columns: 3).At(12, -18).Object.Require<Sprite>().Picture = null;
+        window.AddList("Topics", topics, 1360, 812, rowHeight: 264, AddTopic, columns: 3).At(12, 2).Object.Require<Sprite>().Picture = null;
+        window.AddCaption(TextId.NumberUnitsNote, TextStyle.Light.Sized(28), 1300, 40).At(0, -424);
         window.AddTitle().Showing(TextId.MenuHelp);
         window.AddCloseButton().OnClick<HelpButton>(handler => handler.OnClickClose);
         new SceneObject(nameof(HelpController)).Add(new HelpController { m_HelpWindow = window, m_PopupBackPanel = back });

@@ -15,6 +15,9 @@ public sealed class ClothCell : ItemCell
     public required Sprite m_Check { get; init; }
     public required SceneObject Lock { get; init; }
 
+    /// <summary>Shows that the card can be pressed.</summary>
+    public required SceneObject WearTag { get; init; }
+
     protected override void Show(ItemCellData row)
     {
         bool owned = row.m_bCellEnabled;
@@ -25,6 +28,7 @@ public sealed class ClothCell : ItemCell
         m_BackButton.Enabled = owned;
         m_Check.Object.SetActive(worn);
         m_NewAlert.SetActive(Hub.m_baCostumes[m_iDataIndex] == CostumeFlag.New);
+        WearTag.SetActive(owned && !worn);
         Lock.SetActive(!owned);
         ShowIf(!forSale, m_Condition, row.m_Upgrade);
         m_Button.Object.SetActive(forSale);

@@ -7,6 +7,8 @@ public static partial class Kit
     public const string Heart = "GUI_icon_heart";
     public const string Mythril = "GUI_icon_weaponstone";
 
+    private const float CurrencyGap = 4;
+
     extension(Button button)
     {
         /// <summary>A price on the button's face, under a caption if one is given. Returns the price's label.</summary>
@@ -18,6 +20,18 @@ public static partial class Kit
             }
 
             return button.Object.Add(new PriceFace(look, currency) { Lift = captionId is null ? FaceLift : -12 }).Price;
+        }
+    }
+
+    /// <summary>Centres a price and its currency as one, at a height. A word such as "Free" stands without the currency.</summary>
+    internal static void CentrePrice(Label price, Sprite currency, float y)
+    {
+        bool isAmount = price.Object.IsActive && price.Text is [>= '0' and <= '9', ..];
+        currency.Object.SetActive(isAmount);
+        price.At(isAmount ? currency.Size.X / 2 : 0, y);
+        if (isAmount)
+        {
+            currency.At(-price.TextSize.X / 2 - CurrencyGap, y);
         }
     }
 

@@ -24,15 +24,13 @@ public sealed class OfferFace(ButtonLook look, string currency) : Component
         float room = Object.Require<Widget>().Size.X - 2 * Margin;
         Button = Object.Require<Button>();
         Upgrade = Object.AddLabel("Upgrade", look.Text.Sized(25), room, 34).At(0, UpgradeHeight);
-        icon = Object.AddIcon(currency, IconSize).Pin(Side.Left, Margin + IconSize / 2 + 2, PriceHeight);
+        icon = Object.AddIcon(currency, IconSize);
         Cost = Object.AddLabel("Cost", look.Text.Sized(34), room - IconSize - 4, 44);
     }
 
     protected override void OnLateFrame()
     {
-        bool priced = Cost.Object.IsActive && Upgrade.Text.Length > 0;
-        icon.Object.SetActive(priced);
-        Cost.At(priced ? IconSize / 2 : 0, priced ? PriceHeight : 4);
+        Kit.CentrePrice(Cost, icon, Upgrade.Text.Length > 0 ? PriceHeight : 4);
         Upgrade.OutlineColor = Cost.OutlineColor = Button.Enabled ? look.Text.Outline ?? default : Theme.DisabledOutline;
     }
 }

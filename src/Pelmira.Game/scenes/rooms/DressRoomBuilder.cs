@@ -36,9 +36,11 @@ public static class DressRoomBuilder
 
     private static ClothCell Cell(SceneObject card)
     {
-        SceneObject tile = card.AddIcon("ui_slot_rose", 134).Pin(Side.Left, 82, 3).Object;
+        SceneObject tile = card.AddIcon("ui_slot_blue", 134).Pin(Side.Left, 82, 3).Object;
         Button buy = card.AddButton("Buy", ButtonLook.Rose, 204, 96).Pin(Side.Right, -118, 3)
             .OnClick<DressRoomButton>(button => button.OnClickTabBuy);
+        SceneObject wear = card.AddImage(ButtonLook.Green.Picture, 170, 80).Named("Wear").Pin(Side.Right, -105, 3).Object;
+        wear.AddCaption(TextId.Wear, ButtonLook.Green.Text.Sized(32), 140, 44).At(0, 4);
         return new ClothCell
         {
             m_BackButton = card.Add(new Button { DisabledPicture = "ui_card_dim" }).OnClick<DressRoomButton>(button => button.OnClickTabEquip),
@@ -50,6 +52,7 @@ public static class DressRoomBuilder
             m_Condition = card.AddLine("Condition", TextStyle.Note.Left, TextLeft, 110, -36, 38),
             m_Button = buy,
             m_Cost = buy.AddPrice(ButtonLook.Rose, Kit.Ruby),
+            WearTag = wear,
             m_Check = card.AddIcon("icon_check", 84).Pin(Side.Right, -70, 3),
         };
     }

@@ -77,9 +77,9 @@ public static class FlowerRoomBuilder
 
     private static Label AddDawnBonus(SceneObject overlay)
     {
-        Label hearts = overlay.AddCounter("DawnBonus", Kit.Heart, 250, Side.TopLeft, 161, CounterRow - CounterPitch);
-        hearts.Object.Parent!.AddCaption(TextId.DawnBonus, TextStyle.Outlined.Sized(26).TopLeft.Wrapped, 260, 72).At(0, -70);
-        return hearts;
+        overlay.AddImage("ui_card", 250, 124).Pin(Side.TopLeft, 161, CounterRow - CounterPitch - 56).Object
+            .AddCaption(TextId.DawnBonus, TextStyle.Body.Sized(25), 222, 68).At(0, -11);
+        return overlay.AddCounter("DawnBonus", Kit.Heart, 250, Side.TopLeft, 161, CounterRow - CounterPitch);
     }
 
     private static Button AddSideButton(SceneObject overlay, string name, ButtonLook look, string icon, int textId, int place)

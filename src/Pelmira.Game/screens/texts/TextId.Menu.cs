@@ -40,4 +40,5 @@ public static partial class TextId
     public const int StatusPresents = 394;
     public const int StatusOrbDps = 395;
     public const int StatusTotalTime = 396;
+    public const int NumberUnitsNote = 397;
 }

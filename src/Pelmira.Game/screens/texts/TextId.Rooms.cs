@@ -44,4 +44,5 @@ public static partial class TextId
     public const int WinterNote = 482;
     public const int KnightMinutes = 483;
     public const int WinterCostume = 484;
+    public const int Wear = 485;
 }
