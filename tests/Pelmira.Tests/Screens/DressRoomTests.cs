@@ -71,8 +71,10 @@ public class DressRoomTests
             {
                 Tabs.CloseTab();
             }
-
-            close(game);
+            else
+            {
+                close(game);
+            }
 
             CameraController cameras = CameraController.Instance;
             Camera expected = battleView is { } view ? cameras.m_Camera[view] : cameras.m_FlowerRoomCamera;
