@@ -7,6 +7,8 @@ public readonly record struct Interval(float Min, float Max)
 
     public static implicit operator Interval((float Min, float Max) range) => new(range.Min, range.Max);
 
+    public static Interval operator *(Interval range, float factor) => new(range.Min * factor, range.Max * factor);
+
     public float At(float share) => float.Lerp(Min, Max, share);
 }
 

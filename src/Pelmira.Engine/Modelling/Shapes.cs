@@ -47,6 +47,21 @@ public static partial class Shapes
         return Surface((u, v) => OnSphere(u, v) * new Vector3(x, y, z), sides, Math.Max(3, sides * 5 / 8));
     }
 
+    /// <summary>
+    /// A ball for what is only ever seen from about +z. Its rows crowd round the rim, which is therefore twice
+    /// as smooth as that of a <see cref="Sphere"/> with as many triangles.
+    /// </summary>
+    public static Shape Clump(float radius, int sides)
+    {
+        float[] latitudes = sides > 14 ? [0, 38, 62, 81, 100, 124, 180] : [0, 52, 82, 112, 180];
+        Shape ball = Surface((u, v) => OnSphere(u, v), sides, latitudes.Length - 1).Map(vertex =>
+        {
+            Vector3 point = OnSphere(vertex.UV.X, latitudes[(int)MathF.Round(vertex.UV.Y * (latitudes.Length - 1))] / 180);
+            return vertex with { Position = point * radius, Normal = point };
+        });
+        return ball.Turned(-90, 0, 0);
+    }
+
     /// <summary>A box of the given whole size, centred on the origin, with its edges rounded off.</summary>
     public static Shape Box(float width, float height, float depth, float rounding = 0.04f)
     {
@@ -168,8 +183,8 @@ public static partial class Shapes
                 Vector3 round = Round(u);
                 return Spline.Through(points, t) + (across * round.X + Vector3.Cross(axis, across) * round.Z * flatness) * radius * profile(t);
             },
-            sides > 0 ? sides : radius > 0.16f ? 12 : radius > 0.05f ? 8 : 6,
-            rows > 0 ? rows : 4 + points.Length * 2);
+            sides > 0 ? sides : radius > 0.16f ? 10 : radius > 0.05f ? 8 : 6,
+            rows > 0 ? rows : 4 + points.Length * (radius > 0.16f ? 3 : 2));
 
         Vector3 AxisAt(float t) => Shape.Unit(Spline.Through(points, t + 0.01f) - Spline.Through(points, t - 0.01f));
 

@@ -9,7 +9,7 @@ public sealed partial class BattleController
     private static readonly Color CriticalColor = Color.Hex(0xFF8A4C);
 
     // The taps' numbers take these ways up in turn, so that a stream of them stays readable.
-    private static readonly Vector3[] DamageLanes = [new(-190, -25, 0), new(165, -25, 0), new(-12, 10, 0)];
+    private static readonly Vector3[] DamageLanes = [new(-200, 30, 0), new(168, -30, 0), new(-16, 5, 0)];
 
     private readonly List<DAMAGE_INFO> m_DamageList = [], m_DamageBigList = [], m_DamageMagicList = [], m_DamagePetList = [];
     private readonly List<GOLD_REWARD_INFO> m_GoldRewardList = [], m_IntimacyRewardList = [];

@@ -9,6 +9,9 @@ internal static class Anatomy
 {
     private static readonly Point[] DropProfile = [(0, 0), (0.24f, 0.09f), (0.31f, 0.32f), (0.16f, 0.66f), (0, 1)];
 
+    /// <summary>About where the battle's cameras are, as a monster sees them.</summary>
+    private static readonly Point TowardsCamera = (-0.35f, 0, 1);
+
     public static Shape Each(int count, Func<int, Shape> make) => Shape.Join(Enumerable.Range(0, count).Select(make));
 
     /// <summary>An arm or a leg that swells a little towards its end.</summary>
@@ -79,8 +82,8 @@ internal static class Anatomy
 
     /// <summary>Tufts strung along a curve: fur, wool, foliage, cloud.</summary>
     public static Shape Fluff(int count, float size, Color color, Func<float, Vector3> along) => Each(count, i =>
-        Sphere(size * (1 + 0.14f * MathF.Sin(i * 2.4f)), size > 0.3f ? 14 : 10).Painted(color.Darker(0.08f), color.Lighter(0.18f))
-            .At(along((i + 0.5f) / count)));
+        Clump(size * (1 + 0.14f * MathF.Sin(i * 2.4f)), size > 0.3f ? 22 : 14).Facing(TowardsCamera)
+            .PaintedUp(-size, size, color.Darker(0.08f), color.Lighter(0.18f)).At(along((i + 0.5f) / count)));
 
     /// <summary>A rough boulder round the origin; each <paramref name="seed"/> gives another.</summary>
     public static Shape Rock(float x, float y, float z, Color color, int seed = 0) => Sphere(1, 8)

@@ -9,7 +9,7 @@ public static partial class EffectArt
     public static IReadOnlyList<Template> Hits { get; } =
     [
         Hit("Fire", Orange,
-            Scatter(Mote.Flame, 9, 0.75f, 0.9f, 0.5f, Gold, Orange) with { Drift = (0, 1.1f), Spin = 0, EndColor = Scarlet },
+            Scatter(Mote.Flame, 7, 0.7f, 1, 0.45f, Gold, Orange) with { Drift = (0, 1.8f), Spin = 0, EndColor = Scarlet },
             Scatter(Mote.Dot, 8, 0.2f, 1.5f, 0.55f, Lemon)),
         Hit("Lightning", Violet,
             Spray(Mote.Bolt, 6, 0.65f, 1.1f, 0.35f, Lemon, Gold) with { Aspect = 1.5f },
@@ -47,19 +47,19 @@ public static partial class EffectArt
         Casting("Earth", Mote.Rock, Wood),
     ];
 
-    // Brought forward, so that a stout monster does not swallow it.
+    // Brought forward, so that a stout monster does not swallow it, and kept small: it bursts between two faces every second.
     private static Template Hit(string element, Color color, params Emitter[] pieces) => Effect($"{element}Hit", Moved(
-        (0.2f, -0.2f, -1),
-        [Flash(Mote.Burst, 1.7f, 0.2f, color), Flash(Mote.Burst, 1.1f, 0.16f, Snow), Wave(2.2f, 0.3f, color.Lighter(0.3f)), .. pieces]));
+        (0.3f, 0.05f, -1),
+        Scaled(0.66f, [Flash(Mote.Burst, 1.7f, 0.2f, color), Flash(Mote.Burst, 1.1f, 0.16f, Snow), Wave(2.2f, 0.25f, color), .. pieces])));
 
     private static Template Casting(string element, string piece, Color color) => Effect($"{element}Casting",
     [
         Ripple(2.2f, 0.5f, color),
         .. Moved(
-            (1.2f, 1.7f, -0.4f),
-            Flash(Mote.Dot, 2.2f, 0.55f, color.WithAlpha(0.75f)),
-            Flash(Mote.Sigil, 1.05f, 0.55f, color.Lighter(0.8f)) with { Spin = 150, Fade = (0.15f, 0.35f) },
-            Gather(piece, 6, 0.36f, 0.9f, 0.35f, color) with { Duration = 0.1f },
+            (1.3f, 1.7f, -0.4f),
+            Flash(Mote.Dot, 1.8f, 0.55f, color.WithAlpha(0.75f)),
+            Flash(Mote.Sigil, 0.88f, 0.55f, color.Lighter(0.8f)) with { Spin = 150, Fade = (0.15f, 0.35f) },
+            Gather(piece, 6, 0.3f, 0.68f, 0.35f, color) with { Duration = 0.1f },
             Flash(Mote.Sparkle, 0.7f, 0.3f, Snow) with { Delay = 0.2f, Angle = 0 }),
     ]);
 }

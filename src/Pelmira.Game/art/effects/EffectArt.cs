@@ -25,14 +25,13 @@ public static partial class EffectArt
 
     public static Template TapChocolateSlime { get; } = EagerEffect(nameof(TapChocolateSlime), Splat(Leather, Wood));
 
-    /// <summary>A puff of sparkles, played at <see cref="MonsterSpot"/>.</summary>
+    /// <summary>A puff of sparkles, played at <see cref="MonsterSpot"/>. The next monster arrives at once, in front of the cloud.</summary>
     public static Template Death { get; } = Effect(nameof(Death), Moved(
-        (0, 1.25f, -1.2f),
-        Flash(Mote.Glow, 3.2f, 0.3f, Cream),
-        Scatter(Mote.Puff, 8, 0.9f, 0.95f, 0.45f, Snow, Cream, Blush.Lighter(0.5f)) with { Drift = (0, 0.5f), Spin = (-60, 60) },
-        Wave(2.8f, 0.3f, Snow),
-        Scatter(Mote.Star, 8, 0.42f, 1.8f, 0.7f, Gold, Rose, Sky) with { Gravity = 2 },
-        Scatter(Mote.Sparkle, 10, 0.45f, 1.3f, 0.9f, Lemon, Snow) with { Drift = (0, 1.8f), Delay = 0.1f, Spin = 0 }));
+        (0.2f, 1.35f, 0.7f),
+        Scatter(Mote.Puff, 9, 0.95f, 1.5f, 0.4f, Snow, Cream, Blush.Lighter(0.5f)) with { Drift = (0, 0.5f), Spin = (-60, 60) },
+        Wave(3.2f, 0.25f, Snow),
+        Scatter(Mote.Star, 8, 0.45f, 2.2f, 0.7f, Gold, Rose, Sky) with { Gravity = 2, Offset = (0, 0, -1.2f) },
+        Scatter(Mote.Sparkle, 10, 0.45f, 1.8f, 0.8f, Lemon, Snow) with { Drift = (0, 1.8f), Delay = 0.1f, Spin = 0 }));
 
     /// <summary>A sunrise behind the pair, played at <see cref="RebirthSpot"/>.</summary>
     public static Template Rebirth { get; } = Effect(
@@ -74,8 +73,8 @@ public static partial class EffectArt
         Flash(Mote.Sparkle, 0.8f, 0.2f, Snow) with { Angle = 0 });
 
     private static Emitter[] Splat(Color jelly, Color shine) => Moved(
-        (0, 0.2f, -0.3f),
-        Flash(Mote.Burst, 1.1f, 0.18f, shine),
-        Wave(1.4f, 0.3f, shine),
-        Spray(Mote.Drop, 9, 0.36f, 0.9f, SlimeSeconds, jelly, shine) with { Gravity = 5 });
+        (0, 0.1f, -0.3f),
+        Flash(Mote.Burst, 0.8f, 0.18f, shine),
+        Wave(1, 0.3f, shine),
+        Spray(Mote.Drop, 9, 0.26f, 0.7f, SlimeSeconds, jelly, shine) with { Gravity = 5 });
 }

@@ -88,6 +88,17 @@ internal static class Flourishes
     public static Emitter[] Moved(Point offset, params Emitter[] emitters) =>
         Array.ConvertAll(emitters, emitter => emitter with { Offset = emitter.Offset.Vector + offset });
 
+    public static Emitter[] Scaled(float factor, params Emitter[] emitters) => Array.ConvertAll(emitters, emitter => emitter with
+    {
+        Offset = emitter.Offset.Vector * factor,
+        Area = emitter.Area.Vector * factor,
+        Drift = emitter.Drift.Vector * factor,
+        Gravity = emitter.Gravity * factor,
+        Radius = emitter.Radius * factor,
+        Speed = emitter.Speed * factor,
+        Size = emitter.Size * factor,
+    });
+
     /// <summary>An effect that waits to be played.</summary>
     public static Template Effect(string name, params Emitter[] emitters) => new(name, root => root.Add(new ParticleEffect(emitters)));
 

@@ -83,7 +83,7 @@ internal static class Hairdos
         + Hair.Shine(Shine, 93, 122, 151, 180, 209, 238, 267);
 
     private static Shape Tress(float radius, params Point[] path) =>
-        Pink(Tube(path, radius, Taper.Leaf, 0.85f, sides: radius > 0.15f ? 12 : 6, rows: radius > 0.18f ? 18 : 8)).Outlined(0.02f)
+        Pink(Tube(path, radius, Taper.Leaf, 0.85f, sides: radius > 0.15f ? 12 : 6, rows: radius > 0.18f ? 22 : 10)).Outlined(0.02f)
             .Creased((u, _) => (int)MathF.Round(u * 12) % 3 == 1 ? 0.2f : 0);
 
     /// <summary>A row of slanting rolls that grow smaller: a plait or a ringlet.</summary>

@@ -19,7 +19,7 @@ internal static class MonsterClips
 
     private static Clip Damage(string face, float give) => new Clip("damage", 0.42f)
         .Show(Face.Part, (0, face))
-        .Flash((0, 0.55f), (Impact, 0.3f), (0.45f, 0))
+        .Flash((0, 0.5f), (Impact, 0.22f), (0.45f, 0))
         .Move(Rig.Body, Recoil((0, 0.04f * give, -0.2f * give)))
         .Turn(Rig.Body, Recoil((-11 * give, 0, 3 * give)))
         .Squash(Rig.Body, (0, 1), (Impact, 1 - 0.13f * give), (0.52f, 1 + 0.07f * give), (0.78f, 1 - 0.025f * give), (1, 1))

@@ -9,7 +9,7 @@ internal static class Slime
 {
     public static RiggedModel Build()
     {
-        var slime = new Creature("Slime");
+        var slime = new Creature("Slime", 0.7f);
         Shape jelly = Jelly();
         slime.Body.Add(jelly, Shine()).WithFace(jelly, (0, -0.02f, 0), 1.9f).Joint(Rig.Crest, (0, 0.9f, 0), Seedling());
         return slime.AsMonster(new Gait(1.6f, Wobbling), turn: 32);
@@ -20,7 +20,7 @@ internal static class Slime
 
     private static Shape Jelly() =>
         Lathe([(0, -0.7f), (0.72f, -0.62f), (1.02f, -0.18f), (0.8f, 0.42f), (0.3f, 0.8f), (0, 1.02f)], 0, sides: 16, rows: 11)
-            .Painted(Sky, Aqua.Lighter(0.35f)).Glossy().Glowing(0.3f).Outlined(0.05f);
+            .Painted(Sky, Aqua.Lighter(0.35f)).Glossy().Glowing(0.3f).Outlined(0.045f);
 
     private static Shape Shine() =>
         Ellipsoid(0.2f, 0.1f, 0.05f, 8).Turned(-35, 45, -15).At(0.5f, 0.5f, 0.52f).Painted(Snow).Glowing().Plain();

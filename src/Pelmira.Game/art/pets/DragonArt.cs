@@ -9,7 +9,7 @@ public static class DragonArt
     /// <summary>Texture lengths a second.</summary>
     public const float FlowSpeed = 2.2f;
 
-    public static readonly Vector3 Position = new(99.2f, 2.05f, 1.9f);
+    public static readonly Vector3 Position = new(99.65f, 2.5f, 3.6f);
 
     public static readonly Quaternion Rotation = Rotations.Euler(0, 134, 0);
 

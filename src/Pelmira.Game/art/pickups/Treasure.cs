@@ -11,7 +11,7 @@ internal static class Treasure
 
     /// <summary>Hundreds lie about at once, so it is flat, with its outline painted on.</summary>
     public static Shape Coin() =>
-        (Plating(1.09f, 0, Cocoa, Cocoa) + Plating(1, 0.01f, Snow, Gold) + Stamp(0.02f)).Scaled(0.21f).At(0, 0.08f, 0);
+        (Plating(1.09f, 0, Cocoa, Cocoa) + Plating(1, 0.01f, Snow, Gold) + Stamp(0.02f)).Scaled(0.21f).At(0, 0.12f, 0);
 
     /// <summary>A coin to be seen from both sides.</summary>
     public static Shape Medallion(float radius) =>

@@ -26,7 +26,7 @@ internal sealed class CloverMeadow : Landscape
         ];
         foreach ((float x, float z, Color leaves) in trees)
         {
-            Stand(Tree(leaves, z > 15 ? 8 : 10), x, z, z > 15 ? 0.8f : 1.1f, shadow: 1.5f);
+            Stand(Tree(leaves, z > 15 ? 10 : 14), x, z, z > 15 ? 0.8f : 1.1f, shadow: 1.5f);
         }
 
         foreach ((float x, float z) in new[] { (-8.6f, 2.6f), (-5.6f, 6.5f), (7, 3.6f), (9.8f, 3), (2.2f, 14), (-9, 16) })

@@ -42,7 +42,7 @@ internal sealed class FrostbellPeaks : Landscape
         Stand(Crystals(Sky), 1.8f, 7, 0.8f, shadow: 0.5f);
         Strew(30, 12, Ellipsoid(0.5f, 0.2f, 0.35f, 8).Painted(Ice, Snow).Plain(), Pebble(Steel), Crystals(Sky).Scaled(0.3f).Plain());
         Speckle(36, 0.5f, Tarn.Lighter(0.3f), Tarn.Lighter(0.15f), Color.Lerp(Tarn, Aqua, 0.5f));
-        AddClearing(Tarn, Snow, ragged: 0.05f);
+        AddClearing(Tarn, Snow, ragged: 0.03f);
         Dapple(70, 1.6f, 0.14f, Cobalt, Snow, Snow);
         AddLand("place_peaks");
         AddFlow<MapCloud>("place_aurora", 0.008f, Blend.Additive, Sheet(92, 9).Tiled(1.5f, 1).At(0, 17.5f, 39));

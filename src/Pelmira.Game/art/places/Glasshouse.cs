@@ -51,12 +51,12 @@ internal sealed class Glasshouse : Scenery
     private static Shape Pot(Color clay) =>
         Spun([(0.11f, 0), (0.15f, 0.2f), (0.175f, 0.2f), (0.175f, 0.27f), (0, 0.26f)], 16).Painted(clay).Outlined(0.008f);
 
-    private static Shape Flowering(Color leaves, Color petals) => Bush(leaves, 12).Outlined(0.007f) + Shape.Join(
+    private static Shape Flowering(Color leaves, Color petals) => Bush(leaves, 18).Outlined(0.007f) + Shape.Join(
         new Point[] { (0, 0.55f, -0.56f), (-0.6f, 0.3f, -0.58f), (0.62f, 0.36f, -0.58f), (0.3f, 0.85f, -0.35f), (-0.33f, 0.78f, -0.4f) }
             .Select(at => Rosette(0.2f, petals, Amber).TwoSided().Glowing().At(at)));
 
     private static Shape Topiary() => Pot(Lilac).Scaled(1.2f) + Trinkets.Cord(Leather, 0.025f, (0, 0.3f), (0.03f, 0.7f), (0, 1.1f))
-        + Flowering(Grass, Rose).Scaled(0.36f).At(0, 1.08f, 0) + Foliage(Grass, 14, (0, 1.08f, 0.06f, 0.22f)).Outlined(0.007f)
+        + Flowering(Grass, Rose).Scaled(0.36f).At(0, 1.08f, 0) + Foliage(Grass, 20, (0, 1.08f, 0.06f, 0.22f)).Outlined(0.007f)
         + Trinkets.Bow(0.12f, Rose).Outlined(0.006f).At(0.02f, 0.74f, -0.04f);
 
     private static Shape Table() =>

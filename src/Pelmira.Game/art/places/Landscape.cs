@@ -21,6 +21,11 @@ internal abstract class Landscape : Scenery
 
     private const float LayerStep = 0.006f;
 
+    // The arena is an oval that reaches behind the line where the coins come to rest.
+    private const float ArenaZ = 0.2f;
+    private const float ArenaAcross = 6.5f;
+    private const float ArenaDeep = 3.7f;
+
     /// <summary>The ground's colour from the front to the back.</summary>
     protected abstract Color[] Soil { get; }
 
@@ -108,15 +113,15 @@ internal abstract class Landscape : Scenery
         {
             Vector3 at = Round(Between(0, 1)) * MathF.Sqrt(Between(0, 0.85f));
             float across = size * Between(0.4f, 1);
-            AddPatch(at.X * 5.4f, at.Z * 3.2f - 0.3f, across, across * 0.9f, OneOf(colors), layer: Between(4, 4.8f));
+            AddPatch(at.X * ArenaAcross, at.Z * ArenaDeep + ArenaZ, across, across * 0.9f, OneOf(colors), layer: Between(4, 4.8f));
         }
     }
 
     /// <summary>The arena's floor and the border round it.</summary>
     protected void AddClearing(Color floor, Color border, float ragged = 0.04f)
     {
-        AddPatch(0, -0.3f, 5.6f, 3.3f, floor, layer: 3, ragged: ragged);
-        AddPatch(0, -0.3f, 5.95f, 3.55f, border, layer: 2, ragged: ragged);
+        AddPatch(0, ArenaZ, ArenaAcross, ArenaDeep, floor, layer: 3, ragged: ragged);
+        AddPatch(0, ArenaZ, ArenaAcross + 0.35f, ArenaDeep + 0.25f, border, layer: 2, ragged: ragged);
     }
 
     /// <summary>Rings of flagstones over the arena's floor.</summary>
@@ -133,7 +138,7 @@ internal abstract class Landscape : Scenery
                     (u, v) =>
                     {
                         Vector3 at = Round((first + u * 0.94f) / count) * (inner + 0.1f + v * 0.88f) / Rings;
-                        return new Vector2(at.X * 5.55f, at.Z * 3.25f - 0.3f);
+                        return new Vector2(at.X * ArenaAcross * 0.99f, at.Z * ArenaDeep * 0.99f + ArenaZ);
                     },
                     3,
                     OneOf(stones),
@@ -161,7 +166,7 @@ internal abstract class Landscape : Scenery
         {
             float z = Between(NearestSeen, farthest);
             float x = Between(-1, 1) * HalfViewAt(z);
-            if (float.Hypot(x / 5.9f, (z + 0.3f) / 3.55f) > 1)
+            if (float.Hypot(x / ArenaAcross, (z - ArenaZ) / ArenaDeep) > 1.06f)
             {
                 count--;
                 yield return (OnGround(x, z), Between(0.75f, 1.2f) * (z < -2 ? 0.48f : 1 + z / 30));

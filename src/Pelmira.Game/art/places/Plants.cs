@@ -7,7 +7,7 @@ namespace Pelmira.Game.Art;
 internal static class Plants
 {
     /// <summary>About five units tall, and plain enough to plant a wood of.</summary>
-    public static Shape Tree(Color leaves, int sides = 8) => Bole(6) + Foliage(
+    public static Shape Tree(Color leaves, int sides = 10) => Bole(6) + Foliage(
         leaves, sides, (0, 4.1f, 0.2f, 1.25f), (-1.15f, 3.2f, 0, 1), (1.15f, 3.3f, 0.1f, 1.05f), (0, 3.15f, -0.8f, 0.9f));
 
     /// <summary>A tree to stand close by, with boughs and a crown of many clumps, dotted with <paramref name="fruit"/>.</summary>
@@ -21,29 +21,32 @@ internal static class Plants
             (0.75f, 4.3f, -1.15f), (1.45f, 3.2f, -1.1f), (-0.2f, 4.7f, -0.9f),
         ];
         return Bole(10) + bough + bough.Mirrored().At(0, 0.2f, 0) + Shape.Join(hung.Select(at => fruit.At(at)))
-            + Foliage(leaves.Darker(0.1f), 12, (0, 4, 0.5f, 1.45f), (-1.7f, 3.15f, 0.3f, 0.75f), (1.75f, 3.25f, 0.3f, 0.72f))
-            + Foliage(leaves, 12, (-1.1f, 3.35f, -0.45f, 0.75f), (1.1f, 3.4f, -0.45f, 0.75f), (0, 3.45f, -0.85f, 0.75f))
-            + Foliage(Color.Lerp(leaves, Cream, 0.15f), 12, (-0.85f, 4.3f, -0.35f, 0.78f), (0.8f, 4.35f, -0.35f, 0.78f), (0, 4.85f, -0.1f, 0.75f));
+            + Foliage(leaves.Darker(0.1f), 24, (0, 4, 0.5f, 1.45f), (-1.7f, 3.15f, 0.3f, 0.75f), (1.75f, 3.25f, 0.3f, 0.72f))
+            + Foliage(leaves, 22, (-1.1f, 3.35f, -0.45f, 0.75f), (1.1f, 3.4f, -0.45f, 0.75f), (0, 3.45f, -0.85f, 0.75f))
+            + Foliage(Color.Lerp(leaves, Cream, 0.15f), 22, (-0.85f, 4.3f, -0.35f, 0.78f), (0.8f, 4.35f, -0.35f, 0.78f), (0, 4.85f, -0.1f, 0.75f));
     }
 
-    public static Shape Bush(Color leaves, int sides = 10) =>
+    public static Shape Bush(Color leaves, int sides = 14) =>
         Foliage(leaves, sides, (0, 0.4f, 0.1f, 0.62f), (-0.62f, 0.2f, -0.1f, 0.45f), (0.62f, 0.22f, -0.1f, 0.48f));
 
     public static Shape Foliage(Color leaves, int sides, params (float X, float Y, float Z, float Radius)[] clumps) =>
         Shape.Join(clumps.Select(clump =>
-        Ellipsoid(clump.Radius, clump.Radius * 0.88f, clump.Radius, sides)
-            .Painted(leaves.Darker(0.14f), Color.Lerp(leaves, Cream, 0.3f)).Glossy(0).At(clump.X, clump.Y, clump.Z)));
+            Clump(1, sides).Turned(0, 180, 0).PaintedUp(-1, 1, leaves.Darker(0.14f), Color.Lerp(leaves, Cream, 0.3f)).Glossy(0)
+                .Scaled(clump.Radius, clump.Radius * 0.88f, clump.Radius).At(clump.X, clump.Y, clump.Z)));
 
     public static Shape SnowyFir(Color needles, bool near)
     {
-        (int lobes, int sides) = near ? (7, 28) : (5, 10);
+        (int lobes, int sides) = near ? (7, 35) : (5, 10);
         Shape Skirt(float radius, float top, float hem) => Surface(
             (u, v) => Round(u) * radius * v * (0.75f + 0.25f * v)
                 + Vector3.UnitY * (float.Lerp(top, hem, v) - 0.2f * v * MathF.Abs(MathF.Sin(u * lobes * MathF.PI))),
             sides,
             near ? 2 : 1);
 
-        Shape tier = Skirt(1.15f, 1.5f, 0.05f).Painted(needles.Darker(0.1f), needles) + Skirt(0.84f, 1.6f, 0.55f).Painted(Snow).Plain();
+        // Seen from below, an open skirt would show the dark inside of its outline.
+        Shape boughs = Skirt(1.15f, 1.5f, 0.05f).Painted(needles.Darker(0.1f), needles);
+        Shape tier = boughs + Skirt(0.84f, 1.6f, 0.55f).Painted(Snow).Plain()
+            + boughs.Where(point => near && point.Y < 0.7f).InsideOut().Painted(needles.Darker(0.25f)).Plain().Glowing();
         return Spun([(0, -0.2f), (0.22f, -0.2f), (0.18f, 0.9f)], 6).Painted(Leather)
             + Shape.Join(Enumerable.Range(0, 3).Select(i => tier.Scaled(1.2f - i * 0.24f).Turned(0, i * 25, 0).At(0, 0.6f + i * 1.05f, 0)))
                 .Glossy(0);
@@ -78,7 +81,7 @@ internal static class Plants
     /// <summary>It leans towards +x.</summary>
     public static Shape Palm()
     {
-        Shape frond = Tube([(0, 0), (0.9f, 0.55f), (1.8f, 0.35f), (2.4f, -0.5f)], 0.42f, Taper.Leaf, 0.35f, (0, 0.6f, 1), sides: 6, rows: 7)
+        Shape frond = Tube([(0, 0), (0.9f, 0.55f), (1.8f, 0.35f), (2.4f, -0.5f)], 0.42f, Taper.Leaf, 0.35f, (0, 0.6f, 1), sides: 4, rows: 13)
             .Painted(Pine, Lime);
         Shape crown = frond.Around(6) + frond.Scaled(0.75f).Turned(0, 0, 38).Around(3)
             + Sphere(0.22f, 8).Painted(Leather).At(0, -0.22f, -0.26f).Around(3);

@@ -42,7 +42,7 @@ public sealed partial class DropGold : Component
 
     private static BattleController Battle => BattleController.Instance;
 
-    private bool IsChest => m_eType is ITEM_TYPE.CHEST or ITEM_TYPE.CASH_CHEST;
+    public bool IsChest => m_eType is ITEM_TYPE.CHEST or ITEM_TYPE.CASH_CHEST;
 
     /// <summary>A tap. It takes nothing that is still in the air.</summary>
     public void Select()

@@ -38,6 +38,7 @@ public static class BattleBuilder
         };
         new HudBuilder(battle, layers).Build();
         new SceneObject(nameof(BattleController)).Add(battle);
+        new SceneObject(nameof(PickupShadows)) { LocalPosition = HeroArt.Position }.Add(new PickupShadows(battle.m_DropGoldList));
 
         SceneObject surface = layers.BattleTap.AddLayer(nameof(ScreenButton));
         surface.Add(new Button { ShowsTouch = false }).Pressed += surface.Add(new ScreenButton()).OnPress;

@@ -8,7 +8,7 @@ public static class FloatingTexts
     /// <summary>The taps' numbers come up to thirty a second, and must make way for one another.</summary>
     private const float TapSeconds = 0.7f;
 
-    public static Template Tap { get; } = Number("Damage", 48, Color.White, Theme.Border, Leaping, TapSeconds).With(Popping(1.5f, 0.16f));
+    public static Template Tap { get; } = Number("Damage", 45, Color.White, Theme.Border, Leaping, TapSeconds).With(Popping(1.5f, 0.16f));
 
     public static Template GreatBlow { get; } = Number("GreatBlow", 116, Theme.Gold, Color.Hex(0x8C1F2F), Hanging).With(Popping(2.2f, 0.2f));
 
@@ -19,7 +19,7 @@ public static class FloatingTexts
 
     public static Template Pet { get; } = Number("PetDamage", 52, Color.Hex(0xC8F59A), Color.Hex(0x1F5A2B), Hanging).With(Popping(1.4f, 0.2f));
 
-    public static Template Gold { get; } = Number("Reward", 44, Color.Hex(0xFFE873), Color.Hex(0x4A2408), Rising, TapSeconds);
+    public static Template Gold { get; } = Number("Reward", 42, Color.Hex(0xFFE873), Color.Hex(0x4A2408), Rising, TapSeconds);
 
     public static Template Intimacy { get; } = Number("Intimacy", 56, Color.Hex(0xFFC4DA), Color.Hex(0x7A2250), Rising)
         .With(root => root.AddIcon("GUI_icon_smile", 84).At(-92, 0));

@@ -91,18 +91,18 @@ public sealed partial class HudBuilder(BattleController battle, UiLayers layers)
     {
         (Button Button, Label Text)[] balloons =
         [
-            AddBalloon(hud.AddPanel("BalloonSpot").At(-580, 190).Object, tail: -30),
-            AddBalloon(AddSpot(hud, "BalloonSpotBesideTab", default, (50, 125)), tail: -100),
+            AddBalloon(hud.AddPanel("BalloonSpot").At(-580, 190).Object, new(440, 140), tail: -30),
+            AddBalloon(AddSpot(hud, "BalloonSpotBesideTab", default, (2, 122)), new(344, 160), tail: -55),
         ];
         battle.m_TalkBalloon = [.. balloons.Select(balloon => balloon.Button)];
         battle.m_HUDTalkBalloonText = [.. balloons.Select(balloon => balloon.Text)];
     }
 
-    private static (Button, Label) AddBalloon(SceneObject spot, float tail)
+    private static (Button, Label) AddBalloon(SceneObject spot, Vector2 size, float tail)
     {
-        SceneObject balloon = spot.AddImage("ui_balloon", 440, 140).Named("TalkBalloon").Hidden().Object;
+        SceneObject balloon = spot.AddImage("ui_balloon", size.X, size.Y).Named("TalkBalloon").Hidden().Object;
         balloon.AddImage("ui_balloon_tail", 48, 40).Pin(Side.Bottom, tail, -8);
-        Label text = balloon.AddLabel("Line", TextStyle.Body.Sized(30), 384, 106).At(0, 3);
+        Label text = balloon.AddLabel("Line", TextStyle.Body.Sized(30), size.X - 52, size.Y - 34).At(0, 3);
         balloon.AddIcon("GUI_icon_smile", 68).Pin(Side.TopRight, -14, -8).With(Throb(1.15f));
 
         TalkBalloonButton handler = balloon.Add(new TalkBalloonButton());

@@ -13,7 +13,7 @@ internal static class CaptainInkwell
 
     public static RiggedModel Build()
     {
-        Creature octopus = new Creature("Captain Inkwell", 1.32f, ahead: -0.15f).WithShadow(1.55f);
+        Creature octopus = new Creature("Captain Inkwell", 1.22f, ahead: 0.15f).WithShadow(1.55f);
         octopus.Body.Add(Cravat());
         octopus.Body.Joint(Rig.Head, (0, 0.6f, 0), Mantle.Painted(Hide).Glossy(0.4f), Freckles(), Earring())
             .WithFace(Mantle, 1.5f, -0.08f).Joint(Rig.Crest, (0, 1.8f, 0), Hat().Turned(-6, 0, -7).At(0, 1.78f, 0));

@@ -15,15 +15,16 @@ internal static class Cinderwing
 
     public static RiggedModel Build()
     {
-        Creature dragon = new Creature("Cinderwing", 1.33f, ahead: -0.25f).WithShadow(1.4f);
+        Creature dragon = new Creature("Cinderwing", 1.28f, ahead: 0.1f).WithShadow(1.4f);
         dragon.Body.Add(Belly.Painted(Scales), Plates(), Each(3, i => Belly.Plant(Spike(0.15f, 0.34f, Char), 180, 50 - i * 27)));
         dragon.Body.Joint(Rig.Head, (0, 1.4f, 0.1f), Head.Painted(Scales), Muzzle(), Horns()).WithFace(Head, 1.15f, 0.1f)
             .Joint(Rig.Jaw, (0, 1.52f, 0.4f), Jaw());
-        dragon.Body.Pair(Rig.Wing, (0.4f, 1.3f, -0.4f), BatWing(1.55f, Orange, Char).Turned(0, -6, 24).At(0.35f, 1.25f, -0.4f));
+        dragon.Body.Pair(Rig.Wing, (0.4f, 1.3f, -0.4f), BatWing(1.35f, Orange, Char).Turned(0, -6, 38).At(0.35f, 1.25f, -0.4f));
         dragon.Body.Pair(Rig.Arm, (0.55f, 1.15f, 0.2f), Arm());
         dragon.Body.Pair(Rig.Leg, (0.5f, 0.4f, 0), Leg());
         dragon.Body.Joint(Rig.Tail, (0, 0.45f, -0.5f), Tail());
-        return dragon.AsMonster(Gait.Giant.And(clip => clip.Turn(Rig.Jaw, (0.1f, 0), (0.3f, 20, 0, 0), (0.55f, 0))), weight: 1.7f);
+        Gait snapping = Gait.Giant.And(clip => clip.Turn(Rig.Jaw, (0.1f, 0), (0.3f, 20, 0, 0), (0.55f, 0)));
+        return dragon.AsMonster(snapping, weight: 1.7f, turn: -10);
     }
 
     private static Shape Plates() => Belly.Marking(Straw, 0, -2, 42, 60)
@@ -48,8 +49,8 @@ internal static class Cinderwing
         + Each(3, i => Spike(0.045f, 0.16f, Cream).Turned(110, 0, 0).At(0.68f + i * 0.09f, 0.98f, 0.68f));
 
     private static Shape Tail() =>
-        Horn(0.36f, Scales, (0, 0.5f, -0.4f), (-0.5f, 0.28f, -0.95f), (-1.15f, 0.3f, -0.85f), (-1.4f, 0.75f, -0.55f))
-        + Each(3, i => Spike(0.12f, 0.5f, Char).Turned(0, 0, 10 + (i - 1) * 42)).At(-1.36f, 0.62f, -0.6f);
+        Horn(0.36f, Scales, (0, 0.5f, -0.4f), (-0.45f, 0.28f, -0.8f), (-0.95f, 0.3f, -0.6f), (-1.12f, 0.75f, -0.3f))
+        + Each(3, i => Spike(0.12f, 0.5f, Char).Turned(0, 0, 10 + (i - 1) * 42)).At(-1.09f, 0.62f, -0.35f);
 
     private static Shape Leg() =>
         Ellipsoid(0.3f, 0.38f, 0.38f, 14).Painted(Scales).At(0.55f, 0.45f, 0) + Paw(0.28f, Scales, Cream).At(0.58f, 0, 0.25f);

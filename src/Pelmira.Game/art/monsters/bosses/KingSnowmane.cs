@@ -15,7 +15,7 @@ internal static class KingSnowmane
 
     public static RiggedModel Build()
     {
-        Creature yeti = new Creature("King Snowmane", 1.35f, ahead: -0.2f).WithShadow(1.5f);
+        Creature yeti = new Creature("King Snowmane", 1.24f, ahead: 0.15f).WithShadow(1.5f);
         yeti.Body.Add(Belly.Painted(Shag.Darker(0.12f), Shag), Belly.Marking(Snow, 0, -12, 36), Medal());
         yeti.Body.Joint(Rig.Head, (0, 1.4f, 0.2f), Head.Painted(Snow), Head.Marking(Hide, 0, -6, 52, 46), Mane(), Horns(), IceCrown())
             .WithFace(Head, 1.12f, -0.04f);

@@ -13,7 +13,7 @@ internal static class Moonwhale
 
     public static RiggedModel Build()
     {
-        Creature whale = new Creature("Moonwhale", 1.25f, ahead: -0.1f).WithShadow(1.3f);
+        Creature whale = new Creature("Moonwhale", 1.25f, ahead: 0.15f).WithShadow(1.3f);
         whale.Body.Add(Bulk.Painted(Night.Darker(0.1f), Night.Lighter(0.25f)), Throat(), Stars(),
             Crown(0.3f, Gold, Aqua).Turned(12, 0, 0).At(0, 2, 0.3f))
             .WithFace(Bulk, 1.8f, 0.16f);

@@ -15,7 +15,7 @@ internal static class OldBarkbeard
 
     public static RiggedModel Build()
     {
-        Creature tree = new Creature("Old Barkbeard", 1.32f, ahead: -0.2f).WithShadow(1.35f);
+        Creature tree = new Creature("Old Barkbeard", 1.24f, ahead: 0.15f).WithShadow(1.35f);
         Shape trunk = Trunk();
         tree.Body.Add(trunk, Roots(), Nose(), Brow().Paired(), Brackets()).WithFace(trunk, (0, 1.38f, 0), 1.3f);
         tree.Body.Joint(Rig.Drape, (0, 1.1f, 0.55f), Beard());
@@ -48,15 +48,15 @@ internal static class OldBarkbeard
     private static Shape Foliage() =>
         Fluff(7, 0.4f, Russet, t => Canopy.At(t * 360, 6)) + Fluff(4, 0.45f, Orange.Lighter(0.15f), t => Canopy.At(t * 360, 52));
 
-    private static Shape Leaves() => LeafRow(9, 4, Gold) + LeafRow(6, 40, Lemon);
+    private static Shape Leaves() => LeafRow(7, 4, Gold) + LeafRow(4, 40, Lemon);
 
-    private static Shape LeafRow(int count, float up, Color color) => Each(count, i => Canopy.Grown(0.39f)
-        .Pin(Petal(0.3f, 0.2f).Painted(Amber, color).Turned(0, 0, 150 + i % 3 * 30), i * 200f / count - 115, up + 8 + i % 2 * 10));
+    private static Shape LeafRow(int count, float up, Color color) => Each(count, i => Canopy.Grown(0.35f)
+        .Pin(Petal(0.3f, 0.2f).Painted(Amber, color).Turned(0, 0, 150 + i % 3 * 30), i * 150f / count - 80, up + 8 + i % 2 * 10));
 
     private static Shape Brackets() =>
         Each(2, i => Ellipsoid(0.2f - i * 0.05f, 0.06f, 0.2f, 10).Painted(Cream, Orange).Fine().At(-0.64f, 0.55f + i * 0.17f, 0.25f));
 
-    private static Shape Bough() => Tube([(0.5f, 1.25f, 0), (1, 1, 0.12f), (1.22f, 1.15f, 0.45f)], 0.19f, Taper.To(0.8f)).Painted(Bark)
-        + Each(3, i => Horn(0.085f, Bark, (0, 0), (0, 0.24f, 0.02f), (0, 0.42f, 0.2f)).Turned(20, 0, 25 - i * 42)).At(1.2f, 1.14f, 0.42f)
-        + Petal(0.32f, 0.2f).Painted(Orange, Gold).Fanned(2, 70).Turned(0, 0, -150).At(1.02f, 0.86f, 0.15f);
+    private static Shape Bough() => Tube([(0.5f, 1.25f, 0), (0.9f, 1, 0.12f), (1.08f, 1.15f, 0.45f)], 0.19f, Taper.To(0.8f)).Painted(Bark)
+        + Each(3, i => Horn(0.085f, Bark, (0, 0), (0, 0.24f, 0.02f), (0, 0.42f, 0.2f)).Turned(20, 0, 25 - i * 42)).At(1.06f, 1.14f, 0.42f)
+        + Petal(0.32f, 0.2f).Painted(Orange, Gold).Fanned(2, 70).Turned(0, 0, -150).At(0.92f, 0.86f, 0.15f);
 }

@@ -24,11 +24,11 @@ internal static class QueenSporella
 
     private static Shape Gown() =>
         Tier(0.55f, 0, 1.05f, Plum.Lighter(0.15f)) + Tier(0.78f, 0.3f, 0.85f, Velvet) + Tier(0.98f, 0.58f, 0.6f, Blush)
-        + Sphere(0.06f, 6).Painted(Aqua).Glowing().Plain().At(0, 0.42f, 0.86f).Around(9);
+        + Dot(0.06f, Aqua).Glowing().Turned(-25, 0, 0).At(0, 0.43f, 0.89f).Around(9);
 
     private static Shape Tier(float top, float bottom, float radius, Color color) =>
         Lathe([(radius * 0.35f, top), (radius * 0.8f, float.Lerp(top, bottom, 0.45f)), (radius, bottom + 0.06f), (radius * 0.8f, bottom)],
-            9, 0.08f, rows: 6).Painted(color.Darker(0.15f), color.Lighter(0.2f));
+            9, 0.08f, sides: 45, rows: 6).Painted(color.Darker(0.15f), color.Lighter(0.2f));
 
     private static Shape Bodice() => Ellipsoid(0.27f, 0.3f, 0.24f).Painted(Velvet).At(0, 1, 0) + Gem(0.1f, Aqua).At(0, 1.02f, 0.26f);
 

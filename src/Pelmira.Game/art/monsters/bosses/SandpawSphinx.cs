@@ -14,14 +14,14 @@ internal static class SandpawSphinx
 
     public static RiggedModel Build()
     {
-        Creature sphinx = new Creature("Sandpaw Sphinx", 1.33f, ahead: -0.15f).WithShadow(1.4f);
+        Creature sphinx = new Creature("Sandpaw Sphinx", 1.26f, ahead: 0.25f).WithShadow(1.4f);
         sphinx.Body.Add(Chest.Painted(Fur), Haunches(), Foreleg().Paired(), Collar());
         sphinx.Body.Joint(Rig.Head, (0, 1.3f, 0.3f), Head.Painted(Fur), Head.Marking(Cream, 0, -26, 26, 18), Headcloth(), Diadem())
             .WithFace(Head, 1.2f, -0.04f)
             .Pair(Rig.Ear, (0.42f, 2.2f, 0.35f), PointedEar(0.62f, 0.46f, Fur, Coral).Turned(0, 0, -18).At(0.4f, 2.2f, 0.42f));
         sphinx.Body.Pair(Rig.Wing, (0.35f, 1.05f, -0.3f), Wing().Turned(0, -4, 8).At(0.5f, 1, -0.35f));
         sphinx.Body.Joint(Rig.Tail, (0, 0.3f, -0.9f), Tail());
-        return sphinx.AsMonster(Gait.Sitter.And(clip => clip.SwayPair(Rig.Wing, (0, 9, 4), 2)), weight: 1.7f);
+        return sphinx.AsMonster(Gait.Sitter.And(clip => clip.SwayPair(Rig.Wing, (0, 9, 4), 2)), weight: 1.7f, turn: -14);
     }
 
     private static Shape Haunches() => Ellipsoid(0.55f, 0.5f, 0.65f, 16).Painted(Fur).At(0, 0.5f, -0.4f)

@@ -14,7 +14,7 @@ internal static class Bumblet
     {
         Creature bee = new Creature("Bumblet").WithShadow(0.85f);
         bee.Body.Add(Ruff());
-        bee.Body.Joint(Rig.Drape, (0, 1.1f, 0), Abdomen().Turned(-118, 38, 0).At(0, 1.12f, 0.05f));
+        bee.Body.Joint(Rig.Drape, (0, 1.1f, 0), Abdomen().Turned(-102, 38, 0).At(0, 1.16f, 0.05f));
         bee.Body.Joint(Rig.Head, (0, 1.1f, 0.2f), Head.Painted(Gold, Lemon), Quiff()).WithFace(Head, 1.2f)
             .Pair(Rig.Ear, (0.22f, 1.8f, 0.3f), Feeler());
         bee.Body.Pair(Rig.Wing, (0.2f, 1.55f, -0.35f), Wings());

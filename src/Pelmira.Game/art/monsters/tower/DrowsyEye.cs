@@ -13,7 +13,7 @@ internal static class DrowsyEye
 
     public static RiggedModel Build()
     {
-        Creature eye = new Creature("Drowsy Eye", 1.2f, TowerStand.HoverAhead).WithShadow(1.1f, TowerStand.FloorBelowHover);
+        Creature eye = new Creature("Drowsy Eye", 1.08f, TowerStand.HoverAhead).WithShadow(1.1f, TowerStand.FloorBelowHover);
         eye.Body.Add(Ball.Painted(Lids)).WithFace(Ball, 1.6f, -0.02f);
         eye.Body.Joint(Rig.Head, (0, 1.1f, 0), Nightcap())
             .Joint(Rig.Ear + "L", (-0.95f, 1.7f, 0), Star(0.24f, Lemon).Glowing().At(-1.08f, 1.48f, 0.15f));
@@ -27,7 +27,7 @@ internal static class DrowsyEye
 
     private static Shape Nightcap() =>
         Tube([(0, 1.15f, -0.03f), (-0.05f, 1.72f, -0.05f), (-0.45f, 2.08f, 0), (-0.9f, 1.98f, 0.08f), (-1.05f, 1.62f, 0.12f)], 0.74f,
-            t => Taper.Horn(t) * (1 - t * 0.6f), sides: 18, rows: 16)
+            t => Taper.Horn(t) * (1 - t * 0.6f), sides: 16, rows: 24)
             .Banded(Cobalt, Cobalt, Ice, Cobalt, Ice, Cobalt, Ice, Cobalt)
         + Fluff(13, 0.17f, Snow, t => Round(t) * 0.7f + new Vector3(0, 1.24f + Round(t).Z * 0.08f, 0));
 

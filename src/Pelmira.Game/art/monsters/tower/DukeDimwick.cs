@@ -16,7 +16,7 @@ internal static class DukeDimwick
 
     public static RiggedModel Build()
     {
-        Creature duke = new Creature("Duke Dimwick", 1.45f, TowerStand.GiantAhead).WithShadow(1.4f);
+        Creature duke = new Creature("Duke Dimwick", 1.28f, TowerStand.GiantAhead).WithShadow(1.4f);
         duke.Body.Add(DressingGown(), Sash());
         duke.Body.Joint(Rig.Head, (0, 1.55f, 0.1f), Head.Painted(Hide), Horns(), Whiskers()).WithFace(Head, 1.2f, 0)
             .Pair(Rig.Ear, (0.55f, 1.92f, 0.1f), PointedEar(0.4f, 0.28f, Hide, Blush).Turned(0, 0, -100).At(0.54f, 1.92f, 0.15f));

@@ -13,7 +13,7 @@ internal static class KeystoneColossus
 
     public static RiggedModel Build()
     {
-        Creature giant = new Creature("Keystone Colossus", 1.45f, TowerStand.GiantAhead).WithShadow(1.5f);
+        Creature giant = new Creature("Keystone Colossus", 1.25f, TowerStand.GiantAhead).WithShadow(1.5f);
         Shape skull = Block(0.86f, 0.66f, 0.72f, 0).At(0, 2.2f, 0.25f);
         giant.Body.Add(Torso(), Keystone(), Banner());
         giant.Body.Joint(Rig.Head, (0, 1.9f, 0.2f), skull, Battlements()).WithFace(skull, (0, 2.17f, 0.3f), 0.9f);

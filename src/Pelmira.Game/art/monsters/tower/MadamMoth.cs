@@ -13,7 +13,7 @@ internal static class MadamMoth
 
     public static RiggedModel Build()
     {
-        Creature moth = new Creature("Madam Moth", 1.25f, TowerStand.HoverAhead).WithShadow(1.1f, TowerStand.FloorBelowHover);
+        Creature moth = new Creature("Madam Moth", 1.1f, TowerStand.HoverAhead).WithShadow(1.1f, TowerStand.FloorBelowHover);
         moth.Body.Add(Stole(), Pearls());
         moth.Body.Joint(Rig.Head, (0, 0.95f, 0.1f), Head.Painted(Blush, Down).Glowing(0.4f), Coiffure(),
             Crown(0.16f, Gold, Rose).At(0, 1.87f, 0.2f)).WithFace(Head, 0.95f)

@@ -6,9 +6,9 @@ namespace Pelmira.Game.Art;
 /// </summary>
 internal static class TowerStand
 {
-    public const float HoverAhead = 0.8f;
+    public const float HoverAhead = 1.05f;
     public const float HoverTurn = -44;
-    public const float GiantAhead = 3.3f;
+    public const float GiantAhead = 3.55f;
     public const float GiantTurn = -34;
 
     /// <summary>The floor as a hovering boss sees it, who is placed this high and tilted this much.</summary>
