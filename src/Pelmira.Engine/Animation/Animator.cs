@@ -47,8 +47,6 @@ public sealed class Animator : Component
 
     internal Clip Clip => clip;
 
-    public bool GetBool(string parameter) => values[machine.SlotOf(parameter)] != 0;
-
     public void SetBool(string parameter, bool value) => SetInt(parameter, value ? 1 : 0);
 
     public void Fire(string trigger) => SetInt(trigger, 1);

@@ -36,8 +36,6 @@ public sealed class RiggedModel
 
     internal JointPose[] LocalRest { get; }
 
-    public bool HasJoint(string name) => jointIndices.ContainsKey(name);
-
     /// <summary>The same joints and meshes, moving another way.</summary>
     public RiggedModel With(StateMachine animation) => new([.. Joints], [.. Parts], animation);
 

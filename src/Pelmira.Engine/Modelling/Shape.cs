@@ -106,10 +106,6 @@ public sealed partial class Shape
         return outlined ? facets + Map(vertex => vertex with { Position = vertex.Position - vertex.Normal * 0.003f }) : facets;
     }
 
-    /// <summary>Leans the shading towards a direction, which keeps a face clear of shadow.</summary>
-    public Shape LitAsIfFacing(Point direction, float amount) =>
-        Map(vertex => vertex with { Normal = Unit(Vector3.Lerp(vertex.Normal, Vector3.Normalize(direction), amount)) });
-
     internal static Vector3 Unit(Vector3 vector) => vector.LengthSquared() > 1e-30f ? Vector3.Normalize(vector) : Vector3.UnitY;
 
     internal Shape Map(Func<Vertex, Vertex> change) => new(Array.ConvertAll(Vertices, change.Invoke), Indices);

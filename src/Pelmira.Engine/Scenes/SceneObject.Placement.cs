@@ -49,8 +49,6 @@ public sealed partial class SceneObject
     /// <summary>What moves this object as a joint. It does so only when someone looks.</summary>
     internal IPoseSource? PoseSource { get; set; }
 
-    public Vector3 ToWorld(Vector3 local) => Vector3.Transform(local, WorldMatrix);
-
     /// <summary>The origin when the object is scaled to nothing.</summary>
     public Vector3 ToLocal(Vector3 world) =>
         Matrix4x4.Invert(WorldMatrix, out Matrix4x4 inverse) ? Vector3.Transform(world, inverse) : Vector3.Zero;

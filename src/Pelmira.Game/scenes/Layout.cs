@@ -15,9 +15,6 @@ public static class Layout
     /// <summary>Clear space between a screen edge and anything tied to it.</summary>
     public const float Margin = 20;
 
-    /// <summary>The top strip for the monster's name and HP, the stage and the menu. The counters hang below it.</summary>
-    public const float TopBarHeight = 120;
-
     public const float SideButtonSize = 120;
     public const float SideButtonPitch = 136;
 

@@ -5,9 +5,6 @@ public static partial class Kit
     /// <summary>A window's content keeps this far from its sides and foot.</summary>
     public const float WindowMargin = 56;
 
-    /// <summary>A window's content starts this far below its top, clear of the title.</summary>
-    public const float WindowHeader = 96;
-
     private const float WindowSeconds = 0.3f;
 
     extension(SceneObject parent)
