@@ -28,7 +28,7 @@ public sealed partial class BattleController
         int seconds = (int)Data.m_fCashSkillUseTime[0];
         if (m_bHUDCashKnightTimerEnabled && Changes(m_HUDCashKnightTimeLeft, seconds))
         {
-            m_HUDCashKnightTimeLeft.Text = Format("{0:00}:{1:00}:{2:00}", seconds / 3600, seconds % 3600 / 60, seconds % 60);
+            m_HUDCashKnightTimeLeft.Text = UiText.HoursMinutesAndSeconds(seconds);
         }
     }
 

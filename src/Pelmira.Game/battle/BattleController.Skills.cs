@@ -24,7 +24,7 @@ public sealed partial class BattleController
             int seconds = (int)time;
             if (Changes(label, time > 0 ? seconds : -1))
             {
-                label.Text = time > 0 ? Format("{0:00}:{1:00}", seconds / 60, seconds % 60) : "";
+                label.Text = time > 0 ? UiText.MinutesAndSeconds(seconds) : "";
             }
         }
 

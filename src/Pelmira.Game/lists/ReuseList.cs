@@ -61,11 +61,11 @@ public abstract class ReuseList : Component
 
     public void EV_RemoveAll() => Grid.ClearItem(true);
 
-    protected static string Text(int textId) => GlobalText.Text[textId];
+    protected static string Text(int textId) => UiText.Of(textId);
 
     protected static string Text(int textId, params ReadOnlySpan<object?> values) => UiText.Of(textId, values);
 
-    protected static string Format(string format, params ReadOnlySpan<object?> values) => string.Format(NumberText.Format, format, values);
+    protected static string Format(string format, params ReadOnlySpan<object?> values) => UiText.Format(format, values);
 
     /// <summary>Writes every field that the cell draws: the row may have held another item before.</summary>
     protected abstract void FillRow(ItemCellData row, int index);

@@ -144,7 +144,7 @@ public sealed partial class BalanceController
 
     private void RemindOfGold(int id, long seconds)
     {
-        string body = string.Format(GlobalText.Text[TextId.OfflineGoldNotification], MakeNumberUnit(GetOfflineGold(data.m_iStage, seconds)));
+        string body = UiText.Of(TextId.OfflineGoldNotification, MakeNumberUnit(GetOfflineGold(data.m_iStage, seconds)));
         GoogleIGAWorks.Instance.RegisterLocalNotification(seconds, body, id, badgeNumber: 1, soundName: "");
     }
 }

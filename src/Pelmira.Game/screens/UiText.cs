@@ -7,7 +7,14 @@ public static class UiText
 
     public static string Of(int textId) => GlobalText.Text[textId];
 
-    public static string Of(int textId, params ReadOnlySpan<object?> values) => string.Format(NumberText.Format, Of(textId), values);
+    public static string Of(int textId, params ReadOnlySpan<object?> values) => Format(Of(textId), values);
+
+    /// <summary>Fills in a text that comes from another table than the UI's.</summary>
+    public static string Format(string format, params ReadOnlySpan<object?> values) => string.Format(NumberText.Format, format, values);
+
+    public static string MinutesAndSeconds(int seconds) => $"{seconds / 60:00}:{seconds % 60:00}";
+
+    public static string HoursMinutesAndSeconds(int seconds) => $"{seconds / 3600:00}:{MinutesAndSeconds(seconds % 3600)}";
 
     /// <summary>A present's effect, followed by the damage that it adds in the words of <paramref name="damageText"/>.</summary>
     public static string PresentEffect(PresentScript.PresentItemInfo present, float effect, int damage, int damageText)

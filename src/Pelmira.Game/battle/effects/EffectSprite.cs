@@ -106,7 +106,7 @@ public sealed class EffectSprite : Component
                 break;
             case EFFECT_SPRITE_TYPE.HEART:
                 hub.AddHeart(m_fReward, bGiveBack: true);
-                Announce(string.Format(GlobalText.Text[TextId.HeartCount], hub.MakeNumberUnit(hub.data.m_fHeart)), SOUND.HEART);
+                Announce(UiText.Of(TextId.HeartCount, hub.MakeNumberUnit(hub.data.m_fHeart)), SOUND.HEART);
                 TabController.Instance.m_TabPresentScrollView.RefreshList(true);
                 break;
             case EFFECT_SPRITE_TYPE.MYTHRIL:

@@ -67,7 +67,7 @@ public sealed class TabMagicCell : GoldUpgradeCell
             m_SkillIcons[slot].Color = slot < bought ? Color.White : UnboughtRune;
 
             bool next = owned && slot == bought;
-            string opensAt = next ? string.Format(GlobalText.Text[TextId.RuneUnlockLevel], TabMagicScrollView.NextRuneLevel(m_Index)) : "";
+            string opensAt = next ? UiText.Of(TextId.RuneUnlockLevel, TabMagicScrollView.NextRuneLevel(m_Index)) : "";
             ShowIf(next, m_SkillUnlockLevel[slot], opensAt);
         }
 

@@ -27,9 +27,9 @@ public sealed partial class PopupController
 
     private static GameSaveEncData Data => BalanceController.Data;
 
-    private static string Text(int id) => GlobalText.Text[id];
+    private static string Text(int id) => UiText.Of(id);
 
-    private static string Format(int id, object argument) => string.Format(NumberText.Format, Text(id), argument);
+    private static string Format(int id, object argument) => UiText.Of(id, argument);
 
     private void Fill(POPUP kind, int parameter, string message)
     {

@@ -5,9 +5,9 @@ public sealed partial class PopupController
 {
     public Label[] m_PopupStatusValues { get; set; } = [];
 
-    private static string Percent(double value) => string.Format(NumberText.Format, "{0:0.00}%", value);
+    private static string Percent(double value) => UiText.Format("{0:0.00}%", value);
 
-    private static string Clock(float seconds) => $"{(int)(seconds / 3600.0):00}:{(int)(seconds % 3600 / 60):00}:{(int)(seconds % 60):00}";
+    private static string Clock(float seconds) => UiText.HoursMinutesAndSeconds((int)seconds);
 
     private void FillStatus()
     {

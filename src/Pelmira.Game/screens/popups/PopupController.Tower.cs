@@ -53,10 +53,9 @@ public sealed partial class PopupController
             return;
         }
 
-        int seconds = (int)Hub.m_fDemonTowerTimer;
         m_PopupDemonTowerResultFloor.Text = Format(TextId.TowerFloor, Hub.m_iDemonTowerCurrentFloor);
         m_PopupDemonTowerResultKills.Text = Hub.MakeNumberUnit(Hub.m_iDemonTowerKills);
-        m_PopupDemonTowerResultTime.Text = $"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}";
+        m_PopupDemonTowerResultTime.Text = UiText.HoursMinutesAndSeconds((int)Hub.m_fDemonTowerTimer);
         m_PopupDemonTowerResultMythril.Text = Hub.MakeNumberUnit(Hub.GetDemonTowerRewardMythrilsTotal());
         m_PopupDemonTowerResultCash.Text = Hub.MakeNumberUnit(Hub.GetDemonTowerRewardCash());
         m_PopupDemonTowerResultCashOwned.Text = Hub.MakeNumberUnit(Data.m_iCash);

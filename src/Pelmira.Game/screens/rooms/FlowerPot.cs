@@ -113,7 +113,7 @@ public sealed class FlowerPot : Component
         if (shownCountdown != (seconds, price))
         {
             shownCountdown = (seconds, price);
-            m_DaysLeft.Text = $"{seconds / 60:00}:{seconds % 60:00}";
+            m_DaysLeft.Text = UiText.MinutesAndSeconds(seconds);
             m_CashGrowCost.Text = $"{price}";
         }
     }
