@@ -5,9 +5,6 @@ namespace Pelmira.Game;
 // The dots that say a tab has something to buy or collect.
 public sealed partial class BattleController
 {
-    private const int WeaponAlert = 0;
-    private const int MagicAlert = 1;
-    private const int PresentAlert = 2;
     private const int LastAlertedWeaponLevel = 99;
 
     private static bool HasNewCostume => Hub.m_baCostumes.AsSpan().Contains(CostumeFlag.New);
@@ -21,9 +18,9 @@ public sealed partial class BattleController
 
     public void CheckTabWeaponAlert()
     {
-        bool wasLit = m_TabAlerts[WeaponAlert].IsActive;
+        bool wasLit = m_TabAlerts[TabId.Weapon].IsActive;
         bool lit = CanLearnSkill() || CanRaiseWeapon() || CanForgeSword();
-        m_TabAlerts[WeaponAlert].SetActive(lit);
+        m_TabAlerts[TabId.Weapon].SetActive(lit);
         if (lit && !wasLit)
         {
             Hub.ShowTutorial(TipId.WeaponTab);
@@ -33,7 +30,7 @@ public sealed partial class BattleController
     public void CheckTabMagicAlert()
     {
         bool lit = CanBuyNewOrb();
-        m_TabAlerts[MagicAlert].SetActive(lit);
+        m_TabAlerts[TabId.Magic].SetActive(lit);
         if (lit)
         {
             Hub.ShowTutorial(TipId.MagicTab);
@@ -51,7 +48,7 @@ public sealed partial class BattleController
     {
         bool newPresent = Data.m_fHeart >= Hub.m_fNewPresentCost && Hub.m_iNumPresents < MAX_PRESENTS;
         bool firstSeed = Data.m_iTotalPlantSeeds == 0 && (Data.m_iSeeds > 0 || Data.m_iGoldSeeds > 0);
-        m_TabAlerts[PresentAlert].SetActive(newPresent || firstSeed || HasRipeFlower() || HasNewCostume);
+        m_TabAlerts[TabId.Present].SetActive(newPresent || firstSeed || HasRipeFlower() || HasNewCostume);
     }
 
     private static bool CanLearnSkill()

@@ -5,9 +5,11 @@ namespace Pelmira.Game;
 // Hands pickups out of their pools and takes them back.
 public sealed partial class BattleController
 {
+    /// <summary>How every pickup lies in the world.</summary>
+    public static readonly Quaternion PickupRotation = Rotations.Euler(-90, 180, 0);
+
     private const double SmallestUnroundedAmount = 1000;
 
-    private static readonly Quaternion PickupRotation = Rotations.Euler(-90, 180, 0);
     private static readonly ITEM_TYPE[] SeedKinds =
         [ITEM_TYPE.GOLDEN_SEED, ITEM_TYPE.SEED, ITEM_TYPE.CHOCOLATE, ITEM_TYPE.SUSHI, ITEM_TYPE.WOOL];
 

@@ -5,10 +5,10 @@ public sealed partial class BattleController
 {
     public const int ChestVideoRubies = 10;
     public const int MenuVideoRubies = 5;
+    public const float ChestSkillSeconds = 15;
 
     private const int VideoCoins = 20;
     private const float PrizeTextSeconds = 2;
-    private const float SkillTextSeconds = 15;
     private const float ShortestCountdown = 5;
 
     public Label m_ChestSkillText { get; set; } = null!;
@@ -87,7 +87,7 @@ public sealed partial class BattleController
     {
         Hub.UseSkill(skill, bChestSkill: true);
         int value = Hub.GetSkillValue(skill, Data.m_iSkillLevel[skill - 1]) * strength;
-        ShowChestSkillText(Format(PlayerScript.Instance.m_PlayerItemInfo[skill].m_strDesc, value), SkillTextSeconds);
+        ShowChestSkillText(Format(PlayerScript.Instance.m_PlayerItemInfo[skill].m_strDesc, value), ChestSkillSeconds);
     }
 
     private void AgeChestSkillText()

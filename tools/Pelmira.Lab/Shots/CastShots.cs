@@ -46,8 +46,7 @@ public sealed class CastShots : IShotSource
             stand => HeroineArt.RoomTemplates[0].Instantiate(stand).Find(Face.Part)!.Require<MeshRenderer>().Material = face,
             175);
 
-    private static Action<SceneObject> Arm(int sword) =>
-        hero => SwordArt.Templates[sword].Instantiate(Vector3.Zero, Rotations.Euler(0, 90, 90), hero.Find("weapon"));
+    private static Action<SceneObject> Arm(int sword) => hero => SwordArt.Arm(hero, sword);
 
     /// <summary>Six moments of each swing with its trail, from where the full battle view stands.</summary>
     private static Cell SwingCell(int index)

@@ -52,7 +52,7 @@ public sealed class CreatureShots : IShotSource
     private static IEnumerable<Cell> Extras() =>
     [
         .. Pickups.Select(pickup => Cell.OfModel(pickup.Name, stand =>
-            pickup.Instantiate(Vector3.Zero, Rotations.Euler(-90, 180, 0), stand).LocalScale *= 0.1f, 0)),
+            pickup.Instantiate(Vector3.Zero, BattleController.PickupRotation, stand).LocalScale *= 0.1f, 0)),
         Portrayed(SlimeArt.Templates.Models[0], 130),
         Cell.OfModel("Saffron", stand => DragonArt.BodyModel.Value.AddTo(stand).Require<Animator>().Play("breathe"), 137),
         .. Portraits.Names.Where(name => name.StartsWith("icon_pet")).Order().Select(Cell.OfPicture),

@@ -52,9 +52,9 @@ public static partial class EffectArt
         Scatter(Mote.Heart, 7, 0.24f, 1.4f, 0.7f, Rose, Lilac) with { Spin = 0 },
         Scatter(Mote.Sparkle, 12, 0.34f, 1.2f, 0.8f, Lemon, Snow) with { Duration = 0.2f, Drift = (0, 0.5f), Spin = 0 }));
 
-    public static Vector3 MonsterSpot => new(102.4f, 0, -0.1f);
+    public static Vector3 MonsterSpot => MonsterController.Spot;
 
-    public static Vector3 HeroineSpot => new(96.6f, 0, -0.34f);
+    public static Vector3 HeroineSpot => PelmiraController.BattleSpot;
 
     public static Vector3 RebirthSpot => (HeroineSpot + HeroArt.Position) / 2;
 

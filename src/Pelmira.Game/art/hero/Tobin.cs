@@ -36,7 +36,7 @@ internal static partial class Tobin
         AddMuffler(tobin);
 
         // A sword is hung on this joint turned by (0, 90, 90); it should end up upright, its edge to the front.
-        tobin.Grip.Socket(Bone.Weapon, Figure.LeftHand, Rotations.Euler(0, -90, 0) * Quaternion.Inverse(Rotations.Euler(0, 90, 90)));
+        tobin.Grip.Socket(Bone.Weapon, Figure.LeftHand, Rotations.Euler(0, -90, 0) * Quaternion.Inverse(PlayerController.SwordGrip));
         return tobin;
     }
 

@@ -6,8 +6,6 @@ namespace Pelmira.Game.Art;
 /// </summary>
 public static class PickupArt
 {
-    private static readonly Quaternion PoolRotation = Rotations.Euler(-90, 180, 0);
-
     public static Template Gold { get; } = Pickup("Gold", 0.1f, Treasure.Coin);
 
     public static Template Heart { get; } = Pickup("Heart", 0.09f, Treasure.LoveHeart);
@@ -33,7 +31,7 @@ public static class PickupArt
     private static Template Pickup(string name, float poolScale, Func<Shape> draw) => RiggedModel.Template(name, new Lazy<RiggedModel>(() =>
     {
         var model = new ModelBuilder(name);
-        model.Root.Add(draw().Turned(0, 180, 0).Turned(Quaternion.Inverse(PoolRotation)).Enlarged(1 / poolScale));
+        model.Root.Add(draw().Turned(0, 180, 0).Turned(Quaternion.Inverse(BattleController.PickupRotation)).Enlarged(1 / poolScale));
         return model.Build();
     }));
 }

@@ -30,7 +30,7 @@ public static class PlaceArt
     public static Quaternion FlowerRoomCameraRotation { get; } = Rotations.Euler(5.7f, 0, 0);
 
     /// <summary>Where the heroine stands in the dress room. She faces +z, so this room is seen from the far side.</summary>
-    public static Vector3 DressRoomSpot { get; } = new(59.57f, 0, -2.23f);
+    public static Vector3 DressRoomSpot => PelmiraController.DressRoomSpot;
 
     public static Template DressRoom { get; } = Place<Boudoir>(DressRoomSpot, turn: 180);
 

@@ -10,6 +10,10 @@ public static class SwordArt
 
     public static IReadOnlyList<Template> Templates { get; } = [.. Models.Select(model => RiggedModel.Template("Sword", model))];
 
+    /// <summary>Puts a sword into the hand of a hero who is only for show.</summary>
+    public static void Arm(SceneObject hero, int number) =>
+        Templates[number].Instantiate(Vector3.Zero, PlayerController.SwordGrip, hero.Find(Bone.Weapon));
+
     public static Portrait TakePortrait(int number) => Models[number].Value.ToPortrait(Rotations.Euler(0, 0, -45), margin: 0.04f);
 
     private static RiggedModel Forge(int number)

@@ -3,6 +3,9 @@ namespace Pelmira.Game;
 /// <summary>The hero: his two forms, his sword and its trail, his swings and his great blow.</summary>
 public sealed class PlayerController : SceneSingleton<PlayerController>
 {
+    /// <summary>How a sword lies in the joint that holds it.</summary>
+    public static readonly Quaternion SwordGrip = Rotations.Euler(0, 90, 90);
+
     private const float IdleCheckSeconds = 0.5f;
     private const float ShortestSwingSeconds = 0.1f;
     private const float TrailFadeSeconds = 0.1f;
@@ -93,7 +96,7 @@ public sealed class PlayerController : SceneSingleton<PlayerController>
         m_WeaponEquip?.Destroy();
         m_WeaponTrail?.Destroy();
         SceneObject? hand = SearchHierarchyForBone(m_BattlePlayer, "weapon");
-        m_WeaponEquip = m_WeaponModels[iWeaponIndex].Instantiate(Vector3.Zero, Rotations.Euler(0, 90, 90), hand);
+        m_WeaponEquip = m_WeaponModels[iWeaponIndex].Instantiate(Vector3.Zero, SwordGrip, hand);
         m_WeaponTrail = m_XTrail.Instantiate(hand);
         m_Trail = m_WeaponTrail.Require<SwordTrail>();
         m_Trail.EndPoint = SearchHierarchyForBone(m_WeaponEquip, "trail1");

@@ -3,6 +3,9 @@ namespace Pelmira.Game;
 /// <summary>The battle's two views, with their tilt and shake, and the camera's flight into the tower.</summary>
 public sealed class CameraController : SceneSingleton<CameraController>
 {
+    public const int FullView = 0;
+    public const int ViewBesideTab = 1;
+
     private const float TowerPathSeconds = 3;
 
     private readonly Vector3[] m_vCameraPos = new Vector3[2];
@@ -29,20 +32,20 @@ public sealed class CameraController : SceneSingleton<CameraController>
     /// <summary>How far the views stand back on a screen narrower than 16:9. A wider one shows more at the sides.</summary>
     public float m_fFovCorrection { get; private set; } = 1;
 
-    public Camera main_camera => m_Camera[m_Camera[0].Object.IsActive ? 0 : 1];
+    public Camera main_camera => m_Camera[m_Camera[FullView].Object.IsActive ? FullView : ViewBesideTab];
 
     public void SwitchCamera(int iIndex)
     {
-        m_Camera[0].Object.SetActive(iIndex == 0);
-        m_Camera[1].Object.SetActive(iIndex != 0);
+        m_Camera[FullView].Object.SetActive(iIndex == FullView);
+        m_Camera[ViewBesideTab].Object.SetActive(iIndex != FullView);
         Vector3 forward = main_camera.Object.Forward;
         m_CoinPlane = new Plane(forward, -Vector3.Dot(forward, m_vGoldDropTargetPos));
     }
 
     public void DisableCamera()
     {
-        m_Camera[0].Object.SetActive(false);
-        m_Camera[1].Object.SetActive(false);
+        m_Camera[FullView].Object.SetActive(false);
+        m_Camera[ViewBesideTab].Object.SetActive(false);
     }
 
     public void EnableGyro(bool bFlag) => Host.Current.Device.GyroEnabled = bFlag;
@@ -61,8 +64,8 @@ public sealed class CameraController : SceneSingleton<CameraController>
 
     public void PlayDemonTowerCameraPath()
     {
-        Fly(m_CameraPathDemonTower, view: 0);
-        Fly(m_CameraPathDemonTower2, view: 1);
+        Fly(m_CameraPathDemonTower, FullView);
+        Fly(m_CameraPathDemonTower2, ViewBesideTab);
     }
 
     public bool IsDemonTowerCameraPathPlaying() => m_CameraPathDemonTower.IsPlaying;
@@ -85,7 +88,7 @@ public sealed class CameraController : SceneSingleton<CameraController>
         m_CameraPathDemonTower.Stopped += StopDemonTowerCameraPathCallback;
         OnResize();
         PlaceViews(shake: Vector3.Zero);
-        SwitchCamera(0);
+        SwitchCamera(FullView);
     }
 
     protected override void OnFirstFrame() => Reset();
@@ -118,10 +121,10 @@ public sealed class CameraController : SceneSingleton<CameraController>
     private void PlaceViews(Vector3 shake)
     {
         (float sideways, float up) = (m_vGyroValue.X, m_vGyroValue.Y);
-        m_vCameraPos[0] = new Vector3(100 + sideways, 0.9f + 0.6f * up, -9.6f * m_fFovCorrection);
-        m_vCameraPos[1] = new Vector3(100 + sideways, 0.75f + 0.6f * up, -13 * m_fFovCorrection);
-        m_vCameraLookAt[0] = new Vector3(100, 1.95f - 0.05f * up, -0.35f);
-        m_vCameraLookAt[1] = new Vector3(100, 2.19f - 0.05f * up, -0.35f);
+        m_vCameraPos[FullView] = new Vector3(100 + sideways, 0.9f + 0.6f * up, -9.6f * m_fFovCorrection);
+        m_vCameraPos[ViewBesideTab] = new Vector3(100 + sideways, 0.75f + 0.6f * up, -13 * m_fFovCorrection);
+        m_vCameraLookAt[FullView] = new Vector3(100, 1.95f - 0.05f * up, -0.35f);
+        m_vCameraLookAt[ViewBesideTab] = new Vector3(100, 2.19f - 0.05f * up, -0.35f);
         for (int view = 0; view < m_Camera.Count; view++)
         {
             m_Camera[view].Object.Position = m_vCameraPos[view] + shake;

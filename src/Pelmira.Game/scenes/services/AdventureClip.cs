@@ -26,7 +26,7 @@ public sealed class AdventureClip(int take) : VideoClip
         Animator pelmira = Enter(HeroineArt.RoomTemplates[0], new Vector3(97.7f, 0, -0.2f), 160);
         Animator monster = Enter(MonsterArt.MiniBosses[place], MonsterSpot, 215);
         Animator tobin = Enter(HeroArt.Hero, HeroArt.Position, 146);
-        SwordArt.Templates[Sword].Instantiate(Vector3.Zero, Rotations.Euler(0, 90, 90), tobin.Object.Find("weapon"));
+        SwordArt.Arm(tobin.Object, Sword);
 
         foreach (int stroke in Enumerable.Range(0, Strokes))
         {

@@ -3,7 +3,6 @@ namespace Pelmira.Game.Scenes;
 /// <summary>The cash tab: rubies for a video, and where else they are found.</summary>
 public static class CashPageBuilder
 {
-    private const int VideoRubies = 5;
     private const float SourcePitch = 62;
     private const float SourcesHeight = 330;
 
@@ -22,7 +21,7 @@ public static class CashPageBuilder
         SceneObject card = page.AddImage("ui_card").Stretch(margin, TabBuilder.PageHeader, margin, margin + SourcesHeight + 8).Object;
         card.AddRays(230, Theme.Gold).At(0, 100);
         card.AddIcon("icon_rubies_2", 170).At(0, 100);
-        card.AddLine("Offer", TextStyle.Body.Sized(32), 30, 30, -32, 84).Showing(TextId.VideoOffer, VideoRubies);
+        card.AddLine("Offer", TextStyle.Body.Sized(32), 30, 30, -32, 84).Showing(TextId.VideoOffer, BattleController.MenuVideoRubies);
         Button button = card.AddButton("Video", ButtonLook.Green, 500, 108).At(0, -136).OnClick<TabCashButton>(video => video.OnClickShowAds);
         button.Enabled = false;
 

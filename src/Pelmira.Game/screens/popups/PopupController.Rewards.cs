@@ -1,10 +1,10 @@
+using static Pelmira.Game.AdsController;
+
 namespace Pelmira.Game;
 
 // What a rebirth, a chest's video and a flower would pay.
 public sealed partial class PopupController
 {
-    private const float ChestSkillSeconds = 15;
-
     public Label m_PopupRebirthLevelReward { get; set; } = null!;
     public Label m_PopupRebirthStageReward { get; set; } = null!;
     public Label m_PopupRebirthHappyPointBonus { get; set; } = null!;
@@ -20,7 +20,7 @@ public sealed partial class PopupController
     public Sprite m_PopupFlowerDetailIcon { get; set; } = null!;
     public Sprite m_PopupFlowerDetailRewardIcon { get; set; } = null!;
 
-    /// <summary>What the offered video pays: 0 gold, 1 rubies, 2 the tap-gold skill.</summary>
+    /// <summary>What the offered video pays: a <see cref="REWARD_TYPE"/>.</summary>
     public int m_PopupChestRewardType { get; private set; }
 
     private static string DescribeChestGold() =>
@@ -29,7 +29,7 @@ public sealed partial class PopupController
     private static string DescribeChestSkill() => string.Format(
         Text(TextId.ChestAdSkill) + PlayerScript.Instance.m_PlayerItemInfo[SkillId.TapGold].m_strDesc,
         Hub.GetSkillValue(SkillId.TapGold, Data.m_iSkillLevel[SkillId.TapGold - 1]) * BalanceController.ADS_MAKE_GOLD_BONUS,
-        ChestSkillSeconds);
+        BattleController.ChestSkillSeconds);
 
     private void FillRebirth()
     {
@@ -46,11 +46,11 @@ public sealed partial class PopupController
     private void FillChestAds(int reward)
     {
         m_PopupChestRewardType = reward;
-        (m_PopupChestAdsIcon.Picture, m_PopupChestAdsText.Text, m_PopupChestAdsDesc.Text) = reward switch
+        (m_PopupChestAdsIcon.Picture, m_PopupChestAdsText.Text, m_PopupChestAdsDesc.Text) = (REWARD_TYPE)reward switch
         {
-            0 => ("GUI_icon_moviereward1", Text(TextId.ChestAdGoldTitle), DescribeChestGold()),
-            1 => ("GUI_icon_moviereward2", Text(TextId.ChestAdRubiesTitle), Text(TextId.ChestAdRubies)),
-            2 => ("GUI_icon_moviereward3", Text(TextId.ChestAdSkillTitle), DescribeChestSkill()),
+            REWARD_TYPE.CHEST_GOLD => ("GUI_icon_moviereward1", Text(TextId.ChestAdGoldTitle), DescribeChestGold()),
+            REWARD_TYPE.CHEST_CASH => ("GUI_icon_moviereward2", Text(TextId.ChestAdRubiesTitle), Text(TextId.ChestAdRubies)),
+            REWARD_TYPE.CHEST_SKILL => ("GUI_icon_moviereward3", Text(TextId.ChestAdSkillTitle), DescribeChestSkill()),
             _ => (m_PopupChestAdsIcon.Picture, m_PopupChestAdsText.Text, m_PopupChestAdsDesc.Text),
         };
     }

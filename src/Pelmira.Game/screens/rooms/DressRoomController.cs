@@ -50,7 +50,7 @@ public sealed class DressRoomController : SceneSingleton<DressRoomController>
         int tab = TabController.Instance.GetOpenTapIndex();
         if (tab != TabId.Present)
         {
-            CameraController.Instance.SwitchCamera(tab == TabId.None ? 0 : 1);
+            CameraController.Instance.SwitchCamera(tab == TabId.None ? CameraController.FullView : CameraController.ViewBesideTab);
         }
         else if (bOpenFlowerRoom)
         {

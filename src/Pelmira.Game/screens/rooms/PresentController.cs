@@ -53,7 +53,7 @@ public sealed partial class PresentController : SceneSingleton<PresentController
     {
         ShowRoom(false);
         BattleController.Instance.m_MainHUD.SetActive(true);
-        CameraController.Instance.SwitchCamera(bCloseTab ? 0 : 1);
+        CameraController.Instance.SwitchCamera(bCloseTab ? CameraController.FullView : CameraController.ViewBesideTab);
         EffectController.Instance.ClearAllEffectSprites(true);
     }
 

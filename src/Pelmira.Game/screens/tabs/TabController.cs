@@ -57,7 +57,7 @@ public sealed partial class TabController : SceneSingleton<TabController>
         if (!IsTabEnabled())
         {
             m_TabPanel.SetActive(true);
-            CameraController.Instance.SwitchCamera(1);
+            CameraController.Instance.SwitchCamera(CameraController.ViewBesideTab);
             BattleController.Instance.m_StatusUI.SetActive(false);
             BattleController.Instance.RefreshTalkBalloon();
             EffectController.Instance.SetUIEffectResize(true);
