@@ -21,7 +21,7 @@ public interface IDevice
 
     bool GyroEnabled { get; set; }
 
-    /// <summary>Radians a second about x, y and z; zero while the gyroscope is off.</summary>
+    /// <summary>This frame's turning about x, y and z, for the camera to add up; zero while the gyroscope is off.</summary>
     Vector3 GyroRate { get; }
 
     void SetFrameRateTarget(int framesPerSecond);

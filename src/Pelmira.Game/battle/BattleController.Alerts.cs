@@ -19,7 +19,7 @@ public sealed partial class BattleController
     public void CheckTabWeaponAlert()
     {
         bool wasLit = m_TabAlerts[TabId.Weapon].IsActive;
-        bool lit = CanLearnSkill() || CanRaiseWeapon() || CanForgeSword();
+        bool lit = CanLearnSkill() || CanRaiseWeapon() || Hub.HasMythrilForNextSword;
         m_TabAlerts[TabId.Weapon].SetActive(lit);
         if (lit && !wasLit)
         {
@@ -68,9 +68,6 @@ public sealed partial class BattleController
 
     private static bool CanRaiseWeapon() =>
         Data.m_iLevel <= LastAlertedWeaponLevel && Data.m_fGold >= Hub.MakeNumberSimple(Hub.m_fNextTapCost[0]);
-
-    private static bool CanForgeSword() =>
-        SwordScript.Instance.m_SwordInfo.TryGetValue(Data.m_iPlayerSword + 1, out var next) && Data.m_fMythril >= next.m_fCost;
 
     /// <summary>Only the orbs above the highest one owned count.</summary>
     private static bool CanBuyNewOrb()

@@ -17,7 +17,7 @@ public sealed class UserInput : SceneSingleton<UserInput>
     private readonly float[] moveY = new float[RecordedFingers];
 
     /// <summary>Positions are in screen pixels; dx and dy count from the finger's previous report.</summary>
-#pragma warning disable CS8981 // The established name is all lower case.
+#pragma warning disable CS8981 // The name is all lower case.
     public delegate void listener(TOUCH_EVENT type, int id, float x, float y, float dx, float dy);
 #pragma warning restore CS8981
 

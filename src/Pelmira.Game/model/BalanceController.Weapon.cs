@@ -92,6 +92,10 @@ public sealed partial class BalanceController
 
     public double GetMaxCriticalDamageRate() => (m_fOrbCriticalDamageRate + BaseCriticalDamage) * (m_fPresentCriticalDamageRate + 1);
 
+    /// <summary>Lights the forge's dots. They go by the table's price, uncut.</summary>
+    public bool HasMythrilForNextSword =>
+        SwordScript.Instance.m_SwordInfo.TryGetValue(data.m_iPlayerSword + 1, out var next) && data.m_fMythril >= next.m_fCost;
+
     /// <summary>Whether a sword is the next one, and the mythril covers it.</summary>
     public bool CanCreateSword(int iWeaponIndex) =>
         iWeaponIndex == data.m_iPlayerSword + 1 && iWeaponIndex < MAX_PLAYER_SWORDS && SwordPrice(iWeaponIndex) <= data.m_fMythril;

@@ -1,4 +1,5 @@
 using Pelmira.Game;
+using static Pelmira.Lab.GameScreen;
 
 namespace Pelmira.Lab;
 
@@ -78,10 +79,4 @@ public sealed class BattleScreens : IScreenSource
         Each(Enumerable.Range(0, BGController.Instance.m_Backgrounds.Count), Effects.ShowStageStart)
             .Concat(Each<Action>(
                 [Effects.ShowMidBossStart, Effects.ShowBossStart, Effects.ShowSlimeStart, Effects.ShowDemonTowerEnd], show => show()));
-
-    private static IEnumerable<int> Each<T>(IEnumerable<T> contents, Action<T> show) => contents.Select((content, index) =>
-    {
-        show(content);
-        return index;
-    });
 }

@@ -22,6 +22,16 @@ public sealed record GameScreen(string Name, Action<HeadlessGame> Open)
 
     public static void EarlyGame(GameSaveEncData save) => PreparedSaves.AtStage(save, EarlyStage);
 
+    /// <summary>Variants that show each of some contents.</summary>
+    public static IEnumerable<int> Each<T>(IEnumerable<T> contents, Action<T> show) => contents.Select((content, index) =>
+    {
+        show(content);
+        return index;
+    });
+
+    /// <summary>Variants that show each of a run of numbered items.</summary>
+    public static IEnumerable<int> Each(int first, int count, Action<int> show) => Each(Enumerable.Range(first, count), show);
+
     /// <summary>Starts a game in a language, and opens the screen.</summary>
     public HeadlessGame Show(Action<GameSaveEncData> progress, LANGUAGES language = LANGUAGES.ENGLISH, HeadlessMachine? machine = null)
     {

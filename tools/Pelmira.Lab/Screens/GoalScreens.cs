@@ -1,5 +1,6 @@
 using static Pelmira.Game.BalanceController;
 using static Pelmira.Game.PopupController;
+using static Pelmira.Lab.GameScreen;
 
 namespace Pelmira.Lab;
 
@@ -25,13 +26,13 @@ public sealed class GoalScreens : IScreenSource
         Popup("forge", POPUP.CREATE_SWORD),
         Popup("forge-first", POPUP.CREATE_SWORD, game => game.Data.m_iPlayerSword = 0) with
         {
-            Variants = _ => RoomScreens.Each(1, MAX_PLAYER_SWORDS - 1, sword =>
+            Variants = _ => Each(1, MAX_PLAYER_SWORDS - 1, sword =>
                 Popups.ShowNewSword(sword)),
         },
         Popup("winter", POPUP.NEWYEAR_EVENT),
         Popup("picnic", POPUP.SPRING_EVENT, game => ((ReadOnlySpan<int>)[5, 6, 0, 8]).CopyTo(game.Hub.m_iSpringEventBasket)) with
         {
-            Variants = _ => RoomScreens.Each(0, 4, EventUIController.Instance.ShowSpringUIEffect),
+            Variants = _ => Each(0, 4, EventUIController.Instance.ShowSpringUIEffect),
         },
     ];
 

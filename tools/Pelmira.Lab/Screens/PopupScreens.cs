@@ -51,11 +51,10 @@ public sealed class PopupScreens : IScreenSource
         Variants = Each(Enumerable.Range(first + 1, count - 1), parameter => Popups.ShowPopup(kind, parameter)),
     };
 
-    private static Func<HeadlessGame, IEnumerable<int>> Each<T>(IEnumerable<T> contents, Action<T> show) => _ => contents.Select((content, index) =>
+    private static Func<HeadlessGame, IEnumerable<int>> Each<T>(IEnumerable<T> contents, Action<T> show) => _ => GameScreen.Each(contents, content =>
     {
         Popups.HidePopup();
         show(content);
-        return index;
     });
 
     private static void HoldEveryPresent(GameSaveEncData save)

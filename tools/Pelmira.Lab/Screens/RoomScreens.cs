@@ -1,4 +1,5 @@
 using static Pelmira.Game.BalanceController;
+using static Pelmira.Lab.GameScreen;
 
 namespace Pelmira.Lab;
 
@@ -23,15 +24,6 @@ public sealed class RoomScreens : IScreenSource
             DressRoomController.Instance.m_ClothScrollView.ScrollTo(24);
         }),
     ];
-
-    internal static IEnumerable<int> Each(int first, int count, Action<int> show)
-    {
-        foreach (int item in Enumerable.Range(first, count))
-        {
-            show(item);
-            yield return item;
-        }
-    }
 
     /// <summary>A pot in every state.</summary>
     private static void Garden(GameSaveEncData save)

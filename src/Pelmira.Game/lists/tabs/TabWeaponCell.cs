@@ -16,9 +16,6 @@ public sealed class TabWeaponCell : GoldUpgradeCell
 
     public required Sprite Card { get; init; }
 
-    private static bool CanForgeNextSword =>
-        SwordScript.Instance.m_SwordInfo.TryGetValue(Data.m_iPlayerSword + 1, out var next) && Data.m_fMythril >= next.m_fCost;
-
     protected override void Show(ItemCellData row)
     {
         bool opensPanel = m_iDataIndex is WeaponRow.Rebirth or WeaponRow.Forge;
@@ -42,7 +39,7 @@ public sealed class TabWeaponCell : GoldUpgradeCell
         m_NewAlert.Object.SetActive(m_iDataIndex switch
         {
             WeaponRow.Weapon => row.m_bButtonEnabled && Data.m_iLevel < FirstUnmarkedLevel,
-            WeaponRow.Forge => CanForgeNextSword,
+            WeaponRow.Forge => Hub.HasMythrilForNextSword,
             WeaponRow.Rebirth => false,
             int skill => row.m_bButtonEnabled && Data.m_iSkillLevel[skill - 1] == 0,
         });
