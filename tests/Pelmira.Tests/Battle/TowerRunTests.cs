@@ -93,7 +93,6 @@ public sealed class TowerRunTests
         game.Hub.m_fBossTimer = 0.5f;
         game.AdvanceUntil(PopupController.Instance.IsEnabled, withinSeconds: 4);
         game.ClosePopups();
-        game.PressBack();
         game.Advance(2);
 
         Assert.False(game.Hub.m_bInDemonTower || TouchesBlocked || BattleView.IsCovered);
