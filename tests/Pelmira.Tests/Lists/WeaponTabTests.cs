@@ -19,7 +19,7 @@ public class WeaponTabTests
         });
         SceneObject weapon = Part(game, WeaponRow.Weapon);
         SceneObject skill = Part(game, SkillId.Strike);
-        Assert.Equal((false, false, $"Needs Swordplay Lv.{unlockLevel}"), (weapon.IsEnabled(), skill.IsEnabled(), skill.Words()));
+        Assert.Equal((false, false, $"At Swordplay\nLv.{unlockLevel}"), (weapon.IsEnabled(), skill.IsEnabled(), skill.Words()));
 
         game.Data.m_fGold = game.Hub.MakeNumberSimple(game.Hub.m_fNextTapCost[0]);
         game.Advance(1);
