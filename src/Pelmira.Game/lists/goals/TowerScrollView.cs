@@ -15,5 +15,17 @@ public sealed class TowerScrollView : ReuseList
     protected override void FillRow(ItemCellData row, int index) =>
         (row.m_Title, row.m_bButtonEnabled) = (Text(TextId.TowerFloor, FloorOf(index)), IsOpen(index));
 
-    protected override void OnRowsAdded() => ScrollTo(Math.Max(HighestOpenRow - RowsShownBefore, 0));
+    protected override void OnRowsAdded() => ScrollToBestFloor();
+
+    // A run, a reset or a load may have moved the best floor since the last time.
+    protected override void OnShow()
+    {
+        base.OnShow();
+        if (HasTakenFirstFrame)
+        {
+            ScrollToBestFloor();
+        }
+    }
+
+    private void ScrollToBestFloor() => ScrollTo(Math.Max(HighestOpenRow - RowsShownBefore, 0));
 }
