@@ -43,18 +43,19 @@ internal sealed class Atlas(Gpu gpu)
     {
         int step = Math.Max(4, (int)BitOperations.RoundUpToPowerOf2((uint)height) / 8);
         int shelfHeight = (height + step - 1) / step * step;
-        for (int i = 0; i < shelves.Count; i++)
+        int top = shelves is [.., var last] ? last.Y + last.Height : 0;
+        bool roomForShelf = top + shelfHeight <= texture.Height;
+
+        // A shelf of its own height wastes least. But heights are many, and once they have used the texture up, any taller one will do.
+        int best = LowestShelfWithRoom(width, shelfHeight, roomForShelf ? shelfHeight : int.MaxValue);
+        if (best >= 0)
         {
-            var shelf = shelves[i];
-            if (shelf.Height == shelfHeight && shelf.Used + width <= texture.Width)
-            {
-                shelves[i] = shelf with { Used = shelf.Used + width };
-                return (shelf.Used, shelf.Y);
-            }
+            var shelf = shelves[best];
+            shelves[best] = shelf with { Used = shelf.Used + width };
+            return (shelf.Used, shelf.Y);
         }
 
-        int top = shelves is [.., var last] ? last.Y + last.Height : 0;
-        if (top + shelfHeight > texture.Height)
+        if (!roomForShelf)
         {
             return null;
         }
@@ -63,11 +64,25 @@ internal sealed class Atlas(Gpu gpu)
         return (0, top);
     }
 
+    private int LowestShelfWithRoom(int width, int leastHeight, int mostHeight)
+    {
+        int best = -1;
+        foreach (var (index, shelf) in shelves.Index())
+        {
+            if (shelf.Height >= leastHeight && shelf.Height <= mostHeight && shelf.Used + width <= texture.Width)
+            {
+                (best, mostHeight) = (index, shelf.Height - 1);
+            }
+        }
+
+        return best;
+    }
+
     private void StartAfresh()
     {
         Emptying?.Invoke();
         shelves.Clear();
-        if (gpu.Frame - startFrame < ShortLifeFrames && texture.Width < gpu.LargestTexture)
+        if (gpu.Frame - startFrame < ShortLifeFrames && texture.Width < gpu.LargestAtlas)
         {
             texture.Dispose();
             texture = texture.Height == texture.Width

@@ -43,7 +43,8 @@ internal sealed class Gpu
     {
         Gl = gl;
         Quality = quality;
-        LargestTexture = Math.Min(4096, gl.GetInteger(GetPName.MaxTextureSize));
+        LargestAtlas = Math.Min(8192, gl.GetInteger(GetPName.MaxTextureSize));
+        LargestTexture = Math.Min(4096, LargestAtlas);
         gl.Enable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.Dither);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -54,6 +55,9 @@ internal sealed class Gpu
     public RenderQuality Quality { get; }
 
     public int LargestTexture { get; }
+
+    /// <summary>Only the densest displays need it. An atlas too small for one frame would be filled anew in every frame.</summary>
+    public int LargestAtlas { get; }
 
     /// <summary>Counts the frames drawn; caches note it to know what is still in use.</summary>
     public long Frame { get; private set; }

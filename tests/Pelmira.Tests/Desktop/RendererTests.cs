@@ -139,15 +139,22 @@ public sealed class RendererTests : IDisposable
         Assert.Contains(name, Assert.Single(studio.Errors));
     }
 
-    [Fact]
-    public void DrawingTheGameAgainAllocatesNothing()
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(5120, 2880)]
+    public void DrawingTheGameAgainAllocatesNothing(int width, int height)
     {
         studio.Dispose();
         studio = new Studio(RenderQuality.Fast);
-        HeadlessGame game = HeadlessGame.Start(PreparedSaves.MidGame);
+        HeadlessGame game = HeadlessGame.Start(PreparedSaves.MidGame, new HeadlessMachine { Screen = new Screen(width, height) });
+        HelpController.Instance.ShowWindow();
         game.Advance(3);
-        studio.Renderer.DrawOffscreen(game.Loop);
-        studio.Renderer.DrawOffscreen(game.Loop);
+
+        // The atlas starts afresh each time that it grows.
+        for (int frame = 0; frame < 4; frame++)
+        {
+            studio.Renderer.DrawOffscreen(game.Loop);
+        }
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         studio.Renderer.DrawOffscreen(game.Loop);
