@@ -14,6 +14,9 @@ internal static class Fighter
 
     private static BattleController Battle => BattleController.Instance;
 
+    /// <summary>The skills that count most in a long fight are ready.</summary>
+    public static bool IsRested => IsReady(SkillId.Dragon) && IsReady(SkillId.Critical);
+
     /// <summary>Every tap strikes, so it might as well land on a chest or a slime.</summary>
     public static Vector2 Aim()
     {

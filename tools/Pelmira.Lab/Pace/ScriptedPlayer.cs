@@ -17,6 +17,9 @@ internal sealed class ScriptedPlayer(HeadlessGame game)
     private const int StallStages = 5;
     private const int StallSeconds = 20 * 60;
 
+    // At its level those stages take at least this long, three times what they take with every blow a kill.
+    private const int SecondsOfHardStages = 3 * 60;
+
     private readonly GoldShopper shopper = new();
     private (double Hearts, int Rubies) savings;
     private int nextTowerRun;
@@ -30,6 +33,11 @@ internal sealed class ScriptedPlayer(HeadlessGame game)
     private static BattleController Battle => BattleController.Instance;
 
     private bool HasStalled => Diary.Seconds - Diary.Run.TimeOf(Data.m_iStage - StallStages + 1) > StallSeconds;
+
+    private bool IsAtItsLevel => Diary.Seconds - Diary.Run.TimeOf(Data.m_iStage - StallStages) > SecondsOfHardStages;
+
+    private bool IsTimeForTower =>
+        Diary.Seconds >= nextTowerRun && Battle.m_bPushButtonsEnabled[PushButton.DemonTower] && IsAtItsLevel && Fighter.IsRested;
 
     public static HeadlessMachine Machine(int seed)
     {
@@ -101,10 +109,8 @@ internal sealed class ScriptedPlayer(HeadlessGame game)
             Diary.EndRun();
             Battle.ResetGame(bRebirth: true);
         }
-        else if (Hub.m_bBossCanceled && Diary.Seconds >= nextTowerRun && Battle.m_bPushButtonsEnabled[PushButton.DemonTower]
-            && Hub.UseDemonTowerKey(1))
+        else if (IsTimeForTower && Hub.UseDemonTowerKey(1))
         {
-            // A boss that has won shows that the player is at its level.
             nextTowerRun = Diary.Seconds + SecondsBetweenTowerRuns;
             Battle.EnterDemonTower(1);
         }
