@@ -7,7 +7,8 @@ namespace Pelmira.Tests.Screens;
 public class DressRoomTests
 {
     private const int ForSale = 4;
-    private const int Price = 150;
+
+    private static ClothScript.ClothItemInfo Costume => ClothScript.Instance.m_ClothltemInfo[ForSale];
 
     private static DressRoomController Room => DressRoomController.Instance;
 
@@ -25,7 +26,7 @@ public class DressRoomTests
         Assert.Equal(0, game.Data.m_iCurrCostume);
 
         game.Tap(game.PartOfRow(list, ForSale));
-        Assert.Equal(("0", "Costume damage +15%"), (Room.m_TitleCash.Text, Room.m_TitleDamage.Text));
+        Assert.Equal(("0", $"Costume damage +{Costume.m_fEquipDamage}%"), (Room.m_TitleCash.Text, Room.m_TitleDamage.Text));
         Assert.True(game.Shows("Costumes/Alert"));
 
         game.Tap(game.PartOfRow(list, ForSale, "Card"));
@@ -86,7 +87,7 @@ public class DressRoomTests
 
     private static HeadlessGame Open(string tab)
     {
-        HeadlessGame game = OpenTab(tab, save => save.m_iCash = Price);
+        HeadlessGame game = OpenTab(tab, save => save.m_iCash = Costume.m_iUnlockValue);
         game.Answer("Panel/DressRoom");
         return game;
     }

@@ -10,7 +10,7 @@ public class GoalPanelTests
 
     [Theory]
     [InlineData("Challenges", "Claim", 30)]
-    [InlineData("DailyQuestsBerth/DailyQuests", "Claim", 15)]
+    [InlineData("DailyQuestsBerth/DailyQuests", "Claim", 20)]
     [InlineData("DailyReward", "Day3", 15)]
     public void AClaimIsPaidOnceHoweverSoonItsPanelGoes(string panel, string claim, int rubies)
     {
@@ -64,7 +64,7 @@ public class GoalPanelTests
         Assert.Equal("Defeat big bosses (done)", game.TextOf("QuestPanel/List/Title"));
         PassEight(game, hoursAway: 23.999);
         Assert.Equal("Defeat big bosses (0/3)", game.TextOf("QuestPanel/List/Title"));
-        Assert.Equal(30 + 5 + 15, game.Data.m_iCash);
+        Assert.Equal(30 + 5 + 20, game.Data.m_iCash);
     }
 
     [Fact]

@@ -132,7 +132,9 @@ public class TowerPanelTests
         var game = HeadlessGame.Start(
             save =>
             {
-                PreparedSaves.AtStage(save, 121);
+                // Nobody taps in these runs, so the orbs are those of a later stage.
+                PreparedSaves.AtStage(save, 131);
+                save.m_iStage = 121;
                 save.m_iDemonTowerBestFloor = 29;
                 prepare(save);
             },
