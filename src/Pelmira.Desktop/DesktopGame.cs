@@ -19,6 +19,7 @@ internal static class DesktopGame
         using var settings = new DiskSettings(commandLine.DataFolder, log);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Error, $"Crashed: {crash.ExceptionObject}");
 
+        Preloader.Start();
         using var window = new GameWindow(log);
         using var speaker = new Loudspeaker(log);
         var clock = new FrameClock(TimeProvider.System);

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Globalization;
 using System.Xml;
 using Pelmira.Game.Art;
+using SkiaSharp;
 using Svg.Skia;
 
 namespace Pelmira.Desktop;
@@ -13,6 +14,7 @@ public sealed class PictureCatalog
 
     private readonly ILookup<string, string> filesByName;
     private readonly ConcurrentDictionary<string, PictureInfo?> descriptions = new();
+    private readonly ConcurrentDictionary<string, Lazy<SKPicture?>> drawings = new();
 
     public PictureCatalog(string folder)
     {
@@ -34,8 +36,17 @@ public sealed class PictureCatalog
     /// <summary>The size and slicing of a drawing or a portrait; null when there is none, or its size cannot be read.</summary>
     public PictureInfo? Describe(string name) => descriptions.GetOrAdd(name, static (name, self) => self.Read(name), this);
 
+    /// <summary>A drawing at its natural size. Null when its file is damaged. The first call parses it.</summary>
+    public SKPicture? Load(string name) => drawings.GetOrAdd(name, static (name, self) => new(() => self.Parse(name)), this).Value;
+
     /// <summary>Stretches a drawing over so many pixels. Null when its file is damaged.</summary>
-    public Raster? Rasterise(string name, int width, int height)
+    public Raster? Rasterise(string name, int width, int height) => Load(name) is not { } drawing ? null : Raster.Paint(width, height, canvas =>
+    {
+        canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
+        canvas.DrawPicture(drawing);
+    });
+
+    private SKPicture? Parse(string name)
     {
         using var svg = new SKSvg();
         try
@@ -45,11 +56,10 @@ public sealed class PictureCatalog
                 return null;
             }
 
-            return Raster.Paint(width, height, canvas =>
-            {
-                canvas.Scale(width / size.X, height / size.Y);
-                canvas.DrawPicture(drawing);
-            });
+            // Recorded anew, so that the strokes outlive the much larger document.
+            using var recorder = new SKPictureRecorder();
+            recorder.BeginRecording(SKRect.Create(size.X, size.Y)).DrawPicture(drawing);
+            return recorder.EndRecording();
         }
         catch (Exception exception) when (exception is XmlException or IOException)
         {

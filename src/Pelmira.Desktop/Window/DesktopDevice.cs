@@ -35,7 +35,11 @@ internal sealed class DesktopDevice(GameWindow window, CultureInfo culture, ILog
         }
     }
 
-    public void ReleaseUnusedAssets() => window.Renderer.ReleaseUnused();
+    public void ReleaseUnusedAssets()
+    {
+        window.Renderer.ReleaseUnused();
+        GC.Collect();
+    }
 
     /// <summary>Call before each frame, and now and then in the background.</summary>
     public void Update(GameLoop loop, float seconds)

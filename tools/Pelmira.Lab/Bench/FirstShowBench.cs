@@ -15,6 +15,7 @@ internal sealed class FirstShowBench(Renderer renderer)
 
     public static IEnumerable<Figure> Measure()
     {
+        Preloader.Start().Wait();
         using var studio = new Studio(RenderQuality.Fast);
         return [.. new FirstShowBench(studio.Renderer).Tour()];
     }

@@ -10,6 +10,8 @@ public static class PlaceArt
 
     private static readonly Vector3 Arena = new(100, 0, 0);
 
+    private static readonly List<Lazy<Scenery>> Sceneries = [];
+
     public static IReadOnlyList<Template> Stages { get; } =
     [
         Place<CloverMeadow>(Arena),
@@ -39,6 +41,9 @@ public static class PlaceArt
 
     public static Quaternion DressRoomCameraRotation { get; } = Rotations.Euler(5.5f, 180, 0);
 
+    /// <summary>Each builds the model of one place, unless that has been done.</summary>
+    public static IEnumerable<Func<RiggedModel>> Builders => Sceneries.Select(scenery => (Func<RiggedModel>)(() => scenery.Value.Model));
+
     /// <summary>The camera's way into the tower: from under the great window, back and down to its battle position.</summary>
     public static Vector3[] TowerEntryPositions(Vector3 end) => [Arena + new Vector3(0, 6.5f, 2), Arena + new Vector3(-0.5f, 3.8f, -5), end];
 
@@ -47,6 +52,7 @@ public static class PlaceArt
     private static Template Place<T>(Vector3 centre, float turn = 0) where T : Scenery, new()
     {
         var scenery = new Lazy<Scenery>(() => new T().Composed());
+        Sceneries.Add(scenery);
         return new Template(typeof(T).Name, root =>
             new SceneObject(nameof(Scenery), root) { LocalPosition = centre, LocalRotation = Rotations.Euler(0, turn, 0) }
                 .Add(new FirstShowing(scenery)));

@@ -8,22 +8,26 @@ internal abstract class Scenery
     private static readonly Material Unlit = new() { Shading = Shading.Flat };
     private static readonly Material Shine = Unlit with { Blend = Blend.Additive, Order = -2 };
 
-    private readonly ModelBuilder builder = new(nameof(Scenery));
     private readonly RandomGenerator chance = new(7);
     private readonly List<Emitter> weather = [];
+    private ModelBuilder builder = new(nameof(Scenery));
     private Func<MapLayer>? makeFlow;
-    private RiggedModel model = null!;
+
+    public RiggedModel Model { get; private set; } = null!;
 
     public Scenery Composed()
     {
         Compose();
-        model = builder.Build();
+        Model = builder.Build();
+
+        // The shapes are as large as the model that was made of them.
+        builder = new ModelBuilder(nameof(Scenery));
         return this;
     }
 
     public void AddTo(SceneObject root)
     {
-        model.AddTo(root);
+        Model.AddTo(root);
         root.Add(MakeLighting());
         root.Add(new ParticleEffect([.. weather]) { PlaysWhenShown = true });
         root.Find(FlowPart)?.Add(makeFlow!());
