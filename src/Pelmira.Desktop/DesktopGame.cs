@@ -13,13 +13,13 @@ internal static class DesktopGame
         CultureInfo culture = CultureInfo.CurrentUICulture;
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
+        Preloader.Start();
         using var signals = new QuitSignals();
         var logFile = new LogFile(commandLine.DataFolder);
         ILogSink log = InputTrace.IsWanted ? logFile : new RepeatFilter(logFile, TimeProvider.System);
         using var settings = new DiskSettings(commandLine.DataFolder, log);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Error, $"Crashed: {crash.ExceptionObject}");
 
-        Preloader.Start();
         using var window = new GameWindow(log);
         using var speaker = new Loudspeaker(log);
         var clock = new FrameClock(TimeProvider.System);

@@ -40,11 +40,7 @@ public sealed class PictureCatalog
     public SKPicture? Load(string name) => drawings.GetOrAdd(name, static (name, self) => new(() => self.Parse(name)), this).Value;
 
     /// <summary>Stretches a drawing over so many pixels. Null when its file is damaged.</summary>
-    public Raster? Rasterise(string name, int width, int height) => Load(name) is not { } drawing ? null : Raster.Paint(width, height, canvas =>
-    {
-        canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
-        canvas.DrawPicture(drawing);
-    });
+    public Raster? Rasterise(string name, int width, int height) => Load(name) is { } drawing ? Raster.Of(drawing, width, height, ..) : null;
 
     private SKPicture? Parse(string name)
     {

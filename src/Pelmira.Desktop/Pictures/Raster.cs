@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace Pelmira.Desktop;
@@ -31,42 +34,69 @@ public sealed class Raster(int width, int height)
         return raster;
     }
 
-    public unsafe SKImage ToImage()
+    /// <summary>Some rows, counted from the bottom, of a drawing that is stretched over so many pixels.</summary>
+    public static Raster Of(SKPicture drawing, int width, int height, Range rows)
     {
-        fixed (uint* pixels = Remap(width, height, (x, y) => this[x, height - 1 - y]).Pixels)
+        (int first, int count) = rows.GetOffsetAndLength(height);
+        return Paint(width, count, canvas =>
         {
-            return SKImage.FromPixelCopy(Format, (nint)pixels);
+            canvas.Translate(0, first + count - height);
+            canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
+            canvas.DrawPicture(drawing);
+        });
+    }
+
+    public SKImage ToImage()
+    {
+        var flipped = new Raster(width, height);
+        for (int y = 0; y < height; y++)
+        {
+            Row(y).CopyTo(flipped.Row(height - 1 - y));
         }
+
+        return SKImage.FromPixelCopy(Format, MemoryMarshal.AsBytes(flipped.Pixels.AsSpan()));
     }
 
     /// <summary>A copy with its edge repeated once all round, so that filtering never reaches a neighbour in an atlas.</summary>
-    public Raster WithBorder() => Remap(width + 2, height + 2, (x, y) => this[Math.Clamp(x - 1, 0, width - 1), Math.Clamp(y - 1, 0, height - 1)]);
-
-    /// <summary>A copy in which each pixel is the mean of a square of <paramref name="factor"/> by <paramref name="factor"/>.</summary>
-    public Raster Shrunk(int factor) => Remap(width / factor, height / factor, (x, y) =>
+    public Raster WithBorder()
     {
-        Vector4 sum = Vector4.Zero;
-        for (int i = 0; i < factor * factor; i++)
+        var bordered = new Raster(width + 2, height + 2);
+        for (int y = 0; y < bordered.Height; y++)
         {
-            uint pixel = this[x * factor + i % factor, y * factor + i / factor];
-            sum += new Vector4(pixel & 0xFF, pixel >> 8 & 0xFF, pixel >> 16 & 0xFF, pixel >> 24);
+            Span<uint> from = Row(Math.Clamp(y - 1, 0, height - 1)), to = bordered.Row(y);
+            from.CopyTo(to[1..]);
+            (to[0], to[^1]) = (from[0], from[^1]);
         }
 
-        sum /= 255f * factor * factor;
-        return new Color(sum.X, sum.Y, sum.Z, sum.W).Pack();
-    });
+        return bordered;
+    }
 
-    private static Raster Remap(int width, int height, Func<int, int, uint> pixelAt)
+    /// <summary>A copy in which each pixel is the mean of a square of <paramref name="factor"/> by <paramref name="factor"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public Raster Shrunk(int factor)
     {
-        var result = new Raster(width, height);
-        for (int y = 0; y < height; y++)
+        var shrunk = new Raster(width / factor, height / factor);
+        var share = Vector128.Create(1f / (factor * factor));
+        for (int y = 0; y < shrunk.Height; y++)
         {
-            for (int x = 0; x < width; x++)
+            for (int x = 0; x < shrunk.Width; x++)
             {
-                result[x, y] = pixelAt(x, y);
+                Vector128<ushort> sum = default;
+                for (int row = 0; row < factor; row++)
+                {
+                    foreach (uint pixel in Pixels.AsSpan((y * factor + row) * width + x * factor, factor))
+                    {
+                        sum += Vector128.WidenLower(Vector128.CreateScalar(pixel).AsByte());
+                    }
+                }
+
+                var mean = Vector128.ConvertToInt32Native(Vector128.Round(Vector128.ConvertToSingle(Vector128.WidenLower(sum).AsInt32()) * share));
+                shrunk[x, y] = (uint)(mean[0] | mean[1] << 8 | mean[2] << 16 | mean[3] << 24);
             }
         }
 
-        return result;
+        return shrunk;
     }
+
+    private Span<uint> Row(int y) => Pixels.AsSpan(y * width, width);
 }

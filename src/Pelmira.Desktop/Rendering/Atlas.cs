@@ -24,19 +24,19 @@ internal sealed class Atlas(Gpu gpu)
     /// <summary>Every region handed out so far is about to become invalid.</summary>
     public event Action? Emptying;
 
-    public Region Add(Raster raster)
+    /// <param name="make">Gives a raster of this size, later and on any thread.</param>
+    public Region Add(int width, int height, Func<Raster> make)
     {
-        Raster bordered = raster.WithBorder();
         (int X, int Y)? spot;
-        while ((spot = Reserve(bordered.Width, bordered.Height)) is null)
+        while ((spot = Reserve(width + 2, height + 2)) is null)
         {
             StartAfresh();
         }
 
         var (x, y) = spot.Value;
-        texture.Write(bordered, x, y);
+        texture.Write(x, y, () => make().WithBorder());
         var size = new Vector2(texture.Width, texture.Height);
-        return new Region(texture, new Rect(new Vector2(x + 1, y + 1) / size, new Vector2(x + 1 + raster.Width, y + 1 + raster.Height) / size));
+        return new Region(texture, new Rect(new Vector2(x + 1, y + 1) / size, new Vector2(x + 1 + width, y + 1 + height) / size));
     }
 
     private (int X, int Y)? Reserve(int width, int height)

@@ -32,22 +32,18 @@ internal sealed class GlyphStore
 
     private GlyphImage? Rasterise(Rune glyph, FontScript script, float size, float stroke)
     {
-        using SKPath shape = fonts.Shape(glyph, script, size);
-        if (shape.IsEmpty)
-        {
-            return null;
-        }
-
+        SKPath shape = fonts.Shape(glyph, script, size);
         SKRectI box = SKRectI.Ceiling(SKRect.Inflate(shape.TightBounds, stroke + 1, stroke + 1), outwards: true);
 
         // Twice as fine across, which keeps small text crisp wherever between two pixels the pen stands.
         int across = size <= LargestExact ? 2 : 1;
-        if (Math.Max(box.Width * across, box.Height) > Atlas.LongestSide)
+        if (shape.IsEmpty || Math.Max(box.Width * across, box.Height) > Atlas.LongestSide)
         {
+            shape.Dispose();
             return null;
         }
 
-        Raster raster = Raster.Paint(box.Width * across, box.Height, canvas =>
+        Region region = atlas.Add(box.Width * across, box.Height, () => Raster.Paint(box.Width * across, box.Height, canvas =>
         {
             using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = stroke * 2 };
             canvas.Scale(across, 1);
@@ -60,7 +56,9 @@ internal sealed class GlyphStore
             {
                 canvas.DrawPath(shape, paint);
             }
-        });
-        return new GlyphImage(atlas.Add(raster), new Rect(box.Left, -box.Bottom, box.Width, box.Height));
+
+            shape.Dispose();
+        }));
+        return new GlyphImage(region, new Rect(box.Left, -box.Bottom, box.Width, box.Height));
     }
 }

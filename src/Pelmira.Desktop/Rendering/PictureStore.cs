@@ -34,7 +34,7 @@ internal sealed class PictureStore
         };
     }
 
-    public Region White => white ??= atlas.Add(new Raster(1, 1) { [0, 0] = uint.MaxValue });
+    public Region White => white ??= atlas.Add(1, 1, () => new Raster(1, 1) { [0, 0] = uint.MaxValue });
 
     /// <summary>Like the catalogue's answer, but a missing picture is reported, once.</summary>
     public PictureInfo? Describe(string name)
@@ -62,15 +62,7 @@ internal sealed class PictureStore
             return new Region(texture, Rect.Unit);
         }
 
-        if (Rasterise(name, key.Width, key.Height) is not { } raster)
-        {
-            return null;
-        }
-
-        float limit = LargestInAtlas * MathF.Max(1, gpu.Scale);
-        return key.Width * key.Height <= limit * limit && Math.Max(key.Width, key.Height) <= Atlas.LongestSide
-            ? small[key] = atlas.Add(raster)
-            : new Region(large.Add(key, new GpuTexture(gpu, raster)), Rect.Unit);
+        return IsUsable(name) ? AddForUi(name, key.Width, key.Height) : null;
     }
 
     /// <summary>The picture of a quad. Particles come in every size, so they make do with powers of two.</summary>
@@ -99,8 +91,13 @@ internal sealed class PictureStore
             return texture;
         }
 
-        Vector2 size = Vector2.Clamp((Describe(name)?.Size ?? default) * key.Scale, Vector2.One, new Vector2(gpu.LargestTexture));
-        return Rasterise(name, (int)size.X, (int)size.Y) is { } raster ? world.Add(key, GpuTexture.ForWorld(gpu, raster, repeats)) : null;
+        if (!IsUsable(name))
+        {
+            return null;
+        }
+
+        Vector2 size = Vector2.Clamp(Describe(name)!.Value.Size * key.Scale, Vector2.One, new Vector2(gpu.LargestTexture));
+        return world.Add(key, Fill(GpuTexture.ForWorld(gpu, (int)size.X, (int)size.Y, repeats), name));
     }
 
     public void ReleaseIdle(int frames)
@@ -109,20 +106,39 @@ internal sealed class PictureStore
         world.ReleaseIdle(frames);
     }
 
-    private Raster? Rasterise(string name, int width, int height)
+    private bool IsUsable(string name)
     {
-        if (Describe(name) is null || faulty.Contains(name))
+        if (Describe(name) is not null && catalog.IsDrawn(name) && catalog.Load(name) is null && faulty.Add(name))
         {
-            return null;
-        }
-
-        Raster? raster = catalog.IsDrawn(name) ? catalog.Rasterise(name, width, height) : studio.Take(Portraits.Find(name)!, width, height);
-        if (raster is null)
-        {
-            faulty.Add(name);
             reportError($"The picture \"{name}\" is damaged.");
         }
 
-        return raster;
+        return !faulty.Contains(name);
     }
+
+    private Region AddForUi(string name, int width, int height)
+    {
+        float limit = LargestInAtlas * MathF.Max(1, gpu.Scale);
+        return width * height <= limit * limit && Math.Max(width, height) <= Atlas.LongestSide
+            ? small[(name, width, height)] = atlas.Add(width, height, Order(name, width, height))
+            : new Region(large.Add((name, width, height), Fill(new GpuTexture(gpu, width, height), name)), Rect.Unit);
+    }
+
+    private GpuTexture Fill(GpuTexture texture, string name)
+    {
+        if (catalog.IsDrawn(name))
+        {
+            texture.Fill(catalog.Load(name)!);
+        }
+        else
+        {
+            texture.Write(0, 0, Order(name, texture.Width, texture.Height));
+        }
+
+        return texture;
+    }
+
+    /// <summary>Does now what needs the GPU, and returns the rest of the work.</summary>
+    private Func<Raster> Order(string name, int width, int height) =>
+        catalog.IsDrawn(name) ? () => catalog.Rasterise(name, width, height)! : studio.Take(Portraits.Find(name)!, width, height);
 }

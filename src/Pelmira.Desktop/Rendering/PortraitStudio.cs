@@ -8,7 +8,8 @@ internal sealed class PortraitStudio(Gpu gpu, DrawList list, ViewPainter painter
     /// <summary>In spans: far enough for the perspective to be slight.</summary>
     private const float Distance = 6;
 
-    public Raster Take(Portrait portrait, int width, int height)
+    /// <summary>Returns the rest of the work, which needs no GPU.</summary>
+    public Func<Raster> Take(Portrait portrait, int width, int height)
     {
         var (framebuffer, area) = gpu.Target;
         int factor = Math.Clamp(gpu.LargestTexture / Math.Max(width, height), 1, Supersampling);
@@ -24,8 +25,8 @@ internal sealed class PortraitStudio(Gpu gpu, DrawList list, ViewPainter painter
         gpu.DrawInto(target.Handle, target.Area);
         gpu.Clear(Color.Clear);
         painter.Paint(list, ViewPainter.DefaultLighting);
-        Raster picture = target.Read().Shrunk(factor);
+        Raster picture = target.Read();
         gpu.DrawInto(framebuffer, area);
-        return picture;
+        return () => picture.Shrunk(factor);
     }
 }

@@ -17,6 +17,7 @@ public sealed class Renderer
     private readonly ViewPainter painter;
     private readonly WorldQuads quads;
     private readonly Canvas canvas;
+    private readonly Rehearsal rehearsal;
     private readonly ShownScene shown = new();
     private RenderTarget? multisampled;
     private RenderTarget? resolved;
@@ -36,7 +37,11 @@ public sealed class Renderer
         list = new DrawList(gpu, meshes, pictures);
         quads = new WorldQuads(batch, pictures);
         canvas = new Canvas(batch, pictures, new GlyphStore(atlas, FontLibrary.Shipped));
+        rehearsal = new Rehearsal(gpu, list, painter, pictures);
     }
+
+    /// <summary>Spends a little of its first frames on sparing later ones a stall. The picture is the same.</summary>
+    public bool Rehearses { get; set; }
 
     /// <summary>What the last frame cost.</summary>
     public FrameStats Stats => gpu.Stats;
@@ -72,6 +77,11 @@ public sealed class Renderer
 
         RenderTarget? smooth = gpu.Quality == RenderQuality.Smooth ? Fit(ref multisampled, whole, Samples) : null;
         uint world = smooth?.Handle ?? framebuffer;
+        if (Rehearses)
+        {
+            rehearsal.Continue(world);
+        }
+
         gpu.DrawInto(world, whole);
         if (shown.Cameras is not [var first, ..] || AreaOf(first, picture) != whole)
         {

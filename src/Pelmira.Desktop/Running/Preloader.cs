@@ -2,10 +2,40 @@ using Pelmira.Game.Art;
 
 namespace Pelmira.Desktop;
 
+/// <summary>
+/// Builds the models and parses the pictures on threads of its own, from the launch on. Whatever the game asks
+/// for sooner it makes itself, so nothing depends on how far this has come.
+/// </summary>
 public static class Preloader
 {
-    public static Task Start() => Task.WhenAll(
-        Task.Run(() => { var w = System.Diagnostics.Stopwatch.StartNew(); long b = GC.GetAllocatedBytesForCurrentThread(); long v=0; foreach (var build in Models.Builders) v+=build().Parts.Sum(p=>p.Mesh.Vertices.Length*40L+p.Mesh.Indices.Length*4); Console.WriteLine($"models {w.ElapsedMilliseconds} ms, garbage {(GC.GetAllocatedBytesForCurrentThread()-b)>>20} kept {v>>20}"); }),
-        Task.Run(() => { var w = System.Diagnostics.Stopwatch.StartNew(); long b = GC.GetAllocatedBytesForCurrentThread(); long v=0; foreach (var n in PictureCatalog.Shipped.Names) v+=PictureCatalog.Shipped.Load(n)!.ApproximateBytesUsed; Console.WriteLine($"pictures {w.ElapsedMilliseconds} ms, garbage {(GC.GetAllocatedBytesForCurrentThread()-b)>>20} kept {v>>20}"); })).ContinueWith(_ => { Say(); GC.Collect(); Say(); GC.Collect(2, GCCollectionMode.Aggressive, true, true); GC.WaitForPendingFinalizers(); Say(); });
-    static void Say() { var i = GC.GetGCMemoryInfo(); Console.WriteLine($"rss {Environment.WorkingSet>>20} committed {i.TotalCommittedBytes>>20} heap {GC.GetTotalMemory(false)>>20} gens {string.Join(",", i.GenerationInfo.ToArray().Select(g => g.SizeAfterBytes>>20))} counts {GC.CollectionCount(0)} {GC.CollectionCount(1)} {GC.CollectionCount(2)} pause {i.PauseDurations[0].TotalMilliseconds} total {GC.GetTotalPauseDuration().TotalMilliseconds} jit {System.Runtime.JitInfo.GetCompiledMethodCount()} {System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds}"); }
+    /// <summary>Folders of pictures that the first frames need. The others follow.</summary>
+    private static readonly string[] Urgent = ["ui", "faces", "places", "effects", "creatures"];
+
+    public static Task Start() => Task.WhenAll(InBackground(BuildModels), InBackground(ParsePictures));
+
+    private static Task InBackground(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
+
+    private static void BuildModels()
+    {
+        foreach (Func<RiggedModel> build in Models.Builders)
+        {
+            build();
+        }
+
+        foreach (string name in Portraits.Names)
+        {
+            Portraits.Find(name);
+        }
+    }
+
+    private static void ParsePictures()
+    {
+        PictureCatalog catalog = PictureCatalog.Shipped;
+        catalog.Load(GameWindow.IconPicture);
+        catalog.Load("title_general");
+        foreach (string file in catalog.Files.OrderBy(file => (uint)Array.IndexOf(Urgent, Path.GetFileName(Path.GetDirectoryName(file)))))
+        {
+            catalog.Load(PictureCatalog.NameOf(file));
+        }
+    }
 }

@@ -38,7 +38,7 @@ internal sealed class DesktopDevice(GameWindow window, CultureInfo culture, ILog
     public void ReleaseUnusedAssets()
     {
         window.Renderer.ReleaseUnused();
-        GC.Collect();
+        Memory.Tidy();
     }
 
     /// <summary>Call before each frame, and now and then in the background.</summary>

@@ -8,8 +8,8 @@ namespace Pelmira.Desktop;
 internal sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Pelmira";
+    public const string IconPicture = "app_icon";
 
-    private const string IconPicture = "app_icon";
     private const int IconSize = 128;
     private const int FirstWidth = 1280;
     private const int FirstHeight = 720;
@@ -50,6 +50,7 @@ internal sealed unsafe class GameWindow : IDisposable
         log.Write(LogLevel.Info, $"{Title} {BuildSettings.Version} on {SDL_GetCurrentVideoDriver()}, drawn by {window.DriverName}.");
         RenderQuality quality = window.IsSoftware ? RenderQuality.Fast : RenderQuality.Smooth;
         Renderer = new Renderer(window.Gl, quality, PictureCatalog.Shipped, message => log.Write(LogLevel.Error, message));
+        Renderer.Rehearses = true;
         SDL_GL_SetSwapInterval(1);
         SDL_SetWindowMinimumSize(window.Handle, FirstWidth / 4, FirstHeight / 4);
         SuitDisplay();

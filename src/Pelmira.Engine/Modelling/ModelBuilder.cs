@@ -65,7 +65,7 @@ public sealed class ModelBuilder
 
     private static Mesh ToMesh(Shape shape)
     {
-        List<int> outlined = [];
+        List<int> outlined = new(shape.Indices.Length);
         List<int> plain = [];
         for (int i = 0; i < shape.Indices.Length; i += 3)
         {

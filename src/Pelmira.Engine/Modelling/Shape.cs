@@ -23,19 +23,22 @@ public sealed partial class Shape
 
     public static Shape Join(params IEnumerable<Shape> shapes)
     {
-        List<Vertex> vertices = [];
-        List<int> indices = [];
-        foreach (Shape shape in shapes)
+        Shape[] all = [.. shapes];
+        var vertices = new Vertex[all.Sum(shape => shape.Vertices.Length)];
+        var indices = new int[all.Sum(shape => shape.Indices.Length)];
+        int vertexCount = 0, indexCount = 0;
+        foreach (Shape shape in all)
         {
             foreach (int index in shape.Indices)
             {
-                indices.Add(vertices.Count + index);
+                indices[indexCount++] = vertexCount + index;
             }
 
-            vertices.AddRange(shape.Vertices);
+            shape.Vertices.CopyTo(vertices, vertexCount);
+            vertexCount += shape.Vertices.Length;
         }
 
-        return new Shape([.. vertices], [.. indices]);
+        return new Shape(vertices, indices);
     }
 
     public Shape At(float x, float y, float z) => Transformed(Matrix4x4.CreateTranslation(x, y, z));

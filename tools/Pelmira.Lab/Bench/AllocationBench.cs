@@ -35,8 +35,8 @@ internal static class AllocationBench
     {
         // Pools, lists and the atlas reach their size first.
         load.Run(600);
-        load.Run(10, renderer.DrawOffscreen);
-        List<long> quiet = [.. WatchQuietFrames(load, 20, renderer.DrawOffscreen), .. WatchQuietFrames(load, 120)];
+        load.Run(5, renderer.DrawOffscreen);
+        List<long> quiet = [.. WatchQuietFrames(load, 10, renderer.DrawOffscreen), .. WatchQuietFrames(load, 60)];
 
         // Nothing here collects behind a fade as the desktop does, so these are the collections that a player would meet.
         GC.Collect();

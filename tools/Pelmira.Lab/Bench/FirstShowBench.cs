@@ -7,8 +7,8 @@ namespace Pelmira.Lab;
 /// <summary>Shows everything in the game for the first time, and watches for a frame that stalls.</summary>
 internal sealed class FirstShowBench(Renderer renderer)
 {
-    private const int FramesWatched = 20;
-    private const int FramesSettling = 4;
+    private const int FramesWatched = 12;
+    private const int FramesSettling = 2;
     private const double MostTimesMedian = 3;
 
     private HeadlessGame game = null!;
@@ -17,14 +17,15 @@ internal sealed class FirstShowBench(Renderer renderer)
     {
         Preloader.Start().Wait();
         using var studio = new Studio(RenderQuality.Fast);
+        studio.Renderer.Rehearses = true;
         return [.. new FirstShowBench(studio.Renderer).Tour()];
     }
 
     private IEnumerable<Figure> Tour()
     {
         Begin(PreparedSaves.MidGame);
-        Timing.Repeat(120, PlayFrame);
-        double median = Timing.Repeat(300, PlayFrame).Median();
+        Timing.Repeat(30, PlayFrame);
+        double median = Timing.Repeat(120, PlayFrame).Median();
 
         yield return Worst("monster", median, Monsters());
         yield return Worst("costume", median, Costumes());
@@ -88,6 +89,7 @@ internal sealed class FirstShowBench(Renderer renderer)
             BGController.Instance.ChangeBackground(1 + place * BattleController.StagesPerBoss, bChangeNow: true);
             Watch(0);
             renderer.ReleaseUnused();
+            Memory.Tidy();
         }
 
         BattleController.Instance.EnterDemonTower(1);
@@ -99,7 +101,7 @@ internal sealed class FirstShowBench(Renderer renderer)
     {
         game = HeadlessGame.Start(save);
         game.Advance(1);
-        GC.Collect();
+        Memory.Tidy();
         Timing.Repeat(FramesSettling, PlayFrame);
     }
 

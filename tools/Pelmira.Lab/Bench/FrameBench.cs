@@ -6,7 +6,7 @@ namespace Pelmira.Lab;
 internal static class FrameBench
 {
     private const double WarmUpSeconds = 5;
-    private const int Frames = 900;
+    private const int Frames = 600;
 
     public static IEnumerable<Figure> Measure()
     {

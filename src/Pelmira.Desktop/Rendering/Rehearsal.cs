@@ -1,0 +1,60 @@
+using Pelmira.Game.Art;
+
+namespace Pelmira.Desktop;
+
+/// <summary>
+/// A driver compiles each way of drawing when it first meets it, which can take a tenth of a second. This shows it
+/// them one by one, at the start of the first frames, which are the title's and paint over the result.
+/// </summary>
+internal sealed class Rehearsal(Gpu gpu, DrawList list, ViewPainter painter, PictureStore pictures)
+{
+    private static readonly Viewpoint View = new(-10 * Vector3.UnitZ, Quaternion.Identity, Vector2.One, 1, 100, pixelsHigh: 1);
+
+    private IEnumerator<Action>? steps;
+
+    /// <summary>Takes the next step, if one is left.</summary>
+    public void Continue(uint framebuffer)
+    {
+        steps ??= Steps().GetEnumerator();
+        if (steps.MoveNext())
+        {
+            gpu.DrawInto(framebuffer, new PixelArea(0, 0, 1, 1));
+            steps.Current();
+        }
+    }
+
+    private IEnumerable<Action> Steps()
+    {
+        // The title's own first frame must not wait.
+        yield return () => { };
+
+        // Between them the hero and the dragon's fire have every kind of surface that can come into view without a fade.
+        IReadOnlyList<ModelPart> hero = HeroArt.HeroModel.Value.Parts;
+        Mesh shadow = hero.First(part => part.Name == ModelBuilder.ShadowPart).Mesh;
+        string? picture = hero.First(part => part.Name == Face.Part).Material.Texture;
+        var flat = new Material { Shading = Shading.Flat };
+        IEnumerable<(Mesh, Material)> surfaces =
+        [
+            .. hero.Select(part => (part.Mesh, part.Material)),
+            (shadow, flat),
+            (shadow, flat with { Texture = picture }),
+            (shadow, flat with { Blend = Blend.Additive }),
+            .. hero.Select(part => (part.Mesh, part.Material with { Alpha = 0.5f })),
+            .. DragonArt.FireModel.Value.Parts.Select(part => (part.Mesh, part.Material)),
+        ];
+        foreach (var (mesh, material) in surfaces)
+        {
+            yield return () => Draw(mesh, material);
+        }
+
+        // Portraits are taken in a framebuffer of another format.
+        yield return () => pictures.ForUi("icon_pet00", Vector2.One);
+    }
+
+    private void Draw(Mesh mesh, Material material)
+    {
+        list.Begin(View);
+        list.Add(mesh, material, Matrix4x4.Identity, null, null);
+        painter.Paint(list, ViewPainter.DefaultLighting);
+    }
+}
