@@ -4,10 +4,10 @@ namespace Pelmira.Desktop;
 
 public static class Memory
 {
-    /// <summary>Collects all garbage and gives the room back to the system. Every thread stands still for a frame or two.</summary>
+    /// <summary>Collects all garbage and gives spare room back to the system. It takes about a frame.</summary>
     public static void Tidy()
     {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.Collect();
         TrimNativeHeap();
     }
 

@@ -11,7 +11,7 @@ public static class Loudness
     public const float Music = -25;
 
     /// <summary>The level of the loudest stretch of a fifth of a second, with the deep bass discounted as the ear does.</summary>
-    public static float Measure(ReadOnlySpan<float> samples, int channels = 1)
+    public static float Measure<T>(ReadOnlySpan<T> samples, int channels = 1) where T : INumberBase<T>
     {
         const float BassCut = MathF.Tau * 120 / Synth.Rate;
         var window = new float[Synth.Frames(0.2f)];
@@ -19,7 +19,7 @@ public static class Loudness
         float bass = 0;
         for (int frame = 0; frame < samples.Length / channels; frame++)
         {
-            float sample = (samples[frame * channels] + samples[frame * channels + channels - 1]) / 2;
+            float sample = (float.CreateChecked(samples[frame * channels]) + float.CreateChecked(samples[(frame + 1) * channels - 1])) / 2;
             bass += (sample - bass) * BassCut;
             ref float oldest = ref window[frame % window.Length];
             energy -= oldest;
@@ -31,15 +31,12 @@ public static class Loudness
         return 10 * (float)Math.Log10(most / window.Length);
     }
 
-    internal static short[] Match(ReadOnlySpan<float> samples, int channels, float decibels)
+    internal static void Match<T>(ReadOnlySpan<T> samples, Span<short> matched, int channels, float decibels) where T : INumberBase<T>
     {
         float gain = MathF.Pow(10, (decibels - Measure(samples, channels)) / 20) * short.MaxValue;
-        var matched = new short[samples.Length];
         for (int i = 0; i < samples.Length; i++)
         {
-            matched[i] = short.CreateSaturating(MathF.Round(samples[i] * gain));
+            matched[i] = short.CreateSaturating(MathF.Round(float.CreateChecked(samples[i]) * gain));
         }
-
-        return matched;
     }
 }

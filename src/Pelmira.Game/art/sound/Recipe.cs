@@ -11,7 +11,9 @@ internal sealed class Recipe
     {
         var recipe = new Recipe(seconds);
         layer(recipe);
-        return Loudness.Match(recipe.wave.Fade(0.002f, seconds / 4), channels: 1, loudness);
+        var samples = new short[recipe.wave.Length];
+        Loudness.Match<float>(recipe.wave.Fade(0.002f, seconds / 4), samples, channels: 1, loudness);
+        return samples;
     });
 
     /// <summary>One clip for each of the notes, numbered from 0.</summary>

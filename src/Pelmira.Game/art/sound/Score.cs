@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.InteropServices;
 
 namespace Pelmira.Game.Art;
 
@@ -15,9 +14,12 @@ internal sealed class Score
     private const float HallSeconds = 2.2f;
     private const float HallLevel = 0.42f;
 
-    private readonly Dictionary<(Instrument, int Key, int Eighths), float[]> rendered = [];
+    /// <summary>The piece is mixed in the clip's own samples, to spare memory. This leaves room for all to play at once.</summary>
+    private const float MixLevel = short.MaxValue / 4f;
+
+    private readonly List<((Instrument Instrument, int Key, int Eighths) Note, int Frame, Vector2 Gain)> played = [];
     private readonly RandomGenerator touch = new(7);
-    private readonly Vector2[] frames;
+    private readonly short[] samples;
     private readonly int eighthsPerBar;
     private readonly float eighthSeconds;
 
@@ -27,7 +29,7 @@ internal sealed class Score
 
     private Score(float seconds, int eighthsPerBar, float eighthSeconds)
     {
-        frames = new Vector2[Synth.Frames(seconds)];
+        samples = new short[2 * Synth.Frames(seconds)];
         this.eighthsPerBar = eighthsPerBar;
         this.eighthSeconds = eighthSeconds;
     }
@@ -40,8 +42,10 @@ internal sealed class Score
             var score = new Score(seconds, eighthsPerBar, eighthSeconds);
             write(score);
             Require(score.sectionStart + score.harmony.Length == bars * eighthsPerBar, $"{name} is not {bars} bars long.");
+            score.MixNotes();
             score.AddHall();
-            return Loudness.Match(MemoryMarshal.Cast<Vector2, float>(score.frames), channels: 2, Loudness.Music);
+            Loudness.Match<short>(score.samples, score.samples, channels: 2, Loudness.Music);
+            return score.samples;
         });
     }
 
@@ -121,17 +125,28 @@ internal sealed class Score
 
     private void Play(Musician musician, int key, int at, int eighths)
     {
-        ref float[]? wave = ref CollectionsMarshal.GetValueRefOrAddDefault(rendered, (musician.Instrument, key, eighths), out _);
-        wave ??= musician.Instrument(Pitch.Hertz(key), eighths * eighthSeconds);
-
         // A human touch: the beats are leant on, and no note is quite on time or as loud as the last.
         float level = musician.Level * (at % (eighthsPerBar / 2) == 0 ? 1 : 0.82f) * touch.Range(0.9f, 1.05f);
         int frame = Synth.Frames((sectionStart + at) * eighthSeconds + touch.Range(0, 0.012f));
         Vector2 gain = Vector2.SquareRoot(new Vector2(1 - musician.Pan, 1 + musician.Pan)) * level;
-        foreach (float sample in wave)
+        played.Add(((musician.Instrument, key, eighths), frame, gain));
+    }
+
+    /// <summary>Each note is synthesised once, however often it is played.</summary>
+    private void MixNotes()
+    {
+        foreach (var times in played.GroupBy(time => time.Note))
         {
-            frames[frame] += gain * sample;
-            frame = frame + 1 == frames.Length ? 0 : frame + 1;
+            float[] wave = times.Key.Instrument(Pitch.Hertz(times.Key.Key), times.Key.Eighths * eighthSeconds);
+            foreach ((_, int frame, Vector2 gain) in times)
+            {
+                int at = 2 * frame;
+                foreach (float sample in wave)
+                {
+                    Add(at, gain * (sample * MixLevel));
+                    at = at + 2 == samples.Length ? 0 : at + 2;
+                }
+            }
         }
     }
 
@@ -139,15 +154,21 @@ internal sealed class Score
     {
         // The hall hears the ending first, so that its echo is there when the piece starts over.
         var hall = new Reverb(HallSeconds);
-        foreach (Vector2 frame in frames.AsSpan(^Synth.Frames(2 * HallSeconds)..))
+        for (int at = samples.Length - 2 * Synth.Frames(2 * HallSeconds); at < samples.Length; at += 2)
         {
-            hall.Next((frame.X + frame.Y) / 2);
+            hall.Next((samples[at] + samples[at + 1]) / 2f);
         }
 
-        foreach (ref Vector2 frame in frames.AsSpan())
+        for (int at = 0; at < samples.Length; at += 2)
         {
-            frame += hall.Next((frame.X + frame.Y) / 2) * HallLevel;
+            Add(at, hall.Next((samples[at] + samples[at + 1]) / 2f) * HallLevel);
         }
+    }
+
+    private void Add(int at, Vector2 sound)
+    {
+        samples[at] = checked((short)(samples[at] + (int)MathF.Round(sound.X)));
+        samples[at + 1] = checked((short)(samples[at + 1] + (int)MathF.Round(sound.Y)));
     }
 
     private static string[] Words(string bar) => bar.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
