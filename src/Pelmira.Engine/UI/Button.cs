@@ -6,10 +6,14 @@ namespace Pelmira.Engine;
 /// </summary>
 public sealed class Button : Component
 {
+    private const float HoverGrowth = 0.04f;
+
+    /// <summary>In UI units, so that a whole row of a list does not outgrow the list and get clipped.</summary>
+    private const float WidestHoverGrowth = 8;
+
     private static readonly Color DisabledTint = new(0.62f, 0.58f, 0.66f);
     private static readonly Color PressedTint = new(0.86f, 0.82f, 0.9f);
     private static readonly Matrix3x2 PressedLook = Matrix3x2.CreateScale(0.96f);
-    private static readonly Matrix3x2 HoverLook = Matrix3x2.CreateScale(1.04f);
 
     private int fingers;
 
@@ -74,7 +78,7 @@ public sealed class Button : Component
         }
         else if (ShowsTouch && hovered)
         {
-            transform = HoverLook * transform;
+            transform = Matrix3x2.CreateScale(1 + MathF.Min(HoverGrowth, WidestHoverGrowth / Object.Require<Widget>().Size.X)) * transform;
         }
     }
 }
