@@ -27,8 +27,8 @@ public sealed partial class HudBuilder
         battle.m_HUDBossLeaveButton = AddBossButton(bar, "Retreat", ButtonLook.Plum, "icon_retreat", TextId.Retreat, 240, 80)
             .At(SecondRowX + 280, SecondRowY - 2).OnClick<MainButton>(handler => handler.OnClickBossLeave).Hidden().Object;
 
-        battle.m_HUDBossEnterButton = bar.AddPanel("BossCall").At(SecondRowX + 2, SecondRowY + 2).With(Throb(1.05f)).Hidden().Object;
-        AddBossButton(battle.m_HUDBossEnterButton, "FightBoss", ButtonLook.Ruby, "icon_boss", TextId.FightBoss, 310, 92)
+        battle.m_HUDBossEnterButton = bar.AddPanel("BossCall").At(SecondRowX + 12, SecondRowY + 2).With(Throb(1.05f)).Hidden().Object;
+        AddBossButton(battle.m_HUDBossEnterButton, "FightBoss", ButtonLook.Ruby, "icon_boss", TextId.FightBoss, 330, 92)
             .OnClick<MainButton>(handler => handler.OnClickBossEnter);
     }
 

@@ -2,7 +2,7 @@ namespace Pelmira.Game.Scenes;
 
 internal static class OrbDetailPanel
 {
-    private const int Rows = 4;
+    private const int Columns = 2;
 
     public static void Build(SceneObject layer, PopupController popups)
     {
@@ -29,7 +29,8 @@ internal static class OrbDetailPanel
     private static Slot AddSlot(SceneObject window, int slot)
     {
         string picture = slot < OrbScript.MAX_ORB_SKILLS ? "ui_card" : "ui_card_gold";
-        SceneObject card = window.AddImage(picture, 718, 138).Named($"Rune {slot}").At(slot / Rows * 734 - 367, 106 - slot % Rows * 148).Object;
+        (int row, int column) = Math.DivRem(slot, Columns);
+        SceneObject card = window.AddImage(picture, 718, 138).Named($"Rune {slot}").At(column * 734 - 367, 106 - row * 148).Object;
         Sprite icon = card.AddIcon("icon_crown", 100).At(-288, 3);
         Label title = card.AddLabel("Name", TextStyle.Heading.Sized(34).Left, 440, 42).At(-4, 32);
         Label effect = card.AddLabel("Effect", TextStyle.Note.Sized(28).Left, 440, 64).At(-4, -22);
