@@ -93,9 +93,15 @@ internal sealed partial class RandomPlayer(int seed, SoakCoverage coverage)
         game = HeadlessGame.Start(machine, GameScenes.Title);
     }
 
-    /// <summary>Tips that pop up by themselves, and money enough for everything, make for the oddest meetings.</summary>
+    /// <summary>Any stage, tips that pop up by themselves and money enough for everything make for the oddest meetings.</summary>
     private void Vary(GameSaveEncData save)
     {
+        if (Chance(0.3f))
+        {
+            PreparedSaves.AtStage(save, random.Range(1, BalanceController.MAX_STAGES));
+            save.m_iDemonTowerBestFloor = random.Range(0, 400);
+        }
+
         save.m_Tutorial = Chance(0.5f) ? save.m_Tutorial : save.m_Tutorial[..(TipId.Opening + 1)];
         save.m_iCash = Chance(0.5f) ? save.m_iCash : Math.Max(save.m_iCash, 50_000);
         save.m_fGold = Math.Min(save.m_fGold * (Chance(0.7f) ? 1 : 1e40), BalanceController.MAX_GOLDS);
