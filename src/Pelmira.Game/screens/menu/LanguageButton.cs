@@ -16,6 +16,7 @@ public sealed class LanguageButton : ButtonHandler
         ScriptTool.ChanegLanguage(m_eLanguage);
         BalanceController.Instance.SavePlayData(true);
         BattleController.Instance.SetTalkBalloonSpeech();
+        BalanceController.Instance.RefreshHUD();
         MenuController.Instance.RefreshInfo();
         TabController.Instance.RefreshAllStatusTabs(false);
         PopupController.Instance.ClosePopup(false, false);
