@@ -17,7 +17,8 @@ internal static partial class Costumes
             .Skirted(skirt, Teal, Aqua, skirt.Frill(1, 0.1f, Snow, 16), skirt.Band(0.9f, 0.97f, Gold))
             .Below(skirt.Patch(0, 0.8f, 50, 75).Painted(Cream), skirt.Ringed(Star(0.06f, Gold).Plain(), 6, 0.62f, 0, 0.03f))
             .Holding(
-                Tube([(0, -0.3f), (0, 0.3f), (0, 0.72f), (-0.1f, 0.86f), (-0.25f, 0.82f), (-0.29f, 0.72f)], 0.024f).Painted(Gold).Fine(),
+                Tube([(0, -0.3f), (0, 0.3f), (0, 0.72f), (-0.1f, 0.86f), (-0.25f, 0.82f), (-0.29f, 0.72f)], 0.024f, rows: 30)
+                    .Painted(Gold).Fine(),
                 Lantern().Dangling().At(-0.29f, 0.73f, 0));
     }
 

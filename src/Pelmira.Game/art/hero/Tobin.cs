@@ -22,7 +22,7 @@ internal static partial class Tobin
         tobin.Head.Add(Ginger(Mop()).Parted(), Ginger(Spikes()), Hair.Shine(HairRoot.Lighter(0.55f), -52, -28, -1, 28, 52));
         tobin.Head.Joint(Bone.Tuft, (0, 2, 0.05f)).Add(Ginger(Cowlick()));
         tobin.Top(Cobalt, Figure.Torso.Pin(Box(0.12f, 0.1f, 0.04f, 0.02f).Painted(Gold).Fine(), 0, 0.74f, 0.04f)).Belt(Leather, 0.042f);
-        tobin.Arms(Cream, Leather, 0.092f).PuffSleeves(Cobalt).Legs(Sand).Trousers(Sand, 0.24f, 0.11f).Boots(Leather, Wood, 0.22f);
+        tobin.Arms(Cream, Leather, 0.092f).PuffSleeves(Cobalt).Legs(Navy).Trousers(Navy, 0.24f, 0.11f).Boots(Leather, Wood, 0.22f);
         tobin.Skirt.Add(
             Tunic.Cloth(3).Painted(Cobalt), Tunic.Lining(Navy), Tunic.Piping(1, 0.028f, Cream), Tunic.Pin(Baguette(), -125, 0.1f, 0.08f));
         tobin.RightArm.Add(OnForearm(PotLid()));
@@ -95,7 +95,7 @@ internal static partial class Tobin
 
     /// <summary>His shield, borrowed from the bakery.</summary>
     private static Shape PotLid() => Shape.Join(
-        Ellipsoid(0.22f, 0.22f, 0.06f, 16).Painted(Copper.Lighter(0.2f)).Glossy(),
+        Ellipsoid(0.22f, 0.22f, 0.06f, 16).Painted(Copper.Lighter(0.2f)).Glossy(0),
         Ring(0.22f, 0.026f).Turned(90, 0, 0).Painted(Copper.Darker(0.15f)).Fine(),
         Bead(0.052f, Cream).At(0, 0, 0.085f));
 

@@ -18,7 +18,7 @@ public sealed class PickupShadows(IReadOnlyList<DropGold> pickups) : Component, 
             if (pickup.IsOut && at.Y < GoneAtHeight)
             {
                 float across = pickup.IsChest ? 1.3f : 0.62f;
-                Color color = Palette.Plum.WithAlpha(0.55f * (1 - at.Y / GoneAtHeight));
+                Color color = Palette.Plum.Darker(0.35f).WithAlpha(0.55f * (1 - at.Y / GoneAtHeight));
                 sink.Quad(Mote.Dot, additive: false, Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1));
 
                 QuadCorner Corner(float u, float v) => new(

@@ -92,7 +92,8 @@ internal abstract class Landscape : Scenery
             across > 3.5f ? 44 : across > 0.7f ? 14 : 8,
             color,
             amount,
-            layer);
+            layer,
+            rows: across > 3.5f ? 4 : 1);
     }
 
     /// <summary>Blots of many sizes all over the ground.</summary>
@@ -197,8 +198,8 @@ internal abstract class Landscape : Scenery
 
     private Color SoilAt(Vector3 point) => Palette.Gradient((point.Z + 6) / (FarEdge + 6), Soil);
 
-    private void AddMark(Func<float, float, Vector2> spotAt, int columns, Color color, float amount, float layer) => AddUnlit(
-        OpenSurface((u, v) => Lifted(spotAt(u, v), layer), columns, 1).Painted(point => Color.Lerp(SoilAt(point), color, amount)));
+    private void AddMark(Func<float, float, Vector2> spotAt, int columns, Color color, float amount, float layer, int rows = 1) => AddUnlit(
+        OpenSurface((u, v) => Lifted(spotAt(u, v), layer), columns, rows).Painted(point => Color.Lerp(SoilAt(point), color, amount)));
 
     // On the slope the ground's own mesh is coarse, so marks keep further clear of it.
     private Vector3 Lifted(Vector2 spot, float layer) =>

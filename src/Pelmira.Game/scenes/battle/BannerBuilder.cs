@@ -4,15 +4,15 @@ namespace Pelmira.Game.Scenes;
 public static class BannerBuilder
 {
     // High enough to leave the fighters in sight.
-    private const float Height = 150;
+    private const float Height = 185;
 
     // Two banners never move for a tab, so they stand where both views have room.
     private const float ClearOfTabs = 200;
 
     public static void Build(EffectController effects, SceneObject layer)
     {
-        effects.m_MidBossStart = AddRibbon(layer, "banner_midboss", TextId.MiniBossBanner, 0.7f).With(Drop(1.6f)).Finish();
-        effects.m_BossStart = AddRibbon(layer, "banner_boss", TextId.BossBanner, 0.85f).Slam(2).With(Fade(2)).Finish();
+        effects.m_MidBossStart = AddRibbon(layer, "banner_midboss", TextId.MiniBossBanner, 0.64f).With(Drop(1.6f)).Finish();
+        effects.m_BossStart = AddRibbon(layer, "banner_boss", TextId.BossBanner, 0.72f).Slam(2).With(Fade(2)).Finish();
         effects.m_SlimeStart = AddRibbon(layer, "banner_slime", TextId.SlimeBanner, 0.75f).With(Drop(2.2f)).With(Fade(2.2f)).Finish(ClearOfTabs);
         effects.m_BossTimeover = AddRibbon(layer, "banner_time_over", TextId.TimeUpBanner, 0.75f).With(Fade(2)).Finish(ClearOfTabs);
 

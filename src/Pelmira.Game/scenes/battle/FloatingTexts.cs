@@ -15,7 +15,7 @@ public static class FloatingTexts
     // Over the hero's head, clear of the taps' numbers.
     public static Template Missile { get; } = Number("MissileDamage", 54, Color.Hex(0x9BE7FF), Color.Hex(0x22407E), Hanging)
         .With(Popping(1.5f, 0.2f))
-        .With(root => root.Require<PositionTween>().Bend = new Vector3(-385, 0, 0));
+        .With(root => root.Require<PositionTween>().Bend = new Vector3(-385, -40, 0));
 
     public static Template Pet { get; } = Number("PetDamage", 52, Color.Hex(0xC8F59A), Color.Hex(0x1F5A2B), Hanging).With(Popping(1.4f, 0.2f));
 

@@ -40,7 +40,8 @@ internal static class KingSnowmane
     private static Shape Medal() => Star(0.24f, Sky, 6).Glowing(0.6f).At(0, 0.88f, 0.73f);
 
     private static Shape Cloak() =>
-        Lathe([(0.55f, 1.7f), (1, 1.2f), (1.2f, 0.15f)], 9).Where(point => point.Z < -0.15f).Painted(Violet, Plum).TwoSided();
+        Lathe([(0.55f, 1.7f), (1, 1.2f), (1.2f, 0.15f)], 9).Where(point => point.Z < -0.364f * Math.Abs(point.X))
+            .Painted(Violet, Plum).TwoSided();
 
     private static Shape Arm() => Capsule((0.8f, 1.35f, 0), (1.15f, 0.82f, 0.25f), 0.32f, 0.3f, 14).Painted(Shag)
         + Each(3, i => Lock(0.4f).Turned(0, 0, -50 - i * 28).At(0.95f + i * 0.12f, 1.48f - i * 0.2f, 0.05f + i * 0.05f))
