@@ -26,7 +26,10 @@ internal static class Treasure
         .Glossy().Glowing(0.5f).Outlined(0.018f).Patterned((u, v) => Facet(Ruby, u * 8, v)).Turned(10, 0, 0).At(0, 0.13f, 0)
             + Glint(0.13f, 0.29f, 0.28f);
 
-    public static Shape Mythril() => (Crystal(0.58f) + Crystal(0.38f).Turned(0, 0, -38) + Crystal(0.32f).Turned(0, 0, 42)).At(0, -0.15f, 0);
+    public static Shape Mythril() => Box(0.56f, 0.26f, 0.3f, 0.025f)
+        .Warped(point => point * new Vector3(1 - point.Y * 1.1f, 1, 1 - point.Y * 1.1f))
+        .PaintedUp(-0.13f, 0.13f, Color.Hex(0x5CBFDC), Color.Hex(0xD2F6FB)).Glowing(0.5f).Outlined(0.018f)
+        .Turned(0, 28, 0).Turned(24, 0, 0).At(0, 0.1f, 0) + Glint(0.2f, 0.27f, 0.26f);
 
     /// <summary>A twinkle, which marks what is rare.</summary>
     public static Shape Glint(float x, float y, float z) => Star(0.085f, Snow, 4).Plain().Glowing().At(x, y, z);
@@ -37,9 +40,6 @@ internal static class Treasure
     private static Shape Stamp(float z) => Plating(0.76f, z, Amber.Lighter(0.2f), Amber)
         + Puff(StarOutline(5, 0.6f, 0.3f), 0.02f, rows: 2).Where(point => point.Z > 0).Painted(Lemon, Snow).Plain().Glowing()
             .At(0, 0, z + 0.02f);
-
-    private static Shape Crystal(float height) => Spun([(0, 0), (0.16f, 0.06f), (0.24f, 0.7f), (0, 1)], 6).Scaled(height)
-        .Outlined(0.016f).Glowing(0.6f).Patterned((u, v) => Facet(Color.Hex(0x7FD8EA), u * 6, v));
 
     private static Color Facet(Color stone, float side, float v) => stone.Lighter(v * v * 0.45f).Darker((int)side % 2 * 0.2f);
 }
