@@ -26,10 +26,9 @@ internal static class Treasure
         .Glossy().Glowing(0.5f).Outlined(0.018f).Patterned((u, v) => Facet(Ruby, u * 8, v)).Turned(10, 0, 0).At(0, 0.13f, 0)
             + Glint(0.13f, 0.29f, 0.28f);
 
-    public static Shape Mythril() => Box(0.56f, 0.26f, 0.3f, 0.025f)
-        .Warped(point => point * new Vector3(1 - point.Y * 1.1f, 1, 1 - point.Y * 1.1f))
-        .PaintedUp(-0.13f, 0.13f, Color.Hex(0x5CBFDC), Color.Hex(0xD2F6FB)).Glowing(0.5f).Outlined(0.018f)
-        .Turned(0, 28, 0).Turned(24, 0, 0).At(0, 0.1f, 0) + Glint(0.2f, 0.27f, 0.26f);
+    public static Shape Mythril() => Spun([(0, -0.13f), (0.24f, -0.13f), (0.19f, 0.13f), (0, 0.13f)], 4)
+        .Glossy(0).Glowing(0.7f).Outlined(0.024f).Patterned((u, v) => Facet(Color.Hex(0x7FD8EA), v > 0.67f ? 0 : u * 4 + 1, v * 1.5f))
+        .Turned(0, 45, 0).Scaled(1.8f, 1, 1).Turned(0, 24, 0).Turned(24, 0, 0).At(0, 0.1f, 0) + Glint(0.2f, 0.24f, 0.26f);
 
     /// <summary>A twinkle, which marks what is rare.</summary>
     public static Shape Glint(float x, float y, float z) => Star(0.085f, Snow, 4).Plain().Glowing().At(x, y, z);
