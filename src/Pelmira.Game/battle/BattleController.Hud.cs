@@ -9,6 +9,7 @@ public sealed partial class BattleController
 
     // The HUD is refreshed for every coin, so a label is formatted only when what it shows has changed.
     private readonly Dictionary<Label, (double Value, int Detail, int Language)> shownValues = [];
+    private string? shownHP;
 
     public bool m_bHUDCashKnightTimerEnabled { get; set; }
 
@@ -36,7 +37,8 @@ public sealed partial class BattleController
     {
         if (Changes(m_HUDMonsterHP, Hub.m_fMonsterHP, TextId.MonsterHP))
         {
-            m_HUDMonsterHP.Text = Format(GlobalText.Text[TextId.MonsterHP], Hub.MakeNumberUnit(Hub.m_fMonsterHP));
+            shownHP = Hub.MakeNumberUnit(Hub.m_fMonsterHP, shownHP);
+            m_HUDMonsterHP.Text = m_StringBuilder.Clear().AppendFormat(GlobalText.Text[TextId.MonsterHP], shownHP).ToStringOr(m_HUDMonsterHP.Text);
         }
 
         FillMonsterHPBar();
@@ -104,7 +106,7 @@ public sealed partial class BattleController
     {
         if (Changes(label, amount))
         {
-            label.Text = Hub.MakeNumberUnit(amount);
+            label.Text = Hub.MakeNumberUnit(amount, label.Text);
         }
     }
 

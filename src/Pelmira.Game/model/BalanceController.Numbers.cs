@@ -23,11 +23,12 @@ public sealed partial class BalanceController
     public string MakeNumberUnit(int lNumber) => lNumber.ToString("n0", NumberText.Format);
 
     /// <summary>An amount cut, not rounded, to two decimals of its unit.</summary>
-    public string MakeNumberUnit(double fNumber)
+    /// <param name="previous">Returned again if it is still right, as it mostly is for a large amount that changes a little.</param>
+    public string MakeNumberUnit(double fNumber, string? previous = null)
     {
         if (fNumber < m_fNumberUnit[0])
         {
-            return ((int)fNumber).ToString(NumberText.Format);
+            return Spell((int)fNumber, "0").ToStringOr(previous);
         }
 
         int unit = FindUnit(fNumber);
@@ -38,7 +39,7 @@ public sealed partial class BalanceController
         }
 
         // "0.00" rounds the 15-digit decimal form. "F2" rounds the exact binary value, and would show 1230 as 1.22a.
-        return m_StringBuilder.Clear().Append(NumberText.Format, $"{shown:0.00}{m_sNumberUnit[unit]}").ToString();
+        return Spell(shown, "0.00").Append(m_sNumberUnit[unit]).ToStringOr(previous);
     }
 
     /// <summary>The amount that <see cref="MakeNumberUnit(double)"/> shows, so that a price is charged as it reads.</summary>
@@ -51,6 +52,13 @@ public sealed partial class BalanceController
 
         int unit = FindUnit(fNumber);
         return fNumber - fNumber % (unit < NumberUnits - 1 ? m_fNumberUnit[unit] * 0.01 : 1e304);
+    }
+
+    private StringBuilder Spell(double number, string format)
+    {
+        Span<char> digits = stackalloc char[32];
+        number.TryFormat(digits, out int length, format, NumberText.Format);
+        return m_StringBuilder.Clear().Append(digits[..length]);
     }
 
     private static int FindUnit(double amount)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Pelmira.Game;
 
@@ -16,4 +17,8 @@ public static class NumberText
 
     /// <summary>At most 15 significant digits, so that 0.07 * 100 reads 7. Adding zero turns -0 into 0.</summary>
     public static string General(double value) => (value + 0d).ToString("G15", Format);
+
+    /// <summary>The text that was built, without a new string if <paramref name="previous"/> reads the same.</summary>
+    public static string ToStringOr(this StringBuilder built, string? previous) =>
+        previous is not null && built.Equals(previous) ? previous : built.ToString();
 }
