@@ -13,7 +13,7 @@ internal static class DesktopGame
         CultureInfo culture = CultureInfo.CurrentUICulture;
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
-        Preloader.Start();
+        Task preloading = Preloader.Start();
         using var signals = new QuitSignals();
         var logFile = new LogFile(commandLine.DataFolder);
         ILogSink log = InputTrace.IsWanted ? logFile : new RepeatFilter(logFile, TimeProvider.System);
@@ -21,6 +21,7 @@ internal static class DesktopGame
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Error, $"Crashed: {crash.ExceptionObject}");
 
         using var window = new GameWindow(log);
+        window.Renderer.Rehearse(preloading);
         using var speaker = new Loudspeaker(log);
         var clock = new FrameClock(TimeProvider.System);
         var device = new DesktopDevice(window, culture, log);

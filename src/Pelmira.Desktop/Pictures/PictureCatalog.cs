@@ -10,7 +10,9 @@ namespace Pelmira.Desktop;
 /// <summary>The SVG files under a folder, known by their file names alone. Needs no GL and is safe on any thread.</summary>
 public sealed class PictureCatalog
 {
-    private static readonly PictureInfo PortraitInfo = new(new Vector2(128), 0, 0, 0, 0);
+    public static readonly Vector2 PortraitSize = new(128);
+
+    private static readonly PictureInfo PortraitInfo = new(PortraitSize, 0, 0, 0, 0);
 
     private readonly ILookup<string, string> filesByName;
     private readonly ConcurrentDictionary<string, PictureInfo?> descriptions = new();

@@ -62,7 +62,16 @@ internal sealed class PictureStore
             return new Region(texture, Rect.Unit);
         }
 
-        return IsUsable(name) ? AddForUi(name, key.Width, key.Height) : null;
+        if (!IsUsable(name))
+        {
+            return null;
+        }
+
+        // A portrait is costly to take, so the one at natural size also serves where it shows a little smaller.
+        Vector2 natural = PictureCatalog.PortraitSize * gpu.Scale;
+        return !catalog.IsDrawn(name) && key.Width < natural.X && key.Width > 0.75f * natural.X
+            ? ForUi(name, natural)
+            : AddForUi(name, key.Width, key.Height);
     }
 
     /// <summary>The picture of a quad. Particles come in every size, so they make do with powers of two.</summary>

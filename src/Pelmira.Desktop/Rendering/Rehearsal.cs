@@ -3,13 +3,16 @@ using Pelmira.Game.Art;
 namespace Pelmira.Desktop;
 
 /// <summary>
-/// A driver compiles each way of drawing when it first meets it, which can take a tenth of a second. This shows it
-/// them one by one, at the start of the first frames, which are the title's and paint over the result.
+/// Does ahead, one step a frame, what would stall the frame that first needs it. Above all a driver compiles each
+/// way of drawing when it first meets it, which can take a tenth of a second. The frame paints over the result.
 /// </summary>
-internal sealed class Rehearsal(Gpu gpu, DrawList list, ViewPainter painter, PictureStore pictures)
+internal sealed class Rehearsal(Gpu gpu, DrawList list, ViewPainter painter, PictureStore pictures, Task preloading)
 {
     private static readonly Viewpoint View = new(-10 * Vector3.UnitZ, Quaternion.Identity, Vector2.One, 1, 100, pixelsHigh: 1);
 
+    private static readonly Action Pause = () => { };
+
+    private readonly List<string> keptPaintings = [];
     private IEnumerator<Action>? steps;
 
     /// <summary>Takes the next step, if one is left.</summary>
@@ -21,12 +24,18 @@ internal sealed class Rehearsal(Gpu gpu, DrawList list, ViewPainter painter, Pic
             gpu.DrawInto(framebuffer, new PixelArea(0, 0, 1, 1));
             steps.Current();
         }
+
+        // Asking for a picture keeps it from being released.
+        foreach (string painting in keptPaintings)
+        {
+            pictures.ForWorld(painting, repeats: false)?.Bind();
+        }
     }
 
     private IEnumerable<Action> Steps()
     {
         // The title's own first frame must not wait.
-        yield return () => { };
+        yield return Pause;
 
         // Between them the hero and the dragon's fire have every kind of surface that can come into view without a fade.
         IReadOnlyList<ModelPart> hero = HeroArt.HeroModel.Value.Parts;
@@ -47,8 +56,21 @@ internal sealed class Rehearsal(Gpu gpu, DrawList list, ViewPainter painter, Pic
             yield return () => Draw(mesh, material);
         }
 
-        // Portraits are taken in a framebuffer of another format.
-        yield return () => pictures.ForUi("icon_pet00", Vector2.One);
+        foreach (string painting in PlaceArt.RoomPaintings)
+        {
+            yield return () => keptPaintings.Add(painting);
+        }
+
+        while (!preloading.IsCompleted)
+        {
+            yield return Pause;
+        }
+
+        // A graphics card takes a listful of portraits in no time, once it has taken one.
+        foreach (string portrait in Portraits.Names.Take(gpu.Quality == RenderQuality.Fast ? .. : ..1))
+        {
+            yield return () => pictures.ForUi(portrait, PictureCatalog.PortraitSize * gpu.Scale);
+        }
     }
 
     private void Draw(Mesh mesh, Material material)

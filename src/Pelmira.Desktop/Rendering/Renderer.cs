@@ -17,11 +17,11 @@ public sealed class Renderer
     private readonly ViewPainter painter;
     private readonly WorldQuads quads;
     private readonly Canvas canvas;
-    private readonly Rehearsal rehearsal;
     private readonly ShownScene shown = new();
     private RenderTarget? multisampled;
     private RenderTarget? resolved;
     private RenderTarget? offscreen;
+    private Rehearsal? rehearsal;
     private Screen lastScreen;
 
     /// <param name="reportError">Hears of each missing or damaged picture, once.</param>
@@ -37,14 +37,14 @@ public sealed class Renderer
         list = new DrawList(gpu, meshes, pictures);
         quads = new WorldQuads(batch, pictures);
         canvas = new Canvas(batch, pictures, new GlyphStore(atlas, FontLibrary.Shipped));
-        rehearsal = new Rehearsal(gpu, list, painter, pictures);
     }
-
-    /// <summary>Spends a little of its first frames on sparing later ones a stall. The picture is the same.</summary>
-    public bool Rehearses { get; set; }
 
     /// <summary>What the last frame cost.</summary>
     public FrameStats Stats => gpu.Stats;
+
+    /// <summary>Spends a little of the next frames on sparing later ones a stall. The picture is the same.</summary>
+    /// <param name="preloading">Ends when every model has been built.</param>
+    public void Rehearse(Task preloading) => rehearsal = new Rehearsal(gpu, list, painter, pictures, preloading);
 
     /// <summary>Draws into the window, with black bars where that is larger than the game's screen.</summary>
     public void DrawToWindow(GameLoop loop, int width, int height) => Draw(loop, 0, new PixelArea(0, 0, width, height));
@@ -77,11 +77,7 @@ public sealed class Renderer
 
         RenderTarget? smooth = gpu.Quality == RenderQuality.Smooth ? Fit(ref multisampled, whole, Samples) : null;
         uint world = smooth?.Handle ?? framebuffer;
-        if (Rehearses)
-        {
-            rehearsal.Continue(world);
-        }
-
+        rehearsal?.Continue(world);
         gpu.DrawInto(world, whole);
         if (shown.Cameras is not [var first, ..] || AreaOf(first, picture) != whole)
         {

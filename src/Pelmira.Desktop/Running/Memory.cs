@@ -4,10 +4,11 @@ namespace Pelmira.Desktop;
 
 public static class Memory
 {
-    /// <summary>Collects all garbage and gives spare room back to the system. It takes about a frame.</summary>
+    /// <summary>Collects all garbage and gives spare room back to the system.</summary>
     public static void Tidy()
     {
-        GC.Collect();
+        // A collection that stopped every thread would stop the music too.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         TrimNativeHeap();
     }
 

@@ -50,7 +50,6 @@ internal sealed unsafe class GameWindow : IDisposable
         log.Write(LogLevel.Info, $"{Title} {BuildSettings.Version} on {SDL_GetCurrentVideoDriver()}, drawn by {window.DriverName}.");
         RenderQuality quality = window.IsSoftware ? RenderQuality.Fast : RenderQuality.Smooth;
         Renderer = new Renderer(window.Gl, quality, PictureCatalog.Shipped, message => log.Write(LogLevel.Error, message));
-        Renderer.Rehearses = true;
         SDL_GL_SetSwapInterval(1);
         SDL_SetWindowMinimumSize(window.Handle, FirstWidth / 4, FirstHeight / 4);
         SuitDisplay();

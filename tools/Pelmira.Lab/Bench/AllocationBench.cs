@@ -3,7 +3,7 @@ using Pelmira.Desktop;
 namespace Pelmira.Lab;
 
 /// <summary>What playing and drawing leave for the garbage collector.</summary>
-internal static class AllocationBench
+public static class AllocationBench
 {
     public static IEnumerable<Figure> Measure()
     {
@@ -35,7 +35,7 @@ internal static class AllocationBench
     {
         // Pools, lists and the atlas reach their size first.
         load.Run(600);
-        load.Run(5, renderer.DrawOffscreen);
+        load.Run(20, renderer.DrawOffscreen);
         List<long> quiet = [.. WatchQuietFrames(load, 10, renderer.DrawOffscreen), .. WatchQuietFrames(load, 60)];
 
         // Nothing here collects behind a fade as the desktop does, so these are the collections that a player would meet.
@@ -58,7 +58,7 @@ internal static class AllocationBench
     private static int Fingerprint(HeadlessGame game)
     {
         var hash = new HashCode();
-        hash.Add(game.Machine.Settings.FlushCount);
+        hash.Add(game.Machine.Settings.WriteCount);
         hash.Add(game.Loop.Scene.ObjectCount);
         hash.Add(MonsterController.Instance.m_BattleMonster);
         AddTexts(UiRoot.Instance.Object, ref hash);

@@ -15,16 +15,17 @@ internal sealed class FirstShowBench(Renderer renderer)
 
     public static IEnumerable<Figure> Measure()
     {
-        Preloader.Start().Wait();
+        Task preloading = Preloader.Start();
+        preloading.Wait();
         using var studio = new Studio(RenderQuality.Fast);
-        studio.Renderer.Rehearses = true;
+        studio.Renderer.Rehearse(preloading);
         return [.. new FirstShowBench(studio.Renderer).Tour()];
     }
 
     private IEnumerable<Figure> Tour()
     {
         Begin(PreparedSaves.MidGame);
-        Timing.Repeat(30, PlayFrame);
+        Timing.Repeat(100, PlayFrame);
         double median = Timing.Repeat(120, PlayFrame).Median();
 
         yield return Worst("monster", median, Monsters());
@@ -39,7 +40,7 @@ internal sealed class FirstShowBench(Renderer renderer)
     private static Figure Worst(string kind, double median, IEnumerable<(string Name, double Milliseconds)> showings)
     {
         var slowest = showings.OrderByDescending(showing => showing.Milliseconds).ToArray();
-        string names = string.Join(", ", slowest.Take(30).Select(showing => $"{showing.Name} {showing.Milliseconds:0}"));
+        string names = string.Join(", ", slowest.Take(5).Select(showing => $"{showing.Name} {showing.Milliseconds:0}"));
         return Figure.AtMost(MostTimesMedian, "x", $"Worst frame on first showing a {kind}", slowest[0].Milliseconds / median) with
         {
             Remark = $"of {slowest.Length}; ms: median {median:0.0}, {names}",
@@ -101,7 +102,9 @@ internal sealed class FirstShowBench(Renderer renderer)
     {
         game = HeadlessGame.Start(save);
         game.Advance(1);
-        Memory.Tidy();
+
+        // A player has no games before this one to clear away.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Timing.Repeat(FramesSettling, PlayFrame);
     }
 

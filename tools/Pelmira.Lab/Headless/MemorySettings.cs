@@ -7,6 +7,8 @@ public sealed class MemorySettings : IStoredSettings
 
     public int FlushCount { get; private set; }
 
+    public int WriteCount { get; private set; }
+
     public bool HasKey(string key) => Entries.ContainsKey(key);
 
     public int GetInt(string key, int fallback) => Entries.GetValueOrDefault(key) as int? ?? fallback;
@@ -15,13 +17,19 @@ public sealed class MemorySettings : IStoredSettings
 
     public string GetString(string key, string fallback) => Entries.GetValueOrDefault(key) as string ?? fallback;
 
-    public void SetInt(string key, int value) => Entries[key] = value;
+    public void SetInt(string key, int value) => Write(key, value);
 
-    public void SetFloat(string key, float value) => Entries[key] = value;
+    public void SetFloat(string key, float value) => Write(key, value);
 
-    public void SetString(string key, string value) => Entries[key] = value;
+    public void SetString(string key, string value) => Write(key, value);
 
     public void Delete(string key) => Entries.Remove(key);
 
     public void Flush() => FlushCount++;
+
+    private void Write(string key, object value)
+    {
+        Entries[key] = value;
+        WriteCount++;
+    }
 }

@@ -6,6 +6,8 @@ namespace Pelmira.Game.Art;
 /// <summary>The dress room. The heroine stands on a dais at the origin.</summary>
 internal sealed class Boudoir : Scenery
 {
+    public const string Painting = "place_boudoir";
+
     private const float Floor = -0.2f;
 
     private static readonly Color Parquet = Color.Lerp(Wood, Blush, 0.45f);
@@ -30,7 +32,7 @@ internal sealed class Boudoir : Scenery
                 .At(0, Floor + 0.005f, 0),
             Sheet(9, 7, 22, 5).Turned(90, 0, 0).At(0, Floor, 0.1f)
                 .Patterned((u, v) => Parquet.Darker(((int)(u * 22) * 2 + (int)(v * 5)) % 3 * 0.06f + v * 0.12f)));
-        AddPainting("place_boudoir", Sheet(8.4f, 4.2f).At(0, Floor + 2.08f, 3.5f));
+        AddPainting(Painting, Sheet(8.4f, 4.2f).At(0, Floor + 2.08f, 3.5f));
         AddWeather(Weather.Glimmering(Mote.Sparkle, 12, 0.2f, Lemon, Snow)
             with
         { Offset = (0, 1.7f, -1.5f), Area = (2.4f, 1.3f, 0.5f), Speed = 0.05f });

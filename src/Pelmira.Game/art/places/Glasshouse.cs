@@ -7,6 +7,8 @@ namespace Pelmira.Game.Art;
 /// <summary>The flower room. The heroine strolls about the origin, and the pots are drawn over its foreground.</summary>
 internal sealed class Glasshouse : Scenery
 {
+    public const string Painting = "place_glasshouse";
+
     /// <summary>The scale that the rules give the wall on a 16:9 screen.</summary>
     private const float WallScale = 0.1461776f;
 
@@ -15,7 +17,7 @@ internal sealed class Glasshouse : Scenery
     private static readonly Lazy<RiggedModel> Wall = new(() =>
     {
         var wall = new ModelBuilder("Wall");
-        var paint = new Material { Shading = Shading.Flat, Texture = "place_glasshouse" };
+        var paint = new Material { Shading = Shading.Flat, Texture = Painting };
         wall.Root.Add("wall", paint, Sheet(4.8f, 3).At(0, 2.25f, 0).Scaled(1 / WallScale));
         return wall.Build();
     });

@@ -41,6 +41,9 @@ public static class PlaceArt
 
     public static Quaternion DressRoomCameraRotation { get; } = Rotations.Euler(5.5f, 180, 0);
 
+    /// <summary>The only large paintings that come into view without a fade.</summary>
+    public static IReadOnlyList<string> RoomPaintings { get; } = [Glasshouse.Painting, Boudoir.Painting];
+
     /// <summary>Each builds the model of one place, unless that has been done.</summary>
     public static IEnumerable<Func<RiggedModel>> Builders => Sceneries.Select(scenery => (Func<RiggedModel>)(() => scenery.Value.Model));
 

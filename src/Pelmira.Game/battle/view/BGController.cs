@@ -100,9 +100,10 @@ public sealed class BGController : SceneSingleton<BGController>
 
     private void ShowOnly(SceneObject? shown)
     {
-        foreach (SceneObject background in m_Backgrounds.Append(m_DemonTowerBackground))
+        m_DemonTowerBackground.SetActive(m_DemonTowerBackground == shown);
+        for (int i = 0; i < m_Backgrounds.Count; i++)
         {
-            background.SetActive(background == shown);
+            m_Backgrounds[i].SetActive(m_Backgrounds[i] == shown);
         }
     }
 }

@@ -1,0 +1,17 @@
+namespace Pelmira.Tests.Bench;
+
+public sealed class AllocationTests
+{
+    [Fact]
+    public void EvenTheBusiestBattleAllocatesOnlyForNewTextsAndModels()
+    {
+        var load = Workload.Busiest();
+        load.Run(seconds: 120);
+
+        List<long> quietFrames = AllocationBench.WatchQuietFrames(load, seconds: 20);
+
+        // A pool or a list may still grow now and then.
+        Assert.InRange(quietFrames.Count(bytes => bytes > 0), 0, quietFrames.Count / 100);
+        Assert.True(quietFrames.Count > 100);
+    }
+}
