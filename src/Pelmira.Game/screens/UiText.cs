@@ -26,9 +26,9 @@ public static class UiText
     /// <summary>What harvesting a flower would pay now, or null for a kind of reward that is not known.</summary>
     public static (string Icon, string Amount)? Harvest(FlowerScript.FlowerItemInfo flower) => flower.m_iRewardType switch
     {
-        FlowerReward.Gold => ("GUI_icon_coin", Hub.MakeNumberUnit(Hub.GetMonsterRewardGold(Hub.data.m_iStage, false, true) * flower.m_iRewardValue)),
-        FlowerReward.Intimacy => ("GUI_icon_smile", $"{Math.Floor(flower.m_iRewardValue * (1 + Hub.m_fPetIntimacyBonus))}"),
-        FlowerReward.Cash => ("GUI_icon_rubi", $"{flower.m_iRewardValue}"),
+        FlowerReward.Gold => (PictureId.Coin, Hub.MakeNumberUnit(Hub.GetMonsterRewardGold(Hub.data.m_iStage, false, true) * flower.m_iRewardValue)),
+        FlowerReward.Intimacy => (PictureId.Intimacy, $"{Math.Floor(flower.m_iRewardValue * (1 + Hub.m_fPetIntimacyBonus))}"),
+        FlowerReward.Cash => (PictureId.Ruby, $"{flower.m_iRewardValue}"),
         _ => null,
     };
 }

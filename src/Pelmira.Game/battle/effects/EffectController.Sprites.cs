@@ -38,9 +38,9 @@ public sealed partial class EffectController
         EffectSprite sprite = m_EffectSpritePool.pop();
         sprite.m_Sprite.Picture = eType switch
         {
-            EFFECT_SPRITE_TYPE.CASH => "GUI_icon_rubi",
-            EFFECT_SPRITE_TYPE.HEART => "GUI_icon_heart",
-            _ => "GUI_icon_weaponstone",
+            EFFECT_SPRITE_TYPE.CASH => PictureId.Ruby,
+            EFFECT_SPRITE_TYPE.HEART => PictureId.Heart,
+            _ => PictureId.Mythril,
         };
         sprite.Object.SetActive(true);
         sprite.Init(vCreatePos, vTargetPos, fDelay, parent, eType, fAmount, refresh_label);

@@ -12,7 +12,7 @@ public sealed class SwordScrollView : ReuseList
     {
         var sword = SwordScript.Instance.m_SwordInfo[index];
         int inUse = Data.m_iPlayerSword;
-        row.m_IconName = $"icon_sword{index:00}";
+        row.m_IconName = PictureId.Sword(index);
         row.m_Title = sword.m_strName;
         row.m_Level = Text(TextId.TapDamageBonus, sword.m_fTapBonus);
         row.m_Description = index == inUse ? Text(TextId.SwordEquipped) : "";

@@ -7,7 +7,7 @@ public sealed class ClothScrollView : ReuseList
     {
         var costume = ClothScript.Instance.m_ClothltemInfo[index];
         (row.m_iDataIndex, row.m_iLevel) = (costume.m_iDataIndex, costume.m_iUnlockType);
-        row.m_IconName = $"icon_cos{costume.m_iDataIndex:00}";
+        row.m_IconName = PictureId.Costume(costume.m_iDataIndex);
         row.m_Title = costume.m_strName;
         row.m_Description = Text(TextId.CostumeDamage, Hub.MakeNumberUnit(costume.m_fEquipDamage));
         row.m_bCellEnabled = Hub.m_baCostumes[costume.m_iDataIndex] != CostumeFlag.Locked;

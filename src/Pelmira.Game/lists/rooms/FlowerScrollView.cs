@@ -10,12 +10,12 @@ public sealed class FlowerScrollView : ReuseList
         row.m_bCellEnabled = Hub.m_baFlowerBook[flower.m_iDataIndex] != SeenFlag.No;
         if (row.m_bCellEnabled)
         {
-            (row.m_Title, row.m_IconName) = (flower.m_strName, $"flower{flower.m_iDataIndex:00}");
+            (row.m_Title, row.m_IconName) = (flower.m_strName, PictureId.Flower(flower.m_iDataIndex));
             (row.m_Upgrade, row.m_Description) = UiText.Harvest(flower) ?? (row.m_Upgrade, row.m_Description);
         }
         else
         {
-            (row.m_Title, row.m_IconName) = ("???", flower.m_iSeedType == SeedType.Normal ? "GUI_icon_seed" : "GUI_icon_goldseed");
+            (row.m_Title, row.m_IconName) = ("???", flower.m_iSeedType == SeedType.Normal ? PictureId.Seed : PictureId.GoldenSeed);
             row.m_Description = Text(TextId.FlowerNotFound);
         }
     }

@@ -63,7 +63,7 @@ public sealed class TabMagicCell : GoldUpgradeCell
         for (int slot = 0; slot < m_SkillIcons.Length; slot++)
         {
             m_SkillIcons[slot].Object.SetActive(owned && slot <= bought);
-            m_SkillIcons[slot].Picture = $"GUI_icon_rune{types[slot]}";
+            m_SkillIcons[slot].Picture = PictureId.Rune(types[slot]);
             m_SkillIcons[slot].Color = slot < bought ? Color.White : UnboughtRune;
 
             bool next = owned && slot == bought;

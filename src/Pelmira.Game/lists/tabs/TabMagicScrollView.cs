@@ -75,7 +75,7 @@ public sealed class TabMagicScrollView : ReuseList
     {
         int level = Data.m_iOrbLevel[index];
         ORB_INFO info = Hub.m_fOrbInfo[index];
-        row.m_IconName = $"GUI_icon_tap2_{index + 1}";
+        row.m_IconName = PictureId.Orb(index);
         row.m_Title = OrbScript.Instance.m_OrbltemInfo[index].m_strName;
         row.m_Level = Text(TextId.Level, level);
         row.m_Description = Text(TextId.OrbDps, Hub.MakeNumberUnit(level == 0 ? info.m_fNextOrbDPS : info.m_fOrbDPS));

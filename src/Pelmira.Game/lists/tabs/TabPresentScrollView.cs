@@ -12,7 +12,7 @@ public sealed class TabPresentScrollView : ReuseList
         int slot = row.m_iLevel = HeldSlots.ElementAt(index);
         (int type, int level) = (Data.m_iPresents[slot], Data.m_iPresentLevel[slot]);
         var present = PresentScript.Instance.m_PresentItemInfo[type];
-        row.m_IconName = $"GUI_icon_tap3_{type}";
+        row.m_IconName = PictureId.Present(type);
         row.m_Title = present.m_strName;
         row.m_Level = Text(TextId.Level, level);
         row.m_Description = UiText.PresentEffect(present, Hub.m_fPresentEffect[slot], Hub.m_iPresentDamage[slot], TextId.PresentRowDamage);

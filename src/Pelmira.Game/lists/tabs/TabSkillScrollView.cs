@@ -43,7 +43,7 @@ public sealed class TabSkillScrollView : ReuseList
     {
         var info = PetScript.Instance.m_PetItemInfo[pet];
         int level = Data.m_iPetLevel[pet];
-        row.m_IconName = $"icon_pet{pet:00}";
+        row.m_IconName = PictureId.Pet(pet);
         row.m_Title = info.m_strName;
         row.m_Level = level > 0 ? Text(TextId.PetLevel, level) : Text(TextId.PetFreeAtStage, info.m_iEarnStage);
         row.m_Description = Format(info.m_strEffectDesc, NumberText.General(level > 0 ? Hub.m_fPetEffect[pet] : Hub.m_fPetNextEffect[pet]));
@@ -73,7 +73,7 @@ public sealed class TabSkillScrollView : ReuseList
             price = shownCooltimeCost = Hub.GetCooltimeResetCash();
         }
 
-        row.m_IconName = $"GUI_icon_tap4_{skill + 2}";
+        row.m_IconName = PictureId.CashSkill(skill);
         row.m_Title = info.m_strName;
         row.m_Level = Text(TextId.RubySkill);
         row.m_Description = skill == CashSkillId.Money

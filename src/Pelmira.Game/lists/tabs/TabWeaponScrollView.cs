@@ -72,7 +72,7 @@ public sealed class TabWeaponScrollView : ReuseList
         var info = PlayerScript.Instance.m_PlayerItemInfo[item];
         row.m_iDataIndex = item;
         row.m_Title = info.m_strName;
-        row.m_IconName = $"GUI_icon_tap1_{item + 1}";
+        row.m_IconName = PictureId.WeaponRow(item);
         row.m_bCellEnabled = IsUnlocked(item);
         row.m_bButtonEnabled = CanPress(item);
         row.m_Value = row.m_bCellEnabled ? Text(TextId.OpenRow) : Text(TextId.NeedsWeaponLevel, info.m_iUnlockLevel);

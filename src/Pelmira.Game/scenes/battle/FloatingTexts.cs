@@ -22,7 +22,7 @@ public static class FloatingTexts
     public static Template Gold { get; } = Number("Reward", 42, Color.Hex(0xFFE873), Color.Hex(0x4A2408), Rising, TapSeconds);
 
     public static Template Intimacy { get; } = Number("Intimacy", 56, Color.Hex(0xFFC4DA), Color.Hex(0x7A2250), Rising)
-        .With(root => root.AddIcon("GUI_icon_smile", 84).At(-92, 0));
+        .With(root => root.AddIcon(PictureId.Intimacy, 84).At(-92, 0));
 
     private static Template Number(string name, float size, Color color, Color outline, Func<float, float> rise, float seconds = Seconds) =>
         new(name, root =>

@@ -58,7 +58,7 @@ public sealed partial class HudBuilder
     private void AddKnightTimer()
     {
         SceneObject berth = hud.AddPanel("KnightBerth").Pin(Side.BottomRight, -140, Layout.BottomBarHeight + 30).Object;
-        battle.m_HUDCashKnightTimeLeft = berth.AddCounter("KnightTime", "GUI_icon_tap4_3", CounterWidth, 0, 0);
+        battle.m_HUDCashKnightTimeLeft = berth.AddCounter("KnightTime", PictureId.CashSkill(CashSkillId.Knight), CounterWidth, 0, 0);
         battle.m_HUDCashKnightTimerTweenPos = battle.m_HUDCashKnightTimeLeft.Object.Parent!.Add(SlideIn(from: 320));
         battle.m_HUDCashKnightTimerTweenPos.Factor = 0;
     }
@@ -79,7 +79,7 @@ public sealed partial class HudBuilder
             battle.m_SkillCoolGauge[slot] = AddRing(face, Theme.Gold, FillDirection.Clockwise);
             battle.m_SkillUseGauge[slot] = AddRing(face, Theme.Green.Lighter(0.3f), FillDirection.Anticlockwise).Hidden();
             face.AddIcon("ui_disc", Size - 24).Tinted(Theme.Border);
-            face.AddIcon($"GUI_icon_tap1_{slot + 2}", Size - 22).With(new DimmedWhileBusy(button, battle.m_SkillUseGauge[slot]));
+            face.AddIcon(PictureId.WeaponRow(slot + 1), Size - 22).With(new DimmedWhileBusy(button, battle.m_SkillUseGauge[slot]));
             battle.m_SkillCoolTimes[slot] = face.AddLabel("Time", TextStyle.Outlined.Sized(34), Size, 46).At(0, -30).Hidden();
         }
 

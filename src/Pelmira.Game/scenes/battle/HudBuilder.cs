@@ -40,20 +40,20 @@ public sealed partial class HudBuilder(BattleController battle, UiLayers layers)
         SceneObject status = battle.m_StatusUI = hud.AddPanel("Status").Pin(Side.TopLeft, 56, -56).Object;
         battle.m_HUDTapDamage = AddCounterAt(status, "TapDamage", "icon_sword", CounterWidth, 0);
         battle.m_HUDMagicDamage = AddCounterAt(status, "OrbDamage", "icon_magic", CounterWidth, -CounterPitch, Theme.Mythril);
-        battle.m_HUDHappyPoint = AddCounterAt(status, "Intimacy", "GUI_icon_smile", CounterWidth, -2 * CounterPitch, Theme.Rose.Lighter(0.5f));
+        battle.m_HUDHappyPoint = AddCounterAt(status, "Intimacy", PictureId.Intimacy, CounterWidth, -2 * CounterPitch, Theme.Rose.Lighter(0.5f));
     }
 
     // The icons lie where the pickups' flights end on the screen.
     private void AddCurrencies()
     {
         SceneObject gold = AddSpot(hud, "Currencies", (-18, 384), (0, 381));
-        battle.m_HUDGolds = AddCounterAt(gold, "Gold", "GUI_icon_coin", CounterWidth + 20, 0, Theme.Gold);
+        battle.m_HUDGolds = AddCounterAt(gold, "Gold", PictureId.Coin, CounterWidth + 20, 0, Theme.Gold);
 
         SceneObject slots = gold.AddPanel("Slots").Object;
         slots.LocalPosition = new Vector3(0, -75, 0) - BattleController.m_HeartPos[0];
-        battle.m_HUDHearts = AddVisitor("Hearts", "GUI_icon_heart");
-        battle.m_HUDCash = AddVisitor("Rubies", "GUI_icon_rubi");
-        battle.m_HUDMythril = AddVisitor("Mythril", "GUI_icon_weaponstone");
+        battle.m_HUDHearts = AddVisitor("Hearts", PictureId.Heart);
+        battle.m_HUDCash = AddVisitor("Rubies", PictureId.Ruby);
+        battle.m_HUDMythril = AddVisitor("Mythril", PictureId.Mythril);
 
         HudCounter AddVisitor(string name, string icon)
         {
@@ -67,8 +67,8 @@ public sealed partial class HudBuilder(BattleController battle, UiLayers layers)
         const float Width = 146;
         SceneObject seeds = AddSpot(hud, "SeedSpot", (787, 308), (832, 305)).AddPanel("Seeds").Hidden().Object;
         battle.m_HUDSeedsTweenPos = seeds.Add(new PositionTween { From = new Vector3(560, 0, 0), Duration = 0.5f, Ease = Ease.Out });
-        battle.m_HUDEventGoldSeedsCount = AddCounterAt(seeds, "GoldenSeeds", "GUI_icon_goldseed", Width, 0, Theme.Gold);
-        battle.m_HUDEventSeedsCount = AddCounterAt(seeds, "PlainSeeds", "GUI_icon_seed", Width, -CounterPitch);
+        battle.m_HUDEventGoldSeedsCount = AddCounterAt(seeds, "GoldenSeeds", PictureId.GoldenSeed, Width, 0, Theme.Gold);
+        battle.m_HUDEventSeedsCount = AddCounterAt(seeds, "PlainSeeds", PictureId.Seed, Width, -CounterPitch);
 
         // No event is running, so there is nothing for this one to count.
         battle.m_HUDEventChocolatesCount = AddCounterAt(seeds, "EventItems", "icon_wool", Width, -2 * CounterPitch);
@@ -103,7 +103,7 @@ public sealed partial class HudBuilder(BattleController battle, UiLayers layers)
         SceneObject balloon = spot.AddImage("ui_balloon", size.X, size.Y).Named("TalkBalloon").Hidden().Object;
         balloon.AddImage("ui_balloon_tail", 48, 40).Pin(Side.Bottom, tail, -8);
         Label text = balloon.AddLabel("Line", TextStyle.Body.Sized(30), size.X - 52, size.Y - 34).At(0, 3);
-        balloon.AddIcon("GUI_icon_smile", 68).Pin(Side.TopRight, -14, -8).With(Throb(1.15f));
+        balloon.AddIcon(PictureId.Intimacy, 68).Pin(Side.TopRight, -14, -8).With(Throb(1.15f));
 
         TalkBalloonButton handler = balloon.Add(new TalkBalloonButton());
         balloon.Add(new ScaleTween { To = Vector3.Zero, Duration = 0.3f, Curve = t => 1 - Ease.Overshoot.Apply(1 - t) }).Finished +=

@@ -9,7 +9,7 @@ internal static class DailyRewardPanel
     public static void Build(SceneObject layer, PopupController popups)
     {
         SceneObject window = popups.m_PopupDailyReward = layer.AddGoalWindow("DailyRewardPanel", TextId.DailyReward, 1420, 880);
-        popups.m_PopupDailyRewardCash = window.AddWalletLine(Kit.Ruby, TextId.DailyRewardNote);
+        popups.m_PopupDailyRewardCash = window.AddWalletLine(PictureId.Ruby, TextId.DailyRewardNote);
         SceneObject well = window.AddImage("ui_well", 1348, 676).At(0, -66).Object;
 
         IEnumerable<int> days = Enumerable.Range(1, DailyRewardButton.Rubies.Length);

@@ -10,11 +10,11 @@ internal static class EventPanels
 
     private static readonly (string Icon, int Text, object Amount)[] WinterPrizes =
     [
-        ("GUI_icon_coin", TextId.ChestAdGoldTitle, ""),
-        (Kit.Ruby, TextId.RubyReward, WinterCash),
-        ("GUI_icon_smile", TextId.IntimacyCount, WinterIntimacy),
-        ("GUI_icon_tap4_3", TextId.KnightMinutes, WinterKnightSeconds / 60),
-        ($"icon_cos{WinterCostume}", TextId.WinterCostume, ""),
+        (PictureId.Coin, TextId.ChestAdGoldTitle, ""),
+        (PictureId.Ruby, TextId.RubyReward, WinterCash),
+        (PictureId.Intimacy, TextId.IntimacyCount, WinterIntimacy),
+        (PictureId.CashSkill(CashSkillId.Knight), TextId.KnightMinutes, WinterKnightSeconds / 60),
+        (PictureId.Costume(WinterCostume), TextId.WinterCostume, ""),
     ];
 
     public static void Build(UiLayers layers, PopupController popups)

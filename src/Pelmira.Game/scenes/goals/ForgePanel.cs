@@ -8,7 +8,7 @@ internal static class ForgePanel
     public static void Build(SceneObject layer, PopupController popups)
     {
         SceneObject window = popups.m_PopupCreateSword = layer.AddGoalWindow("Forge", TextId.Forge, 1200, 920);
-        popups.m_PopupCreateSwordMythrilLeft = window.AddWalletLine(Kit.Mythril, TextId.ForgeNote);
+        popups.m_PopupCreateSwordMythrilLeft = window.AddWalletLine(PictureId.Mythril, TextId.ForgeNote);
         popups.m_PopupCreateSwordScrollView = window
             .AddList("List", new SwordScrollView { count = BalanceController.MAX_PLAYER_SWORDS }, 1128, 716, 170, Cell).At(0, -66);
 
@@ -27,7 +27,7 @@ internal static class ForgePanel
         Sprite inUse = card.AddImage("ui_card_gold").Stretch();
         Sprite dimmed = card.AddImage("ui_card_dim").Stretch();
         SceneObject tile = card.AddIcon("ui_slot_blue", 138).Pin(Side.Left, 84, 3).Object;
-        OfferFace offer = card.AddOffer("Create", ButtonLook.Green, Kit.Mythril, 270).Pin(Side.Right, -155, 3);
+        OfferFace offer = card.AddOffer("Create", ButtonLook.Green, PictureId.Mythril, 270).Pin(Side.Right, -155, 3);
         return new SwordCell
         {
             m_EquipRect = inUse,

@@ -50,7 +50,7 @@ public static class GoalPanels
     private static void BuildQuests(SceneObject layer, PopupController popups)
     {
         SceneObject window = popups.m_PopupDailyQuest = layer.AddGoalWindow("QuestPanel", TextId.DailyQuests, 1200, 672);
-        popups.m_PopupDailyQuestCash = window.AddWalletLine(Kit.Ruby, TextId.DailyQuestNote);
+        popups.m_PopupDailyQuestCash = window.AddWalletLine(PictureId.Ruby, TextId.DailyQuestNote);
         popups.m_PopupDailyQuestScrollView = window
             .AddList("List", new DailyQuestScrollView { count = BalanceController.NUM_DAILY_QUESTS }, 1128, 468, RowHeight, QuestCell).At(0, -66);
     }
@@ -58,7 +58,7 @@ public static class GoalPanels
     private static void BuildChallenges(SceneObject layer, PopupController popups)
     {
         SceneObject window = popups.m_PopupChallenge = layer.AddGoalWindow("ChallengePanel", TextId.Challenges, 1400, 940);
-        popups.m_PopupChallengeCash = window.AddWalletLine(Kit.Ruby);
+        popups.m_PopupChallengeCash = window.AddWalletLine(PictureId.Ruby);
         AddServiceButton(window, "Achievements", "menu_achievements", TextId.MenuAchievements, 226).AnswersOk();
         AddServiceButton(window, "Leaderboards", "menu_leaderboards", TextId.MenuLeaderboards, 602)
             .OnClick<PopupButton>(button => button.OnClickShowRanking);
@@ -82,7 +82,7 @@ public static class GoalPanels
             m_Icon = AddGoalIcon(card),
             m_Title = card.AddLine("Title", TextStyle.Heading.Sized(40).Left, TextLeft, TextRight, 3, 60),
             m_Button = claim,
-            m_Cost = claim.AddPrice(ButtonLook.Green, Kit.Ruby, TextId.Claim),
+            m_Cost = claim.AddPrice(ButtonLook.Green, PictureId.Ruby, TextId.Claim),
             m_Done = AddDone(card),
         };
     }
@@ -100,7 +100,7 @@ public static class GoalPanels
             m_Description = card.AddLine("Progress", TextStyle.Heading.Sized(32).In(Theme.SkyInk).Left, TextLeft, trophiesLeft, -24, 44),
             m_Trophy = [.. Enumerable.Range(0, tiers).Select(tier => AddTrophy(-trophiesLeft + (tier + 0.5f) * TrophyPitch))],
             m_Button = claim,
-            m_Cost = claim.AddPrice(ButtonLook.Green, Kit.Ruby, TextId.Claim),
+            m_Cost = claim.AddPrice(ButtonLook.Green, PictureId.Ruby, TextId.Claim),
             m_Done = AddDone(card),
         };
 

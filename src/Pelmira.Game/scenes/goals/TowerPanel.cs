@@ -13,10 +13,10 @@ internal static class TowerPanel
         popups.m_PopupDemonTowerHighScore = card.AddLabel("Best", TextStyle.Heading.Sized(44), 560, 60).At(0, 84);
         card.AddCaption(TextId.TowerNote, TextStyle.Note.Sized(29), 560, 180).At(0, -42);
         popups.m_PopupDemonTowerKeys = card.AddCounter("Keys", "icon_key", 220, -166, -186);
-        popups.m_PopupDemonTowerCashOwned = card.AddCounter("Wallet", Kit.Ruby, 300, 132, -186);
+        popups.m_PopupDemonTowerCashOwned = card.AddCounter("Wallet", PictureId.Ruby, 300, 132, -186);
         popups.m_PopupDemonTowerCashButton = card.AddButton("BuyKey", ButtonLook.Rose, 320, 116).At(0, -302)
             .OnClick<TowerButton>(button => button.OnClickBuyKey);
-        popups.m_PopupDemonTowerCash = popups.m_PopupDemonTowerCashButton.AddPrice(ButtonLook.Rose, Kit.Ruby, TextId.TowerKeys);
+        popups.m_PopupDemonTowerCash = popups.m_PopupDemonTowerCashButton.AddPrice(ButtonLook.Rose, PictureId.Ruby, TextId.TowerKeys);
         popups.m_PopupDemonTowerScrollView = window.AddList("List", new TowerScrollView { count = FloorRows }, 772, 792, 136, Cell).At(328, -18);
     }
 

@@ -19,11 +19,11 @@ internal static class TowerResultPanel
         popups.m_PopupDemonTowerResultFloor = card.AddLabel("Floor", TextStyle.Heading.Sized(60), 500, 80).At(0, 96);
         popups.m_PopupDemonTowerResultKills = AddFigure(card, 0, "icon_boss", TextId.TowerKills);
         popups.m_PopupDemonTowerResultTime = AddFigure(card, 1, "icon_clock", TextId.TowerTime);
-        popups.m_PopupDemonTowerResultMythril = AddFigure(card, 2, Kit.Mythril, TextId.Mythril);
-        popups.m_PopupDemonTowerResultCash = AddFigure(card, 3, Kit.Ruby, TextId.TabCash);
+        popups.m_PopupDemonTowerResultMythril = AddFigure(card, 2, PictureId.Mythril, TextId.Mythril);
+        popups.m_PopupDemonTowerResultCash = AddFigure(card, 3, PictureId.Ruby, TextId.TabCash);
 
-        popups.m_PopupDemonTowerResultMythrilOwned = window.AddCounter("Mythril", Kit.Mythril, 300, ChestsCentre - 170, 330, Theme.Mythril);
-        popups.m_PopupDemonTowerResultCashOwned = window.AddCounter("Rubies", Kit.Ruby, 300, ChestsCentre + 170, 330);
+        popups.m_PopupDemonTowerResultMythrilOwned = window.AddCounter("Mythril", PictureId.Mythril, 300, ChestsCentre - 170, 330, Theme.Mythril);
+        popups.m_PopupDemonTowerResultCashOwned = window.AddCounter("Rubies", PictureId.Ruby, 300, ChestsCentre + 170, 330);
         window.AddCaption(TextId.TowerChestNote, TextStyle.Light.Sized(34), 940, 48).At(ChestsCentre, 250);
         for (int chest = 0; chest < ChestHandlers.Length; chest++)
         {
@@ -48,9 +48,9 @@ internal static class TowerResultPanel
         SceneObject card = button.Object;
         popups.m_PopupDemonTowerResultChestButtons[chest] = button;
         popups.m_PopupDemonTowerResultChestImages[chest] = card.AddIcon("tower_chest_0", 256).At(0, 96);
-        popups.m_PopupDemonTowerResultChestCashIcons[chest] = card.AddIcon(Kit.Mythril, 60).At(-98, -76);
+        popups.m_PopupDemonTowerResultChestCashIcons[chest] = card.AddIcon(PictureId.Mythril, 60).At(-98, -76);
         popups.m_PopupDemonTowerResultChestCashTexts[chest] = card.AddLabel("Content", TextStyle.Body.Sized(36), 190, 100).At(30, -76);
-        PriceFace price = card.AddImage(ButtonLook.Green.Picture, 240, 88).At(0, -172).Object.Add(new PriceFace(ButtonLook.Green, Kit.Ruby));
+        PriceFace price = card.AddImage(ButtonLook.Green.Picture, 240, 88).At(0, -172).Object.Add(new PriceFace(ButtonLook.Green, PictureId.Ruby));
         popups.m_PopupDemonTowerResultChestButtonCashTexts[chest] = price.Price;
         popups.m_PopupDemonTowerResultEffects[chest] = card.AddFlare(460, 0, 96);
     }

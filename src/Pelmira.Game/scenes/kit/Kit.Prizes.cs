@@ -3,10 +3,6 @@ namespace Pelmira.Game.Scenes;
 // Prices, wallets and the showing of what has been won.
 public static partial class Kit
 {
-    public const string Ruby = "GUI_icon_rubi";
-    public const string Heart = "GUI_icon_heart";
-    public const string Mythril = "GUI_icon_weaponstone";
-
     private const float CurrencyGap = 4;
 
     extension(Button button)

@@ -14,7 +14,7 @@ internal static class FlowerDetailPanel
         SceneObject harvest = window.AddImage("ui_inset", 670, 104).At(170, -74).Object;
         harvest.AddCaption(TextId.FlowerHarvest, TextStyle.Heading.Sized(32).Left, 300, 44).At(-156, -2);
         popups.m_PopupFlowerDetailReward = harvest.AddLabel("Reward", TextStyle.Heading.Sized(42).Right.In(Theme.GoldInk), 220, 54).At(116, -2);
-        popups.m_PopupFlowerDetailRewardIcon = harvest.AddIcon("GUI_icon_coin", 76).At(276, -2);
+        popups.m_PopupFlowerDetailRewardIcon = harvest.AddIcon(PictureId.Coin, 76).At(276, -2);
         window.AddOkButton(x: 170);
     }
 }

@@ -14,7 +14,7 @@ internal static class OfferPanels
         SceneObject enter = popups.m_PopupDemonTowerEnter = AddOffer(layer, "TowerEnter", "icon_key", TextId.TowerKeyTitle, TextId.TowerKeyOffer);
         enter.AddCancelButton(TextId.NotNow, -Spread);
         popups.m_PopupDemonTowerEnterCashButton = enter.AddButton("Ok", ButtonLook.Rose, 340, 100).InAnswerRow(Spread).AnswersOk();
-        popups.m_PopupDemonTowerEnterCash = popups.m_PopupDemonTowerEnterCashButton.AddFaceLabel(ButtonLook.Rose, "GUI_icon_rubi");
+        popups.m_PopupDemonTowerEnterCash = popups.m_PopupDemonTowerEnterCashButton.AddFaceLabel(ButtonLook.Rose, PictureId.Ruby);
 
         SceneObject retry = AddOffer(layer, "TowerRetry", "icon_clock", TextId.TowerRetryTitle, TextId.TowerRetryOffer);
         Button climbOn = retry.AddTextButton("Continue", ButtonLook.Green, TextId.TowerClimbOn, 420).InAnswerRow();

@@ -16,13 +16,13 @@ internal static class PresentDetailPanel
         window.AddIcon("ui_round_green", 84).At(0, -4).Object.AddIcon("icon_arrow_right", 52).At(0, 3);
 
         window.AddImage("ui_divider", 600, 30).At(0, -156);
-        window.AddIcon("GUI_icon_heart", 96).At(-530, -266);
+        window.AddIcon(PictureId.Heart, 96).At(-530, -266);
         popups.m_PopupPresentDetailGiveBack = window.AddLabel("Hearts", TextStyle.Heading.Left.In(Theme.RoseInk), 640, 46).At(-146, -222);
         window.AddCaption(TextId.GiveBackNote, TextStyle.Note.TopLeft, 640, 96).At(-146, -302);
 
         Button giveBack = popups.m_PopupPresentDetailGiveBackButton = window.AddButton("Ok", ButtonLook.Rose, 360, 140).At(400, -268).AnswersOk();
         giveBack.Object.AddCaption(TextId.GiveBack, ButtonLook.Rose.Text.Sized(34), 310, 42).At(0, 32);
-        giveBack.Object.AddIcon("GUI_icon_rubi", 56).At(-84, -20);
+        giveBack.Object.AddIcon(PictureId.Ruby, 56).At(-84, -20);
         popups.m_PopupPresentDetailGiveBackCost = giveBack.Object.AddLabel("Price", ButtonLook.Rose.Text.Sized(40), 170, 48).At(32, -20);
     }
 

@@ -10,8 +10,8 @@ internal static class StatusPanel
     private static readonly string[] Icons =
     [
         "icon_magic", "GUI_icon_rune8", "GUI_icon_rune9", "GUI_icon_rune6", "icon_clock",
-        "GUI_icon_coin", "icon_tap", "icon_sword", "icon_boss", "GUI_icon_tap1_8", "tower_chest_0",
-        "GUI_icon_smile", "icon_flag", "GUI_icon_heart", "GUI_tapbutton_giftbox", "GUI_tapbutton_orb", "icon_clock",
+        PictureId.Coin, "icon_tap", "icon_sword", "icon_boss", PictureId.WeaponRow(WeaponRow.Rebirth), "tower_chest_0",
+        PictureId.Intimacy, "icon_flag", PictureId.Heart, "GUI_tapbutton_giftbox", "GUI_tapbutton_orb", "icon_clock",
     ];
 
     public static void Build(SceneObject layer, PopupController popups)

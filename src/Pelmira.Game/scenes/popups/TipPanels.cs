@@ -5,16 +5,16 @@ internal static class TipPanels
 {
     private static readonly Tip[] Tips =
     [
-        new(GameTip.Weapon, TextId.HelpWeapon, TextId.TipWeapon1, ["GUI_tapbutton_weapon", "GUI_icon_tap1_2", "icon_tap"]),
+        new(GameTip.Weapon, TextId.HelpWeapon, TextId.TipWeapon1, ["GUI_tapbutton_weapon", PictureId.WeaponRow(SkillId.Strike), "icon_tap"]),
         new(GameTip.Orbs, TextId.HelpOrbs, TextId.TipOrbs1, ["GUI_tapbutton_orb", "GUI_icon_rune2", "icon_info"]),
         new(GameTip.OfflineGold, TextId.HelpOffline, TextId.TipOffline1, ["icon_clock", "icon_offline", "icon_magic"]),
-        new(GameTip.Intimacy, TextId.HelpIntimacy, TextId.TipIntimacy1, ["icon_talk", "GUI_icon_smile", "icon_dress_room"]),
-        new(GameTip.Slimes, TextId.HelpSlimes, TextId.TipSlimes1, ["icon_tap", "GUI_icon_goldseed", "icon_harvest"]),
-        new(GameTip.Rebirth, TextId.HelpRebirth, TextId.TipRebirth1, ["GUI_icon_tap1_8", "GUI_icon_heart", "icon_check"]),
+        new(GameTip.Intimacy, TextId.HelpIntimacy, TextId.TipIntimacy1, ["icon_talk", PictureId.Intimacy, "icon_dress_room"]),
+        new(GameTip.Slimes, TextId.HelpSlimes, TextId.TipSlimes1, ["icon_tap", PictureId.GoldenSeed, "icon_harvest"]),
+        new(GameTip.Rebirth, TextId.HelpRebirth, TextId.TipRebirth1, [PictureId.WeaponRow(WeaponRow.Rebirth), PictureId.Heart, "icon_check"]),
         new(GameTip.Presents, TextId.HelpPresents, TextId.TipPresents1, ["GUI_tapbutton_giftbox", "icon_arrow_up", "icon_give_back"]),
-        new(GameTip.Tapping, TextId.TipTappingTitle, TextId.TipTapping1, ["icon_tap", "GUI_icon_coin", "icon_boss"]),
-        new(GameTip.Bosses, TextId.HelpBosses, TextId.TipBosses1, ["icon_clock", "GUI_icon_coin", "icon_boss"]),
-        new(GameTip.Tower, TextId.HelpTower, TextId.TipTower1, ["icon_key", "icon_tower", "GUI_icon_weaponstone"]),
+        new(GameTip.Tapping, TextId.TipTappingTitle, TextId.TipTapping1, ["icon_tap", PictureId.Coin, "icon_boss"]),
+        new(GameTip.Bosses, TextId.HelpBosses, TextId.TipBosses1, ["icon_clock", PictureId.Coin, "icon_boss"]),
+        new(GameTip.Tower, TextId.HelpTower, TextId.TipTower1, ["icon_key", "icon_tower", PictureId.Mythril]),
     ];
 
     public static void Build(SceneObject layer, PopupController popups) =>

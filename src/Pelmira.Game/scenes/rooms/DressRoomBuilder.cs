@@ -27,7 +27,7 @@ public static class DressRoomBuilder
         {
             m_DressRoomUI = screen,
             m_DressRoom = PelmiraController.Instance.m_DressRoomRoot,
-            m_TitleCash = panel.AddCounter("Rubies", Kit.Ruby, 280, Side.TopRight, -264, HeadHeight),
+            m_TitleCash = panel.AddCounter("Rubies", PictureId.Ruby, 280, Side.TopRight, -264, HeadHeight),
             m_TitleDamage = view.AddCounter("Damage", "icon_arrow_up", 560, Side.TopLeft, 316, -56),
             m_ClothScrollView = TabBuilder.AddPageList(panel, new ClothScrollView { count = HeroineArt.RoomTemplates.Count }, 166, Cell),
             CoveredLayers = [layers.TabPanel.Require<Widget>(), layers.TabBar.Require<Widget>()],
@@ -51,7 +51,7 @@ public static class DressRoomBuilder
             m_Description = card.AddLine("Damage", TextStyle.Heading.Sized(28).In(Theme.RoseInk).Left, TextLeft, TextRight, 2, 38),
             m_Condition = card.AddLine("Condition", TextStyle.Note.Left, TextLeft, 110, -36, 38),
             m_Button = buy,
-            m_Cost = buy.AddPrice(ButtonLook.Rose, Kit.Ruby),
+            m_Cost = buy.AddPrice(ButtonLook.Rose, PictureId.Ruby),
             WearTag = wear,
             m_Check = card.AddIcon("icon_check", 84).Pin(Side.Right, -70, 3),
         };

@@ -50,15 +50,15 @@ internal static class FlowerPotBuilder
             m_TimeGaugeBack = plainRim,
             m_TimeGaugeBackGold = goldRim,
             m_TimeGauge = gauge,
-            m_PlantSeed = AddSeedButton(pot, "PlantSeed", ButtonLook.Green, "GUI_icon_seed", -43)
+            m_PlantSeed = AddSeedButton(pot, "PlantSeed", ButtonLook.Green, PictureId.Seed, -43)
                 .OnClick<FlowerPotButton>(button => button.OnClickPlantSeed),
-            m_PlantGoldSeed = AddSeedButton(pot, "PlantGoldSeed", ButtonLook.Plum, "GUI_icon_goldseed", 43)
+            m_PlantGoldSeed = AddSeedButton(pot, "PlantGoldSeed", ButtonLook.Plum, PictureId.GoldenSeed, 43)
                 .OnClick<FlowerPotButton>(button => button.OnClickPlantGoldSeed),
             m_Harvest = harvest,
             m_CashGrow = grow,
-            m_CashGrowCost = grow.AddPrice(ButtonLook.Blue, Kit.Ruby),
+            m_CashGrowCost = grow.AddPrice(ButtonLook.Blue, PictureId.Ruby),
             m_ResultText = result,
-            m_ResultIcon = result.Object.AddIcon(Kit.Ruby, 56).At(-104, 0),
+            m_ResultIcon = result.Object.AddIcon(PictureId.Ruby, 56).At(-104, 0),
         });
     }
 

@@ -36,16 +36,16 @@ public static class FlowerRoomBuilder
             m_FlowerRoom = PelmiraController.Instance.m_FlowerRoomRoot,
             RoomOverlay = overlay,
             m_PresentHelpText = AddHelp(list.Object),
-            m_PresentNumHearts = offer.AddCounter("Hearts", Kit.Heart, 340, Side.Left, 206, 28),
+            m_PresentNumHearts = offer.AddCounter("Hearts", PictureId.Heart, 340, Side.Left, 206, 28),
             m_PresentNumPresents = offer.AddLabel("Held", TextStyle.Heading.Sized(32), 340, 44).Pin(Side.Left, 206, -32),
             m_PresentNewPresentButton = draw,
-            m_PresentNewPresentCost = draw.AddPrice(ButtonLook.Blue, Kit.Heart, TextId.NewPresent),
+            m_PresentNewPresentCost = draw.AddPrice(ButtonLook.Blue, PictureId.Heart, TextId.NewPresent),
             m_PresentNewPresentAlert = draw.Object.AddAlert(40).Object,
-            m_PresentHappyPoint = overlay.AddCounter("Intimacy", "GUI_icon_smile", 400, Side.TopLeft, 236, CounterRow),
+            m_PresentHappyPoint = overlay.AddCounter("Intimacy", PictureId.Intimacy, 400, Side.TopLeft, 236, CounterRow),
             m_PresentRebirthHeartBonus = AddDawnBonus(overlay),
-            m_PresentNumCash = overlay.AddCounter("Rubies", Kit.Ruby, 290, Side.TopRight, -165, CounterRow),
-            m_PresentGoldenSeeds = overlay.AddCounter("GoldenSeeds", "GUI_icon_goldseed", 170, Side.TopRight, -105, CounterRow - CounterPitch),
-            m_PresentSeeds = overlay.AddCounter("Seeds", "GUI_icon_seed", 170, Side.TopRight, -105, CounterRow - 2 * CounterPitch),
+            m_PresentNumCash = overlay.AddCounter("Rubies", PictureId.Ruby, 290, Side.TopRight, -165, CounterRow),
+            m_PresentGoldenSeeds = overlay.AddCounter("GoldenSeeds", PictureId.GoldenSeed, 170, Side.TopRight, -105, CounterRow - CounterPitch),
+            m_PresentSeeds = overlay.AddCounter("Seeds", PictureId.Seed, 170, Side.TopRight, -105, CounterRow - 2 * CounterPitch),
             m_ShowGrowNowButton = AddSideButton(overlay, "ShowGrowNow", ButtonLook.Blue, "icon_watering_can", TextId.GrowNow, 1)
                 .OnClick<FlowerPotButton>(button => button.OnClickPlantShowGrowNowButtons),
             m_FlowerPots = pots,
@@ -79,7 +79,7 @@ public static class FlowerRoomBuilder
     {
         overlay.AddImage("ui_card", 250, 124).Pin(Side.TopLeft, 161, CounterRow - CounterPitch - 56).Object
             .AddCaption(TextId.DawnBonus, TextStyle.Body.Sized(25), 222, 68).At(0, -11);
-        return overlay.AddCounter("DawnBonus", Kit.Heart, 250, Side.TopLeft, 161, CounterRow - CounterPitch);
+        return overlay.AddCounter("DawnBonus", PictureId.Heart, 250, Side.TopLeft, 161, CounterRow - CounterPitch);
     }
 
     private static Button AddSideButton(SceneObject overlay, string name, ButtonLook look, string icon, int textId, int place)

@@ -18,8 +18,8 @@ public static class TabBuilder
         ("Weapon", "icon_sword", tab => tab.OnClickTabWeapon),
         ("Magic", "icon_magic", tab => tab.OnClickTabMagic),
         ("Present", "icon_arrow_up", tab => tab.OnClickTabPresent),
-        ("Skill", "GUI_icon_rubi", tab => tab.OnClickTabSkill),
-        ("Cash", "GUI_icon_rubi", tab => tab.OnClickTabCash),
+        ("Skill", PictureId.Ruby, tab => tab.OnClickTabSkill),
+        ("Cash", PictureId.Ruby, tab => tab.OnClickTabCash),
     ];
 
     public static void Build(UiLayers layers)

@@ -6,7 +6,6 @@ public static class UpgradeRows
     public const int Height = 150;
     public const int OrbHeight = 186;
 
-    private const string Coin = "GUI_icon_coin";
     private const float IconSize = 108;
     private const float IconCentre = 70;
     private const float TextLeft = 136;
@@ -71,7 +70,7 @@ public static class UpgradeRows
         SceneObject tray = AddTray(card, lift);
         OfferFace main = AddMainOffer(card, "Buy", ButtonLook.Green, new TabMagicButton { m_bCheckPress = true }, lift);
         OfferFace rune = AddMainOffer(card, "BuyRune", ButtonLook.Gold, new TabMagicButton(), lift);
-        OfferFace direct = card.AddOffer("BuyToRune", ButtonLook.Blue, Coin).Pin(Side.Right, OfferCentre, lift);
+        OfferFace direct = card.AddOffer("BuyToRune", ButtonLook.Blue, PictureId.Coin).Pin(Side.Right, OfferCentre, lift);
         direct.Button.OnClick<TabMagicButton>(button => button.OnClickUpgradeSkillDirect);
         OfferFace[] offers = [main, .. AddMultiBuys<TabMagicButton, TabMagicCell>(card, lift)];
         return new TabMagicCell
@@ -103,7 +102,7 @@ public static class UpgradeRows
 
     public static TabSkillCell RubySkill(SceneObject card)
     {
-        OfferFace offer = card.AddOffer("Buy", ButtonLook.Rose, "GUI_icon_rubi", Kit.OfferWidth - 30).Pin(Side.Right, OfferCentre + 15, 3);
+        OfferFace offer = card.AddOffer("Buy", ButtonLook.Rose, PictureId.Ruby, Kit.OfferWidth - 30).Pin(Side.Right, OfferCentre + 15, 3);
         offer.Button.OnClick<TabSkillButton>(button => button.OnClickUpgrade);
         const float right = TextRight - 30;
         return new TabSkillCell
@@ -122,7 +121,7 @@ public static class UpgradeRows
     public static TabPresentCell Present(SceneObject card)
     {
         Button icon = AddRowIcon(card, 10).OnClick<TabPresentButton>(button => button.OnClickDetail);
-        OfferFace offer = card.AddOffer("Buy", ButtonLook.Green, Kit.Heart, Kit.OfferWidth - 30).Pin(Side.Right, OfferCentre + 15, 3);
+        OfferFace offer = card.AddOffer("Buy", ButtonLook.Green, PictureId.Heart, Kit.OfferWidth - 30).Pin(Side.Right, OfferCentre + 15, 3);
         return new TabPresentCell
         {
             m_Icon = icon,
@@ -150,7 +149,7 @@ public static class UpgradeRows
     private static OfferFace AddMainOffer<TCell>(SceneObject card, string name, ButtonLook look, GoldUpgradeButton<TCell> handler, float y)
         where TCell : GoldUpgradeCell
     {
-        OfferFace offer = card.AddOffer(name, look, Coin).Pin(Side.Right, OfferCentre, y).With(handler);
+        OfferFace offer = card.AddOffer(name, look, PictureId.Coin).Pin(Side.Right, OfferCentre, y).With(handler);
         offer.Button.OnClick(handler.OnClickUpgrade);
         return offer;
     }
@@ -164,7 +163,7 @@ public static class UpgradeRows
         {
             int levels = BalanceController.BulkCounts[GoldUpgradeCell.BulkOfButton[slot]];
             float x = -Kit.OfferMargin - Kit.OfferWidth - MultiBuyPitch * (slot % 2 == 1 ? 0.5f : 1.5f);
-            OfferFace offer = card.AddOffer($"Buy{levels}", ButtonLook.Gold, Coin, MultiBuyPitch - 4).Pin(Side.Right, x, y).Hidden();
+            OfferFace offer = card.AddOffer($"Buy{levels}", ButtonLook.Gold, PictureId.Coin, MultiBuyPitch - 4).Pin(Side.Right, x, y).Hidden();
             offer.Upgrade.Showing(TextId.BuyLevels, levels);
             offer.Button.OnClick<THandler>(button => levels switch
             {

@@ -19,7 +19,7 @@ public sealed partial class PopupController
 
     public void ShowNewSword(int sword)
     {
-        m_PopupCreateSwordEffectIcon.Picture = $"icon_sword{sword:00}";
+        m_PopupCreateSwordEffectIcon.Picture = PictureId.Sword(sword);
         m_PopupCreateSwordEffectName.Text = SwordScript.Instance.m_SwordInfo[sword].m_strName;
         PrizeBanner.Raise(m_PopupCreateSwordEffectAlpha);
     }

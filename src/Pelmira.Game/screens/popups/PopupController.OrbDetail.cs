@@ -19,7 +19,7 @@ public sealed partial class PopupController
         var row = OrbScript.Instance.m_OrbltemInfo[orb];
         m_PopupOrbDetailTitle.Text = row.m_strName;
         m_PopupOrbDetailDesc.Text = row.m_strDesc;
-        m_PopupOrbDetailIcon.Picture = $"GUI_icon_tap2_{orb + 1}";
+        m_PopupOrbDetailIcon.Picture = PictureId.Orb(orb);
 
         bool secondTier = Data.m_iOrbLevel[orb] > BalanceController.ORB_REV_LEVEL;
         for (int slot = 0; slot < OrbScript.MAX_ORB_SKILLS; slot++)
@@ -28,7 +28,7 @@ public sealed partial class PopupController
             int unlockLevel = OrbScript.m_iSkillUnlockLevel[slot] + (secondTier ? BalanceController.ORB_REV_LEVEL : 0);
             ShowRuneSlot(slot, owned: slot < Data.m_iStaffLevel[orb]);
             m_PopupOrbDetailSkillUnlockLevel[slot].Text = Format(TextId.Level, unlockLevel);
-            m_PopupOrbDetailSkillIcon[slot].Picture = $"GUI_icon_rune{type}";
+            m_PopupOrbDetailSkillIcon[slot].Picture = PictureId.Rune(type);
             m_PopupOrbDetailSkillTitle[slot].Text = Hub.GetOrbSkillName(orb, slot);
             m_PopupOrbDetailSkillDesc[slot].Text = Format(TextId.RuneEffect(type), row.m_fSkillValue[slot]);
         }

@@ -26,7 +26,7 @@ public sealed partial class PopupController
         PresentScript.PresentItemInfo row = PresentScript.Instance.m_PresentItemInfo[type];
         m_PopupPresentDetailTitle.Text = row.m_strName;
         m_PopupPresentDetailDesc.Text = row.m_strDesc;
-        m_PopupPresentDetailIcon.Picture = $"GUI_icon_tap3_{type}";
+        m_PopupPresentDetailIcon.Picture = PictureId.Present(type);
 
         (float effect, int damage) = (Hub.m_fPresentEffect[slot], Hub.m_iPresentDamage[slot]);
         m_PopupPresentDetailCurrLevel.Text = Format(TextId.Level, Data.m_iPresentLevel[slot]);

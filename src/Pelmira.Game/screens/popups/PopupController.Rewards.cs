@@ -58,7 +58,7 @@ public sealed partial class PopupController
     private void FillFlowerDetail(int flower)
     {
         var row = FlowerScript.Instance.m_FlowerItemInfo[FlowerScript.Instance.FindIndex(flower)];
-        m_PopupFlowerDetailIcon.Picture = $"flower{flower:00}";
+        m_PopupFlowerDetailIcon.Picture = PictureId.Flower(flower);
         m_PopupFlowerDetailName.Text = row.m_strName;
         m_PopupFlowerDetailDesc.Text = row.m_strDesc;
         (m_PopupFlowerDetailRewardIcon.Picture, m_PopupFlowerDetailReward.Text) =

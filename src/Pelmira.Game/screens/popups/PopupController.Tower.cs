@@ -70,7 +70,7 @@ public sealed partial class PopupController
     public void ShowDemonTowerResultUIEffect(int iIndex)
     {
         m_PopupDemonTowerResultEffects[iIndex].Replay();
-        m_PopupDemonTowerResultChestCashIcons[iIndex].Picture = "GUI_icon_weaponstone";
+        m_PopupDemonTowerResultChestCashIcons[iIndex].Picture = PictureId.Mythril;
         SoundController.Instance.PlaySound(SoundController.SOUND.CHEST_OPEN);
     }
 

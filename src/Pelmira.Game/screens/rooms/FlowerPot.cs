@@ -8,7 +8,7 @@ public sealed class FlowerPot : Component
     private const int Grown = 1;
     private const int Bloom = 2;
 
-    private static readonly string[] ResultIcons = ["GUI_icon_coin", "GUI_icon_smile", "GUI_icon_rubi"];
+    private static readonly string[] ResultIcons = [PictureId.Coin, PictureId.Intimacy, PictureId.Ruby];
     private static readonly Vector3 ResultOffset = new(26, 0, 0);
     private static readonly Vector3 ResultRise = new(0, 100, 0);
 
@@ -68,7 +68,7 @@ public sealed class FlowerPot : Component
         if (shownFlower != iResult)
         {
             shownFlower = iResult;
-            m_Plants[Bloom].Picture = $"flower{iResult:00}";
+            m_Plants[Bloom].Picture = PictureId.Flower(iResult);
         }
     }
 

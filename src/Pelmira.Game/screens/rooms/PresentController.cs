@@ -97,7 +97,7 @@ public sealed partial class PresentController : SceneSingleton<PresentController
 
     public void ShowNewPresent(int iNewPresentType)
     {
-        m_NewPresentEffectIcon.Picture = $"GUI_icon_tap3_{iNewPresentType}";
+        m_NewPresentEffectIcon.Picture = PictureId.Present(iNewPresentType);
         m_NewPresentEffectName.Text = PresentScript.Instance.m_PresentItemInfo[iNewPresentType].m_strName;
         PrizeBanner.Raise(m_NewPresentEffectAlpha);
         SoundController.Instance.PlaySound(SoundController.SOUND.NEW_PRESENT);
@@ -106,7 +106,7 @@ public sealed partial class PresentController : SceneSingleton<PresentController
     public void ShowNewFlower(int iNewFlowerType)
     {
         FlowerScript table = FlowerScript.Instance;
-        m_NewFlowerEffectIcon.Picture = $"flower{iNewFlowerType:00}";
+        m_NewFlowerEffectIcon.Picture = PictureId.Flower(iNewFlowerType);
         m_NewFlowerEffectName.Text = table.m_FlowerItemInfo[table.FindIndex(iNewFlowerType)].m_strName;
         PrizeBanner.Raise(m_NewFlowerEffectAlpha);
         SoundController.Instance.PlaySound(SoundController.SOUND.NEW_FLOWER);
