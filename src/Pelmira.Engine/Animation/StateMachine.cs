@@ -1,15 +1,13 @@
 namespace Pelmira.Engine;
 
 /// <summary>A test of one of an animator's parameters.</summary>
-public readonly record struct Condition(string Parameter, int Value, bool Equal = true, bool IsTrigger = false)
+public readonly record struct Condition(string Parameter, int Value, bool IsTrigger = false)
 {
     public static Condition Is(string parameter) => new(parameter, 1);
 
     public static Condition Is(string parameter, int value) => new(parameter, value);
 
     public static Condition Not(string parameter) => new(parameter, 0);
-
-    public static Condition Not(string parameter, int value) => new(parameter, value, Equal: false);
 
     /// <summary>Holds from when the trigger is fired until a transition has used it.</summary>
     public static Condition Fired(string trigger) => new(trigger, 1, IsTrigger: true);
@@ -94,7 +92,7 @@ internal sealed record Transition(Clip? From, Clip To, float Fade, bool WaitsFor
     {
         foreach ((int slot, Condition condition) in Tests)
         {
-            if (values[slot] == condition.Value != condition.Equal)
+            if (values[slot] != condition.Value)
             {
                 return false;
             }

@@ -27,7 +27,6 @@ public enum Blend
 public sealed record Material
 {
     public const string AlphaName = "_Alpha";
-    public const string FlashName = "_Flash";
 
     public Shading Shading { get; init; }
 
@@ -52,13 +51,6 @@ public sealed record Material
     /// <summary>How far the surface is washed to white, as when it is hit.</summary>
     public float Flash { get; set; }
 
-    public void SetFloat(string name, float value)
-    {
-        switch (name)
-        {
-            case AlphaName: Alpha = value; break;
-            case FlashName: Flash = value; break;
-            default: throw new ArgumentException($"A material has no float \"{name}\".", nameof(name));
-        }
-    }
+    public void SetFloat(string name, float value) =>
+        Alpha = name == AlphaName ? value : throw new ArgumentException($"A material has no float \"{name}\".", nameof(name));
 }

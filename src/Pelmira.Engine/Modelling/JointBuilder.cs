@@ -17,8 +17,6 @@ public sealed class JointBuilder
 
     public string Name => Rest.Name;
 
-    public Vector3 Pivot => Rest.Pivot;
-
     internal JointRest Rest { get; }
 
     /// <summary>A new joint below this one.</summary>

@@ -19,9 +19,8 @@ public sealed class RiggedModel
         Animation = animation;
         jointIndices = joints.Index().Skip(1).ToFrozenDictionary(joint => joint.Item.Name, joint => joint.Index);
         parents = [.. joints.Select(joint => joint.Parent)];
-        inverseRest = [.. joints.Select(joint => Matrix4x4.CreateTranslation(-joint.Pivot) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(joint.Rotation)))];
-        LocalRest = [.. joints.Select(joint => joint.Parent < 0 ? JointPose.Still : new JointPose(
-            Vector3.Transform(joint.Pivot, inverseRest[joint.Parent]), Quaternion.Inverse(joints[joint.Parent].Rotation) * joint.Rotation, Vector3.One))];
+        inverseRest = [.. joints.Select(ToJointSpace)];
+        LocalRest = [.. joints.Select(joint => joint.Parent < 0 ? JointPose.Still : RelativeTo(joints[joint.Parent], joint))];
     }
 
     public string Name => Joints[0].Name;
@@ -52,7 +51,8 @@ public sealed class RiggedModel
         joints[0] = root;
         for (int i = 1; i < joints.Length; i++)
         {
-            joints[i] = new SceneObject(Joints[i].Name, joints[parents[i]]) { LocalPosition = LocalRest[i].Position, LocalRotation = LocalRest[i].Rotation };
+            joints[i] = new SceneObject(Joints[i].Name, joints[parents[i]]);
+            (joints[i].LocalPosition, joints[i].LocalRotation, _) = LocalRest[i];
         }
 
         Skeleton? skeleton = Animation is null ? null : new Skeleton(joints, parents, inverseRest);
@@ -78,4 +78,10 @@ public sealed class RiggedModel
     }
 
     internal int IndexOf(string joint) => jointIndices.GetValueOrDefault(joint, -1);
+
+    private static Matrix4x4 ToJointSpace(JointRest joint) =>
+        Matrix4x4.CreateTranslation(-joint.Pivot) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(joint.Rotation));
+
+    private static JointPose RelativeTo(JointRest parent, JointRest joint) =>
+        new(Vector3.Transform(joint.Pivot, ToJointSpace(parent)), Quaternion.Inverse(parent.Rotation) * joint.Rotation, Vector3.One);
 }

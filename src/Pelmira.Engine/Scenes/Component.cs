@@ -96,9 +96,9 @@ public abstract class Component
     protected internal virtual void OnQuit() { }
 
     /// <summary>Runs a task after a while and then every <paramref name="interval"/> seconds, without drift.</summary>
-    protected TimedTask Repeat(double delay, double interval, Action task) => Object.Scene.Schedule(this, delay, interval, task);
+    protected void Repeat(double delay, double interval, Action task) => Object.Scene.Schedule(this, delay, interval, task);
 
-    protected TimedTask After(double delay, Action task) => Object.Scene.Schedule(this, delay, null, task);
+    protected void After(double delay, Action task) => Object.Scene.Schedule(this, delay, null, task);
 
     internal virtual void Attach(SceneObject owner)
     {

@@ -63,12 +63,10 @@ public sealed class Scene
 
     internal void Enlist(Component component) => newlyRunning.Enqueue(component);
 
-    internal TimedTask Schedule(Component owner, double delay, double? interval, Action work)
+    internal void Schedule(Component owner, double delay, double? interval, Action work)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(interval ?? 1, nameof(interval));
-        var task = new TimedTask(owner, Loop.Time + delay, interval, work);
-        tasks.Add(task);
-        return task;
+        tasks.Add(new TimedTask(owner, Loop.Time + delay, interval, work));
     }
 
     internal void RunFrame()

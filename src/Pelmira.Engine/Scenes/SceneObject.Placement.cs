@@ -57,20 +57,6 @@ public sealed partial class SceneObject
 
     /// <summary>Turns about the object's own axes, by Euler angles in degrees.</summary>
     public void Rotate(float x, float y, float z) => LocalRotation = Quaternion.Normalize(LocalRotation * Rotations.Euler(x, y, z));
-
-    private void Place(Matrix4x4 world)
-    {
-        if (Matrix4x4.Invert(Parent!.WorldMatrix, out Matrix4x4 inverse))
-        {
-            Matrix4x4 local = world * inverse;
-            LocalPosition = local.Translation;
-            if (Matrix4x4.Decompose(local, out Vector3 scale, out Quaternion rotation, out _))
-            {
-                LocalScale = scale;
-                LocalRotation = rotation;
-            }
-        }
-    }
 }
 
 internal interface IPoseSource

@@ -64,17 +64,11 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Makes this the last child of <paramref name="parent"/>, or of the root when that is null.</summary>
-    public void SetParent(SceneObject? parent, bool keepWorldPlacement = false)
+    public void SetParent(SceneObject? parent)
     {
-        Matrix4x4 world = keepWorldPlacement ? WorldMatrix : default;
         Parent!.children.Remove(this);
         Parent = parent ?? Scene.Root;
         Parent.children.Add(this);
-        if (keepWorldPlacement)
-        {
-            Place(world);
-        }
-
         RefreshShown();
     }
 

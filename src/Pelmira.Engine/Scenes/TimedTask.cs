@@ -1,35 +1,21 @@
 namespace Pelmira.Engine;
 
 /// <summary>Work that waits on game time. It runs while its owner is hidden too, and ends with it.</summary>
-public sealed class TimedTask
+internal sealed class TimedTask(Component owner, double due, double? interval, Action task)
 {
     // Frame times are floats: sixty sixtieths must still count as a second.
     private const double Tolerance = 1e-6;
 
-    private readonly Component owner;
-    private readonly double? interval;
-    private readonly Action task;
-    private double due;
-    private bool cancelled;
+    private bool done;
 
-    internal TimedTask(Component owner, double due, double? interval, Action task)
-    {
-        this.owner = owner;
-        this.due = due;
-        this.interval = interval;
-        this.task = task;
-    }
+    public bool IsOver => done || owner.Object.IsDestroyed;
 
-    internal bool IsOver => cancelled || owner.Object.IsDestroyed;
-
-    public void Cancel() => cancelled = true;
-
-    internal void RunIfDue(GameLoop loop)
+    public void RunIfDue(GameLoop loop)
     {
         while (loop.Time + Tolerance >= due && !IsOver)
         {
             due += interval ?? 0;
-            cancelled = interval is null;
+            done = interval is null;
             loop.Guard(task);
         }
     }

@@ -39,15 +39,11 @@ public sealed class Button : Component
     /// <summary>Swells under the pointer and sinks under a press.</summary>
     public bool ShowsTouch { get; set; } = true;
 
-    /// <summary>When the last press began, in game time.</summary>
-    public double PressedAt { get; private set; }
-
     public bool IsHeld => fingers > 0;
 
     internal void Press()
     {
         fingers++;
-        PressedAt = GameTime.Now;
         Pressed?.Invoke(true);
     }
 

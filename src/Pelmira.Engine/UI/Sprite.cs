@@ -5,7 +5,6 @@ public enum PictureFit
 {
     Contain,
     Stretch,
-    Cover,
 }
 
 /// <summary>The way in which a sprite fills up.</summary>
@@ -43,7 +42,7 @@ public sealed class Sprite : Widget
         if (!brush.IsSliced && Fit != PictureFit.Stretch)
         {
             Vector2 scale = Size / info.Size;
-            area = Rect.Around(area.Centre, info.Size * (Fit == PictureFit.Cover ? MathF.Max(scale.X, scale.Y) : MathF.Min(scale.X, scale.Y)));
+            area = Rect.Around(area.Centre, info.Size * MathF.Min(scale.X, scale.Y));
         }
 
         if (FillAmount >= 1)

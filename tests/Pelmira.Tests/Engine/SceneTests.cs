@@ -61,13 +61,12 @@ public class SceneTests
     }
 
     [Fact]
-    public void ReparentingCanKeepTheWorldPlacement()
+    public void APlaceInTheWorldIsKeptInTheParentsSpace()
     {
         HeadlessGame.StartScene();
         var parent = new SceneObject("parent") { LocalPosition = new(1, 2, 3), LocalRotation = Rotations.Euler(0, 90, 0), LocalScale = new(2) };
-        var child = new SceneObject("child") { LocalPosition = new(5, 2, 3) };
+        var child = new SceneObject("child", parent) { Position = new(5, 2, 3), Rotation = Quaternion.Identity };
 
-        child.SetParent(parent, keepWorldPlacement: true);
         Assert.True(Vector3.Distance(new(0, 0, 2), child.LocalPosition) < 1e-4f);
         Assert.True(Vector3.Distance(Vector3.UnitZ, child.Forward) < 1e-4f);
     }

@@ -21,8 +21,6 @@ internal static class Bone
 
     // What a figure may have besides, each of which trails behind its movements.
     public const string Bunches = "bunch";
-    public const string LeftBunch = "bunchL";
-    public const string RightBunch = "bunchR";
     public const string Ponytail = "ponytail";
     public const string Tuft = "tuft";
     public const string Ears = "ear";

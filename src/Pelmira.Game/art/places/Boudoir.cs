@@ -55,7 +55,7 @@ internal sealed class Boudoir : Scenery
         + Trinkets.Bow(0.17f, Ruby, tails: false).At(-0.03f, 1.06f, 0)).Outlined(0.014f);
 
     private static Shape HatBox(float size, Color color) =>
-        Spun([(size, 0), (size, size * 0.8f)], 24).Ribbed(24, color, Snow)
+        Spun([(size, 0), (size, size * 0.8f)], 24).Segmented(24, color, Snow)
         + Cylinder(size * 1.06f, size * 0.24f, sides: 24).Painted(color.Darker(0.1f)).At(0, size * 0.76f, 0);
 
     private static Shape Pouffe() =>

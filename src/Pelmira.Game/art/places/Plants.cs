@@ -59,7 +59,7 @@ internal static class Plants
         int rows = Math.Max(3, sides / 3);
         Shape top = Surface((u, v) => OnSphere(u, 0.46f + v * 0.54f) * dome, sides, rows).Painted(cap, cap.Lighter(0.3f)).Glowing(0.6f);
         Shape gills = Surface((u, v) => Round(u) * 0.545f * v - Vector3.UnitY * 0.045f, sides, 1)
-            .Ribbed(sides, cap.Lighter(0.75f), cap.Lighter(0.5f));
+            .Segmented(sides, cap.Lighter(0.75f), cap.Lighter(0.5f));
         Shape dots = Shape.Join(Enumerable.Range(0, spots).Select(i =>
         {
             Vector3 way = OnSphere(0.28f + 0.46f * i / spots, i % 2 == 0 ? 0.57f : 0.72f);
@@ -94,7 +94,7 @@ internal static class Plants
         Color green = Color.Lerp(Pine, Lime, 0.3f);
         Shape arm = Tube([(0, 0), (0.55f, 0.08f), (0.72f, 0.45f), (0.72f, 1)], 0.21f, sides: sides - 2, rows: 8);
         Shape body = Capsule((0, 0), (0, 2.3f), 0.34f, sides: sides) + arm.At(0, 1.1f, 0) + arm.Mirrored().Scaled(0.9f).At(0, 0.7f, 0);
-        return body.Ribbed(sides, green, green.Lighter(0.15f))
+        return body.Segmented(sides, green, green.Lighter(0.15f))
             + Rosette(0.22f, Rose, Lemon).TwoSided().Glowing().At(0.1f, 2.55f, -0.3f);
     }
 

@@ -9,10 +9,6 @@ internal static class Props
     public const float LanternReach = 0.55f;
     public const float LanternHeight = 2.1f;
 
-    /// <summary>Stripes that run along a shape, one to each of its sides.</summary>
-    public static Shape Ribbed(this Shape shape, int sides, Color even, Color odd) =>
-        shape.Patterned((u, _) => (int)(u * sides) % 2 == 0 ? even : odd);
-
     public static Shape Rock(Color color, int sides = 9) => Ellipsoid(0.6f, 0.48f, 0.5f, sides)
         .Warped(point => point * (1 + 0.16f * MathF.Sin(point.X * 6 + point.Y * 5 + point.Z * 3)))
         .Painted(color.Darker(0.15f), color.Lighter(0.2f)).Glossy(0).At(0, 0.18f, 0);
@@ -44,7 +40,7 @@ internal static class Props
     {
         Shape foot = Spun([(0, -0.3f), (0.58f, -0.3f), (0.58f, 0.22f), (0.47f, 0.3f), (0.5f, 0.42f), (0.36f, 0.5f)], 12)
             .Painted(stone.Darker(0.08f));
-        Shape shaft = Spun([(0.38f, 0.4f), (0.34f, height), (0, height)], 12).Ribbed(12, stone, stone.Darker(0.1f));
+        Shape shaft = Spun([(0.38f, 0.4f), (0.34f, height), (0, height)], 12).Segmented(12, stone, stone.Darker(0.1f));
         return (whole
             ? foot + shaft + foot.Scaled(1, -0.7f, 1).At(0, height, 0)
             : foot + shaft.Warped(point => point with { Y = point.Y * (1 + point.X * 0.3f) })).Glossy(0);
@@ -52,7 +48,7 @@ internal static class Props
 
     /// <summary>Two columns and the round arch between them.</summary>
     public static Shape Archway(Color stone) => Column(3, stone).At(1.5f, 0, 0).Paired()
-        + Ring(1.5f, 0.36f, 180, 9).Ribbed(9, stone, stone.Darker(0.12f)).Glossy(0).Turned(-90, 0, 0).At(0, 3.15f, 0);
+        + Ring(1.5f, 0.36f, 180, 9).Segmented(9, stone, stone.Darker(0.12f)).Glossy(0).Turned(-90, 0, 0).At(0, 3.15f, 0);
 
     /// <summary>A square beam that stands on the origin.</summary>
     public static Shape Beam(float width, float height, Color color) =>

@@ -55,14 +55,14 @@ internal sealed class SeashellShore : Landscape
             .Select(i => Round((i - 5) / 26f) * (i % 2 == 0 ? 0.8f : 0.88f))
             .Select(at => new Point(at.X * 0.8f, at.Z + 0.1f));
         return Puff([(-0.16f, 0), .. lip, (0.16f, 0)], 0.25f, centre: (0, 0.12f), rows: 2)
-            .Ribbed(13, color, color.Lighter(0.5f)).Fine().Turned(20, 0, 0);
+            .Segmented(13, color, color.Lighter(0.5f)).Fine().Turned(20, 0, 0);
     }
 
     private static Shape Starfish(Color color) =>
         Puff(StarOutline(5, 0.2f, 0.09f), 0.1f, rows: 2).Painted(color).Fine().Turned(50, 0, 15).At(0, 0.12f, 0);
 
     private static Shape Parasol() => (Beam(0.06f, 2.5f, Snow)
-        + Lathe([(0, 2.45f), (0.7f, 2.27f), (1.2f, 1.85f)], 0, sides: 12, rows: 4).Ribbed(12, Coral, Snow).TwoSided())
+        + Lathe([(0, 2.45f), (0.7f, 2.27f), (1.2f, 1.85f)], 0, sides: 12, rows: 4).Segmented(12, Coral, Snow).TwoSided())
         .Turned(-8, 0, 10);
 
     private static Shape Sandcastle()
