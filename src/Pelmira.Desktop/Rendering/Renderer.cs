@@ -128,7 +128,10 @@ public sealed class Renderer
         painter.Paint(list, shown.LightingNear(view.Eye), quads);
     }
 
-    /// <summary>In two steps, because GL 3.3 resolves samples only into the very same format, and a window's is the system's choice.</summary>
+    /// <summary>
+    /// In two steps, because GL 3.3 resolves samples only into the very same format, and a window's is the system's
+    /// choice.
+    /// </summary>
     private void Resolve(RenderTarget smooth, uint framebuffer)
     {
         RenderTarget plain = Fit(ref resolved, smooth.Area, 0);

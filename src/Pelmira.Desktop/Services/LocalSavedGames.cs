@@ -12,7 +12,8 @@ internal sealed class LocalSavedGames(IFolder cloud, LocalGamesService games) : 
     public void Open(string name, SavedGameSource source, ConflictRule rule, Action<SavedGameStatus, SavedGameMetadata?> answer) =>
         Answer(answer, () => Describe(name));
 
-    public void Read(SavedGameMetadata game, Action<SavedGameStatus, byte[]?> answer) => Answer(answer, () => cloud.Read(game.Name, MostBytes));
+    public void Read(SavedGameMetadata game, Action<SavedGameStatus, byte[]?> answer) =>
+        Answer(answer, () => cloud.Read(game.Name, MostBytes));
 
     public void Commit(SavedGameMetadata game, byte[] content, Action<SavedGameStatus, SavedGameMetadata?> answer) => Answer(answer, () =>
     {

@@ -8,7 +8,10 @@ public sealed class PointerGyro
 {
     private const float LagSeconds = 0.2f;
 
-    /// <summary>What the readings add up to from one edge of the screen to the other. More would slide pickups from under the pointer.</summary>
+    /// <summary>
+    /// What the readings add up to from one edge of the screen to the other. More would slide pickups from under the
+    /// pointer.
+    /// </summary>
     private static readonly Vector2 Sweep = new(14, 6);
 
     private Vector2? followed;

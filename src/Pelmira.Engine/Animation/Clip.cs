@@ -100,7 +100,8 @@ public sealed class Clip(string name, float seconds, bool loops = false)
         }
     }
 
-    private static Func<float, Vector3> Wave(Vector3 size, int times, float lag) => time => size * MathF.Sin((time * times - lag) * MathF.Tau);
+    private static Func<float, Vector3> Wave(Vector3 size, int times, float lag) =>
+        time => size * MathF.Sin((time * times - lag) * MathF.Tau);
 
     private Clip Add(string joint, Channel channel, Func<float, Vector3> valueAt)
     {

@@ -10,7 +10,8 @@ public readonly record struct Key(float At, Vector3 Value, Ease Ease = Ease.InOu
 
     public static implicit operator Key((float At, float X, float Y, float Z) key) => new(key.At, new Vector3(key.X, key.Y, key.Z));
 
-    public static implicit operator Key((float At, float X, float Y, float Z, Ease Ease) key) => new(key.At, new Vector3(key.X, key.Y, key.Z), key.Ease);
+    public static implicit operator Key((float At, float X, float Y, float Z, Ease Ease) key) =>
+        new(key.At, new Vector3(key.X, key.Y, key.Z), key.Ease);
 
     /// <summary>The value of rising keys at a time; the first and the last hold beyond the ends.</summary>
     internal static Vector3 Sample(Key[] keys, float time)

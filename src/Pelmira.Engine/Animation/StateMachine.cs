@@ -25,13 +25,15 @@ public sealed class StateMachine(Clip first)
     public IReadOnlyList<string> Parameters => parameters;
 
     /// <summary>Leaves a state as soon as the conditions hold, blending over <paramref name="fade"/> seconds.</summary>
-    public StateMachine When(Clip from, Clip to, float fade, params Condition[] conditions) => Add(from, to, fade, waitsForEnd: false, conditions);
+    public StateMachine When(Clip from, Clip to, float fade, params Condition[] conditions) =>
+        Add(from, to, fade, waitsForEnd: false, conditions);
 
     /// <summary>Leaves whatever state plays; <paramref name="to"/> itself starts over only for a trigger.</summary>
     public StateMachine Whenever(Clip to, float fade, params Condition[] conditions) => Add(null, to, fade, waitsForEnd: false, conditions);
 
     /// <summary>Leaves a state once its clip has played through and the conditions hold.</summary>
-    public StateMachine AtEnd(Clip from, Clip to, float fade, params Condition[] conditions) => Add(from, to, fade, waitsForEnd: true, conditions);
+    public StateMachine AtEnd(Clip from, Clip to, float fade, params Condition[] conditions) =>
+        Add(from, to, fade, waitsForEnd: true, conditions);
 
     /// <summary>Declares a parameter that no transition reads.</summary>
     public StateMachine Accepts(string parameter)

@@ -20,7 +20,8 @@ public sealed class Camera : Component
 
     public Rect PixelRect => new(Viewport.Min * Screen.Current.Size, Viewport.Max * Screen.Current.Size);
 
-    public Matrix4x4 View => Matrix4x4.CreateTranslation(-Object.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Object.Rotation));
+    public Matrix4x4 View =>
+        Matrix4x4.CreateTranslation(-Object.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Object.Rotation));
 
     /// <summary>Half the width and half the height of the view, one unit in front of the camera.</summary>
     public Vector2 Spread => MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) * new Vector2(PixelRect.Width / PixelRect.Height, 1);

@@ -27,7 +27,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>The four channels as bytes, red in the lowest.</summary>
     public uint Pack() => ToByte(R) | ToByte(G) << 8 | ToByte(B) << 16 | ToByte(A) << 24;
 
-    public static Color Unpack(uint bytes) => new((bytes & 0xFF) / 255f, (bytes >> 8 & 0xFF) / 255f, (bytes >> 16 & 0xFF) / 255f, (bytes >> 24) / 255f);
+    public static Color Unpack(uint bytes) =>
+        new((bytes & 0xFF) / 255f, (bytes >> 8 & 0xFF) / 255f, (bytes >> 16 & 0xFF) / 255f, (bytes >> 24) / 255f);
 
     private static uint ToByte(float channel) => (uint)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
 }

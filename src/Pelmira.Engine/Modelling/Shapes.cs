@@ -194,7 +194,10 @@ public static partial class Shapes
     /// <summary>The unit vector at a share of a turn round the y axis, from +z towards +x.</summary>
     public static Vector3 Round(float turn) => new(MathF.Sin(turn * MathF.Tau), 0, MathF.Cos(turn * MathF.Tau));
 
-    /// <summary>The point of the unit sphere at <paramref name="u"/> turns round and <paramref name="v"/> from the bottom to the top.</summary>
+    /// <summary>
+    /// The point of the unit sphere at <paramref name="u"/> turns round and <paramref name="v"/> from the bottom to the
+    /// top.
+    /// </summary>
     public static Vector3 OnSphere(float u, float v) => Round(u) * MathF.Sin(v * MathF.PI) - Vector3.UnitY * MathF.Cos(v * MathF.PI);
 
     private static Vector3[] Vectors(Point[] points) => Array.ConvertAll(points, point => point.Vector);

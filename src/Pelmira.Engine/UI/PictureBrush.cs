@@ -51,7 +51,8 @@ internal readonly struct PictureBrush(ICanvas canvas, string picture, PictureInf
         return Side.Centre + new Vector2(clockwise ? sin : -sin, cos) / (2 * MathF.Max(MathF.Abs(sin), MathF.Abs(cos)));
     }
 
-    private QuadCorner Corner(Rect area, Vector2 uv) => new(new Vector3(Vector2.Transform(area.Min + area.Size * uv, transform), 0), uv, tint);
+    private QuadCorner Corner(Rect area, Vector2 uv) =>
+        new(new Vector3(Vector2.Transform(area.Min + area.Size * uv, transform), 0), uv, tint);
 
     private void Patch(Rect area, Rect uv, Rect visible, Vector2 wholeSize)
     {

@@ -89,7 +89,10 @@ public static class Trinkets
     public static Shape Cord(Color color, float radius, params Point[] path) =>
         Tube(path, radius, _ => 1, sides: 5, rows: path.Length == 2 ? 1 : path.Length * 2).Painted(color).Fine();
 
-    /// <summary>A light cushion in the shape of an outline, all of which must be in sight of its middle; v runs from the rim to there.</summary>
+    /// <summary>
+    /// A light cushion in the shape of an outline, all of which must be in sight of its middle; v runs from the rim to
+    /// there.
+    /// </summary>
     public static Shape Cut(Point[] outline, float thickness) => Puff(outline, thickness, rows: 4);
 
     /// <summary>A whole outline from its right half, which begins and ends on x = 0.</summary>

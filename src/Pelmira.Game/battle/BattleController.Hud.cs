@@ -100,7 +100,8 @@ public sealed partial class BattleController
         }
     }
 
-    private void FillMonsterHPBar() => m_HUDMonsterHPBar.FillAmount = Hub.m_fMonsterHP > 0 ? (float)(Hub.m_fMonsterHP / Hub.m_fMonsterHPMax) : 0;
+    private void FillMonsterHPBar() =>
+        m_HUDMonsterHPBar.FillAmount = Hub.m_fMonsterHP > 0 ? (float)(Hub.m_fMonsterHP / Hub.m_fMonsterHPMax) : 0;
 
     private void WriteAmount(Label label, double amount)
     {

@@ -17,7 +17,10 @@ public sealed class GameSaveEncData : PlayerState
         }
     }
 
-    /// <summary>Writes what differs from the last-saved copy, or everything if there is none. It neither refreshes the copy nor flushes.</summary>
+    /// <summary>
+    /// Writes what differs from the last-saved copy, or everything if there is none. It neither refreshes the copy nor
+    /// flushes.
+    /// </summary>
     /// <param name="withCountdowns">
     /// Also writes the cool-downs, the knight time and the slime countdown, which routine saves pass over while they run.
     /// For the last save before the game stops.

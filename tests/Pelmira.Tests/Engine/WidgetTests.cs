@@ -99,7 +99,8 @@ public class WidgetTests
 
         public PictureInfo? Describe(string picture) => picture == "sliced" ? new(new(64), 20, 20, 20, 20) : new(new(64), 0, 0, 0, 0);
 
-        public void Picture(string picture, Vector2 wholeSize, Rect area, Rect uv, in Matrix3x2 transform, Color tint) => Fill(area, transform, tint);
+        public void Picture(string picture, Vector2 wholeSize, Rect area, Rect uv, in Matrix3x2 transform, Color tint) =>
+            Fill(area, transform, tint);
 
         public void Fill(Rect area, in Matrix3x2 transform, Color color) => Covered += area.Width * area.Height;
 

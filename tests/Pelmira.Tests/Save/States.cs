@@ -38,7 +38,8 @@ internal static class States
     }
 
     /// <summary>Every value as "name=text", for comparing records.</summary>
-    public static string[] Values(PlayerState state) => [.. Properties.Select(property => $"{property.Name}={Text(property.GetValue(state))}")];
+    public static string[] Values(PlayerState state) =>
+        [.. Properties.Select(property => $"{property.Name}={Text(property.GetValue(state))}")];
 
     private static string? Text(object? value) =>
         value is Array array ? string.Join(' ', array.Cast<object>().Select(Text)) : Convert.ToString(value, CultureInfo.InvariantCulture);

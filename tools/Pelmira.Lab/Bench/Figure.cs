@@ -6,9 +6,11 @@ public sealed record Figure(string Name, double Value, string Unit, string Targe
     /// <summary>What helps to read the figure, or to find the cause of a miss.</summary>
     public string Remark { get; init; } = "";
 
-    public static Figure AtMost(double limit, string unit, string name, double value) => new(name, value, unit, $"<= {limit}", value <= limit);
+    public static Figure AtMost(double limit, string unit, string name, double value) =>
+        new(name, value, unit, $"<= {limit}", value <= limit);
 
-    public static Figure AtLeast(double limit, string unit, string name, double value) => new(name, value, unit, $">= {limit}", value >= limit);
+    public static Figure AtLeast(double limit, string unit, string name, double value) =>
+        new(name, value, unit, $">= {limit}", value >= limit);
 
     public override string ToString() => $"{(IsMet ? "ok" : "MISS"),-5}{Name,-46}{Value,8:0.##} {Unit,-7}{Target,-8} {Remark}".TrimEnd();
 }

@@ -23,10 +23,12 @@ public sealed partial class HeadlessGame
     public float FramesPerSecond { get; set; } = 60;
 
     /// <summary>Starts the game and runs the first frame of a scene, by default the game scene.</summary>
-    public static HeadlessGame Start(HeadlessMachine? machine = null, int scene = GameScenes.Game) => new(machine, GameScenes.Builders, scene);
+    public static HeadlessGame Start(HeadlessMachine? machine = null, int scene = GameScenes.Game) =>
+        new(machine, GameScenes.Builders, scene);
 
     /// <summary>Starts a scene of the caller's own, by default an empty one, and runs its first frame.</summary>
-    public static HeadlessGame StartScene(Action<Scene>? build = null, HeadlessMachine? machine = null) => new(machine, [build ?? (_ => { })], 0);
+    public static HeadlessGame StartScene(Action<Scene>? build = null, HeadlessMachine? machine = null) =>
+        new(machine, [build ?? (_ => { })], 0);
 
     public void RunFrame() => RunFrame(1 / FramesPerSecond);
 

@@ -1,6 +1,9 @@
 namespace Pelmira.Lab;
 
-/// <summary>Every registered screen: as the window opens, at the two extreme shapes, and in each language early and late in the game.</summary>
+/// <summary>
+/// Every registered screen: as the window opens, at the two extreme shapes, and in each language early and late in the
+/// game.
+/// </summary>
 public sealed class ScreenShots : IShotSource
 {
     public IEnumerable<Shot> Shots() => GameScreen.All.SelectMany(screen => (Shot[])

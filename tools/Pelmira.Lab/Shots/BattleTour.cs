@@ -42,7 +42,8 @@ public sealed class BattleTour : IShotSource
         return game;
     }
 
-    public IEnumerable<Shot> Shots() => Steps.Select((step, index) => Shot.Of($"battle-{index + 1:00}-{step.Name}", () => Play(60, index + 1)));
+    public IEnumerable<Shot> Shots() =>
+        Steps.Select((step, index) => Shot.Of($"battle-{index + 1:00}-{step.Name}", () => Play(60, index + 1)));
 
     private static DropGold? Resting(DropGold.ITEM_TYPE kind) =>
         Battle.m_DropGoldList.Find(pickup => pickup.m_eType == kind && pickup is { IsOut: true, m_bDestroy: true });

@@ -24,7 +24,10 @@ internal sealed partial class RandomPlayer
 
     private Input Input => game.Loop.Input;
 
-    /// <summary>A reset would soon leave only new games to play, each quit costs a start, and a window that closes at once is not tried.</summary>
+    /// <summary>
+    /// A reset would soon leave only new games to play, each quit costs a start, and a window that closes at once is not
+    /// tried.
+    /// </summary>
     private static float AppealOf(string button) =>
         button.EndsWith("Menu/Reset") || button.EndsWith("QuitQuestion/Ok") || button.EndsWith("/Close") ? 0.25f : 1;
 

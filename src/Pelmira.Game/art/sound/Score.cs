@@ -73,7 +73,10 @@ internal sealed class Score
         return this;
     }
 
-    /// <summary>Repeats a figure over the chords. Its notes are rungs of the chord (see <see cref="Chord.Key"/>); "12" plays two at once.</summary>
+    /// <summary>
+    /// Repeats a figure over the chords. Its notes are rungs of the chord (see <see cref="Chord.Key"/>); "12" plays two at
+    /// once.
+    /// </summary>
     public Score Figure(Musician musician, string lowest, string figure)
     {
         foreach ((string rungs, int at, int eighths) in Read(figure))

@@ -1,6 +1,9 @@
 namespace Pelmira.Game;
 
-/// <summary>Every costume: owned, for sale, or with what unlocks it. A row keeps its unlock type in <see cref="ItemCellData.m_iLevel"/>.</summary>
+/// <summary>
+/// Every costume: owned, for sale, or with what unlocks it. A row keeps its unlock type in
+/// <see cref="ItemCellData.m_iLevel"/>.
+/// </summary>
 public sealed class ClothScrollView : ReuseList
 {
     protected override void FillRow(ItemCellData row, int index)

@@ -5,7 +5,8 @@ public sealed class TabPresentScrollView : ReuseList
 {
     protected override int RowCount => HeldSlots.Count();
 
-    private IEnumerable<int> HeldSlots => Enumerable.Range(0, count).Where(slot => Data.m_iPresents[slot] != 0 && Data.m_iPresentLevel[slot] != 0);
+    private IEnumerable<int> HeldSlots =>
+        Enumerable.Range(0, count).Where(slot => Data.m_iPresents[slot] != 0 && Data.m_iPresentLevel[slot] != 0);
 
     protected override void FillRow(ItemCellData row, int index)
     {

@@ -97,6 +97,7 @@ public sealed partial class HudBuilder
     {
         private static readonly Color Dim = new(0.45f, 0.4f, 0.55f);
 
-        protected override void OnLateFrame() => Object.Require<Sprite>().Color = button.Enabled || runningGauge.IsRunning ? Color.White : Dim;
+        protected override void OnLateFrame() =>
+            Object.Require<Sprite>().Color = button.Enabled || runningGauge.IsRunning ? Color.White : Dim;
     }
 }

@@ -109,7 +109,8 @@ public static class GoalPanels
 
     private static Sprite AddGoalIcon(SceneObject card) => card.AddIcon("", 112).Named("Icon").Pin(Side.Left, 78, 3);
 
-    private static SceneObject AddDone(SceneObject card) => card.AddIcon("icon_check", 96).Named("Done").Pin(Side.Right, ClaimCentre, 3).Object;
+    private static SceneObject AddDone(SceneObject card) =>
+        card.AddIcon("icon_check", 96).Named("Done").Pin(Side.Right, ClaimCentre, 3).Object;
 
     private static Button AddClaim<THandler>(SceneObject card) where THandler : GoalButton, new() =>
         card.AddButton("Claim", ButtonLook.Green, Kit.OfferWidth, 112).Pin(Side.Right, ClaimCentre, 3)

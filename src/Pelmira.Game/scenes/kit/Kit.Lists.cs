@@ -35,7 +35,9 @@ public static partial class Kit
             return view.Object.Parent!.Add(list);
         }
 
-        /// <summary>A label from <paramref name="left"/> to <paramref name="right"/> short of the parent's sides, centred at height y.</summary>
+        /// <summary>
+        /// A label from <paramref name="left"/> to <paramref name="right"/> short of the parent's sides, centred at height y.
+        /// </summary>
         public Label AddLine(string name, TextStyle style, float left, float right, float y, float height) =>
             parent.AddLabel(name, style, 0, height).With(Anchor.Over(new Rect(Side.Left, Side.Right), left, -y, right, y));
 

@@ -37,5 +37,6 @@ public abstract class VideoClip : Component
     protected static Animator Enter(Template actor, Vector3 spot, float turn) =>
         actor.Instantiate(spot, Rotations.Euler(0, turn, 0)).GetBelow<Animator>()!;
 
-    protected static void Play(Template effect, Vector3 spot) => effect.Instantiate(spot, Quaternion.Identity).Require<ParticleEffect>().Play();
+    protected static void Play(Template effect, Vector3 spot) =>
+        effect.Instantiate(spot, Quaternion.Identity).Require<ParticleEffect>().Play();
 }

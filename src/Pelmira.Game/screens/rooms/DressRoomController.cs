@@ -68,7 +68,8 @@ public sealed class DressRoomController : SceneSingleton<DressRoomController>
         }
     }
 
-    public void RefreshDamagaBonus() => m_TitleDamage.Text = UiText.Of(TextId.CostumeDamageTotal, NumberText.General(Hub.m_fCostumeDamage * 100));
+    public void RefreshDamagaBonus() =>
+        m_TitleDamage.Text = UiText.Of(TextId.CostumeDamageTotal, NumberText.General(Hub.m_fCostumeDamage * 100));
 
     /// <summary>For a new game or a rebirth. The model keeps its facing.</summary>
     public void Reset()
