@@ -42,7 +42,7 @@ public sealed class BattleFlowTests
         Assert.Equal((1, 1, 3), (game.Hub.m_iMonsterIndex / 100, Background, MissileController.Instance.m_iCurrentMissile));
         Assert.Same(PlayerController.Instance.m_KnightPlayer, PlayerController.Instance.m_BattlePlayer);
         Assert.Equal("01:02:05", game.TextOf("KnightTime"));
-        Assert.Equal(29.4, double.Parse(game.TextOf("BossTime")), tolerance: 0.11);
+        Assert.Equal(29.4, double.Parse(game.TextOf("BossTime"), game.Machine.Device.Culture), tolerance: 0.11);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Collections;
 using System.Reflection;
 using System.Text.RegularExpressions;
@@ -51,9 +52,10 @@ internal sealed partial class SoakChecks
         }
 
         // Stored numbers keep 7 or 15 digits.
-        static bool AreClose(string had, string kept) =>
-            double.TryParse(had.Split('<', '>')[2], out double a) && double.TryParse(kept.Split('<', '>')[2], out double b)
-            && Math.Abs(a - b) <= 1e-6 * Math.Abs(a);
+        static bool AreClose(string had, string kept) => Math.Abs(NumberIn(had) - NumberIn(kept)) <= 1e-6 * Math.Abs(NumberIn(had));
+
+        static double NumberIn(string line) =>
+            double.TryParse(line.Split('<', '>')[2], CultureInfo.InvariantCulture, out double number) ? number : double.NaN;
     }
 
     public void Check(HeadlessGame game)

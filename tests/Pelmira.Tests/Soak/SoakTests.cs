@@ -1,4 +1,4 @@
-namespace Pelmira.Tests;
+namespace Pelmira.Tests.Soak;
 
 public sealed class SoakTests
 {
