@@ -18,8 +18,8 @@ public sealed unsafe class Loudspeaker : IAudioDevice, IDisposable
     private readonly ILogSink log;
     private GCHandle mixerHandle;
     private SDL_AudioStream* stream;
-    private bool paused;
-    private bool disposed;
+    private volatile bool paused;
+    private volatile bool disposed;
 
     /// <summary>Create it on the main thread, and dispose of it before SDL is shut down.</summary>
     public Loudspeaker(ILogSink log)
@@ -37,35 +37,22 @@ public sealed unsafe class Loudspeaker : IAudioDevice, IDisposable
 
     public void Stop(AudioSource source) => mixer.Stop(source);
 
+    /// <summary>A paused device would still be fed silence, at a cost, so it is closed instead. The mix keeps its place.</summary>
     public void SetPaused(bool paused)
     {
-        lock (gate)
-        {
-            this.paused = paused;
-            if (stream is not null)
-            {
-                _ = paused ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
-            }
-        }
+        this.paused = paused;
+        Task.Run(OpenOrClose);
     }
 
     public void Dispose()
     {
-        lock (gate)
-        {
-            disposed = true;
-            if (stream is not null)
-            {
-                SDL_DestroyAudioStream(stream);
-                stream = null;
-                mixerHandle.Free();
-            }
-        }
+        disposed = true;
+        OpenOrClose();
     }
 
     private void Work()
     {
-        if (!Open())
+        if (!OpenOrClose())
         {
             return;
         }
@@ -83,26 +70,33 @@ public sealed unsafe class Loudspeaker : IAudioDevice, IDisposable
         }
     }
 
-    private bool Open()
+    /// <summary>Opens the device if it is wanted and closes it if not. False if there is none to be had.</summary>
+    private bool OpenOrClose()
     {
         lock (gate)
         {
-            if (disposed)
+            bool wanted = !paused && !disposed;
+            if (wanted && stream is null)
             {
-                return false;
-            }
+                var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = SoundClip.SampleRate };
+                mixerHandle = GCHandle.Alloc(mixer);
+                stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(mixerHandle));
+                if (stream is null)
+                {
+                    mixerHandle.Free();
+                    return false;
+                }
 
-            var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = SoundClip.SampleRate };
-            mixerHandle = GCHandle.Alloc(mixer);
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(mixerHandle));
-            if (stream is null)
+                SDL_ResumeAudioStreamDevice(stream);
+            }
+            else if (!wanted && stream is not null)
             {
+                SDL_DestroyAudioStream(stream);
+                stream = null;
                 mixerHandle.Free();
-                return false;
             }
 
-            SetPaused(paused);
-            return true;
+            return !disposed;
         }
     }
 

@@ -115,6 +115,9 @@ internal sealed class PictureStore
         world.ReleaseIdle(frames);
     }
 
+    /// <summary>Frees the UI's large pictures, shown or not.</summary>
+    public void ReleaseLarge() => large.ReleaseIdle(frames: 0);
+
     private bool IsUsable(string name)
     {
         if (Describe(name) is not null && catalog.IsDrawn(name) && catalog.Load(name) is null && faulty.Add(name))

@@ -1,7 +1,7 @@
 namespace Pelmira.Desktop;
 
 /// <summary>Takes portraits of models, in the middle of a frame if need be.</summary>
-internal sealed class PortraitStudio(Gpu gpu, DrawList list, ViewPainter painter)
+internal sealed class PortraitStudio(Gpu gpu, PictureStore pictures, ViewPainter painter)
 {
     private const int Supersampling = 3;
 
@@ -14,6 +14,8 @@ internal sealed class PortraitStudio(Gpu gpu, DrawList list, ViewPainter painter
         var (framebuffer, area) = gpu.Target;
         int factor = Math.Clamp(gpu.LargestTexture / Math.Max(width, height), 1, Supersampling);
         float distance = portrait.Span * Distance;
+        var meshes = new GpuCache<Mesh, GpuMesh>(gpu);
+        var list = new DrawList(gpu, meshes, pictures);
         list.Begin(new Viewpoint(-Vector3.UnitZ * distance, Quaternion.Identity, new Vector2(0.5f / Distance), distance / 4, distance * 2, height));
         Matrix4x4 world = Matrix4x4.CreateTranslation(-portrait.Centre) * Matrix4x4.CreateFromQuaternion(portrait.Turn);
         foreach (ModelPart part in portrait.Parts)
@@ -26,6 +28,7 @@ internal sealed class PortraitStudio(Gpu gpu, DrawList list, ViewPainter painter
         gpu.Clear(Color.Clear);
         painter.Paint(list, ViewPainter.DefaultLighting);
         Raster picture = target.Read();
+        meshes.ReleaseIdle(frames: 0);
         gpu.DrawInto(framebuffer, area);
         return () => picture.Shrunk(factor);
     }

@@ -23,6 +23,7 @@ public sealed class Renderer
     private RenderTarget? offscreen;
     private Rehearsal? rehearsal;
     private Screen lastScreen;
+    private int lastScene;
 
     /// <param name="reportError">Hears of each missing or damaged picture, once.</param>
     public Renderer(GL gl, RenderQuality quality, PictureCatalog catalog, Action<string> reportError)
@@ -33,7 +34,7 @@ public sealed class Renderer
         var batch = new QuadBatch(gpu);
         var atlas = new Atlas(gpu);
         atlas.Emptying += batch.Flush;
-        pictures = new PictureStore(gpu, atlas, catalog, store => new PortraitStudio(gpu, new DrawList(gpu, meshes, store), painter), reportError);
+        pictures = new PictureStore(gpu, atlas, catalog, store => new PortraitStudio(gpu, store, painter), reportError);
         list = new DrawList(gpu, meshes, pictures);
         quads = new WorldQuads(batch, pictures);
         canvas = new Canvas(batch, pictures, new GlyphStore(atlas, FontLibrary.Shipped));
@@ -71,7 +72,7 @@ public sealed class Renderer
         Screen screen = loop.Screen;
         var picture = new PixelArea((whole.Width - screen.Width) / 2, (whole.Height - screen.Height) / 2, screen.Width, screen.Height);
         loop.MakeCurrent();
-        Tidy(screen);
+        Tidy(screen, loop.Scene.Index);
         gpu.BeginFrame(screen.PixelsPerUnit);
         shown.Gather(loop.Scene);
 
@@ -158,8 +159,14 @@ public sealed class Renderer
         return target;
     }
 
-    private void Tidy(Screen screen)
+    private void Tidy(Screen screen, int scene)
     {
+        if (scene != lastScene)
+        {
+            lastScene = scene;
+            pictures.ReleaseLarge();
+        }
+
         if (screen != lastScreen)
         {
             // Dragging the window's edge would otherwise pile up a copy of each large picture at every size.

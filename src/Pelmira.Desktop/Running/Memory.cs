@@ -12,6 +12,13 @@ public static class Memory
         TrimNativeHeap();
     }
 
+    /// <summary>Also closes the gaps between what is left, which stops every thread for a few frames.</summary>
+    public static void Compact()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        TrimNativeHeap();
+    }
+
     /// <summary>The GNU C library holds on to what the graphics driver has freed, until it is asked.</summary>
     private static unsafe void TrimNativeHeap()
     {

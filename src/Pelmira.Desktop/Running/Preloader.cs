@@ -11,7 +11,8 @@ public static class Preloader
     /// <summary>Folders of pictures that the first frames need. The others follow.</summary>
     private static readonly string[] Urgent = ["ui", "faces", "places", "effects", "creatures"];
 
-    public static Task Start() => Task.WhenAll(InBackground(BuildModels), InBackground(ParsePictures));
+    public static Task Start() => Task.WhenAll(InBackground(BuildModels), InBackground(ParsePictures))
+        .ContinueWith(_ => Memory.Compact(), TaskScheduler.Default);
 
     private static Task InBackground(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
 

@@ -10,6 +10,9 @@ public sealed class AudioSource(SoundClip clip) : Component
 
     public bool Loop { get; init; }
 
+    /// <summary>Its clip is not prepared until it is first played. That suits a long loop, which then starts a moment late.</summary>
+    public bool IsRare { get; init; }
+
     /// <summary>From 0 to 1. A change is heard from the next <see cref="Play"/>.</summary>
     public float Volume { get; set; } = 1;
 
@@ -19,6 +22,11 @@ public sealed class AudioSource(SoundClip clip) : Component
     public void Play()
     {
         endsAt = Loop ? double.PositiveInfinity : GameTime.Now + clip.Seconds;
+        if (IsRare)
+        {
+            device?.Prepare(clip);
+        }
+
         device?.Play(this);
     }
 
@@ -34,7 +42,10 @@ public sealed class AudioSource(SoundClip clip) : Component
     protected override void OnCreate()
     {
         device = Host.Current.Find<IAudioDevice>();
-        device?.Prepare(clip);
+        if (!IsRare)
+        {
+            device?.Prepare(clip);
+        }
     }
 
     protected override void OnHide() => Stop();

@@ -113,6 +113,32 @@ public sealed partial class Shape
 
     internal Shape Map(Func<Vertex, Vertex> change) => new(Array.ConvertAll(Vertices, change.Invoke), Indices);
 
+    /// <summary>The same triangles without unused or repeated vertices, which leaves fewer to keep and to draw.</summary>
+    internal Shape Welded(bool keepUV)
+    {
+        // Repeats lie close together, so it is enough to remember the latest vertex of each hash.
+        int[] latest = new int[1021];
+        List<Vertex> kept = new(Vertices.Length);
+        int[] newIndices = new int[Vertices.Length];
+        Array.Fill(newIndices, -1);
+        int[] indices = Array.ConvertAll(Indices, index => newIndices[index] < 0 ? newIndices[index] = Keep(Vertices[index]) : newIndices[index]);
+        return new Shape([.. kept], indices);
+
+        int Keep(Vertex vertex)
+        {
+            vertex.UV = keepUV ? vertex.UV : default;
+            Vector3 at = vertex.Position;
+            ref int index = ref latest[(uint)BitConverter.SingleToInt32Bits(at.X + 3.1f * at.Y + 7.7f * at.Z) % latest.Length];
+            if (index >= kept.Count || kept[index] != vertex)
+            {
+                index = kept.Count;
+                kept.Add(vertex);
+            }
+
+            return index;
+        }
+    }
+
     /// <summary>Gives each triangle corners of its own, changed with the whole triangle in view.</summary>
     private Shape MapTriangles(Func<Vertex, Vertex, Vertex, Vertex, Vertex> change)
     {

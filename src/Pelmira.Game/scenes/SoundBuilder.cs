@@ -10,7 +10,7 @@ public static class SoundBuilder
         var root = new SceneObject(nameof(SoundController));
         AudioSource Source(SoundClip clip) => root.Add(new AudioSource(clip));
         AudioSource[] Sources(IEnumerable<SoundClip> clips) => [.. clips.Select(Source)];
-        AudioSource Track(SoundClip clip) => root.Add(new AudioSource(clip) { Loop = true });
+        AudioSource Track(SoundClip clip, bool rare = false) => root.Add(new AudioSource(clip) { Loop = true, IsRare = rare });
 
         // Clips are synthesised in this order: the quick effects first, the long music last.
         return root.Add(new SoundController
@@ -43,7 +43,7 @@ public static class SoundBuilder
             m_NewFlower = Source(Sounds.NewFlower),
             m_NewPresent = Source(Sounds.NewPresent),
             m_BGM = Track(Sounds.Valley),
-            m_BGM_DemonTower = Track(Sounds.Tower),
+            m_BGM_DemonTower = Track(Sounds.Tower, rare: true),
         });
     }
 }

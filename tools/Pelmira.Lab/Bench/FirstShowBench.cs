@@ -104,7 +104,7 @@ internal sealed class FirstShowBench(Renderer renderer)
         game.Advance(1);
 
         // A player has no games before this one to clear away.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Memory.Compact();
         Timing.Repeat(FramesSettling, PlayFrame);
     }
 
