@@ -8,7 +8,7 @@ internal readonly record struct Region(GpuTexture Texture, Rect UV)
 
 /// <summary>
 /// One texture that all small pictures and glyphs share, packed on shelves. When it is full it starts
-/// afresh, and whatever is still shown comes back by itself; if that happens too soon it also grows.
+/// afresh, and whatever is still shown comes back by itself; if that soon happens again it also grows.
 /// </summary>
 internal sealed class Atlas(Gpu gpu)
 {
@@ -19,7 +19,7 @@ internal sealed class Atlas(Gpu gpu)
 
     private readonly List<(int Y, int Height, int Used)> shelves = [];
     private GpuTexture texture = new(gpu, FirstSide, FirstSide);
-    private long startFrame;
+    private long startFrame = -ShortLifeFrames;
 
     /// <summary>Every region handed out so far is about to become invalid.</summary>
     public event Action? Emptying;

@@ -12,7 +12,8 @@ public enum RenderQuality
 }
 
 /// <summary>What one frame cost.</summary>
-public readonly record struct FrameStats(int DrawCalls, int Triangles);
+/// <param name="Uploads">Meshes, pictures and glyphs that the GPU did not have yet.</param>
+public readonly record struct FrameStats(int DrawCalls, int Triangles, int Uploads);
 
 /// <summary>A rectangle of whole pixels, from the lower left.</summary>
 internal readonly record struct PixelArea(int X, int Y, int Width, int Height);
@@ -76,9 +77,11 @@ internal sealed class Gpu
         Stats = default;
     }
 
+    public void CountUpload() => Stats = Stats with { Uploads = Stats.Uploads + 1 };
+
     public void FinishDraw(int triangles)
     {
-        Stats = new FrameStats(Stats.DrawCalls + 1, Stats.Triangles + triangles);
+        Stats = Stats with { DrawCalls = Stats.DrawCalls + 1, Triangles = Stats.Triangles + triangles };
 
         // A software renderer works through vertices on this thread; a flush lets its other threads fill pixels meanwhile.
         if (Quality == RenderQuality.Fast && triangles > ManyTriangles)

@@ -13,6 +13,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         this.gpu = gpu;
         Source = mesh;
+        gpu.CountUpload();
         GL gl = gpu.Gl;
         Handle = gl.GenVertexArray();
         gl.BindVertexArray(Handle);

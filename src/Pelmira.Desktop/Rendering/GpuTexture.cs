@@ -65,7 +65,11 @@ internal sealed class GpuTexture : IDisposable
     }
 
     /// <param name="make">May run on any thread.</param>
-    public void Write(int x, int y, Func<Raster> make) => pending.Add((x, y, make));
+    public void Write(int x, int y, Func<Raster> make)
+    {
+        pending.Add((x, y, make));
+        gpu.CountUpload();
+    }
 
     /// <summary>Stretches a drawing over the whole texture, in bands that the cores share.</summary>
     public void Fill(SKPicture drawing)

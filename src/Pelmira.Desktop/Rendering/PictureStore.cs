@@ -36,6 +36,9 @@ internal sealed class PictureStore
 
     public Region White => white ??= atlas.Add(1, 1, () => new Raster(1, 1) { [0, 0] = uint.MaxValue });
 
+    /// <summary><see cref="LargestInAtlas"/> in pixels, but no less than leaves room for a fine particle.</summary>
+    private float AtlasLimit => LargestInAtlas * MathF.Max(0.7f, gpu.Scale);
+
     /// <summary>Like the catalogue's answer, but a missing picture is reported, once.</summary>
     public PictureInfo? Describe(string name)
     {
@@ -83,7 +86,7 @@ internal sealed class PictureStore
         }
 
         float shown = MathF.Max(WholeLength(a, b), WholeLength(a, d)) * pixelsPerUnit;
-        float most = 0.9f * LargestInAtlas * MathF.Max(1, gpu.Scale);
+        float most = 0.9f * AtlasLimit;
         float longest = MathF.Min(most, Math.Max(SmallestQuadPicture, BitOperations.RoundUpToPowerOf2((uint)MathF.Min(shown, most))));
         return ForUi(name, natural * (longest / MathF.Max(natural.X, natural.Y)));
 
@@ -130,8 +133,7 @@ internal sealed class PictureStore
 
     private Region AddForUi(string name, int width, int height)
     {
-        float limit = LargestInAtlas * MathF.Max(1, gpu.Scale);
-        return width * height <= limit * limit && Math.Max(width, height) <= Atlas.LongestSide
+        return width * height <= AtlasLimit * AtlasLimit && Math.Max(width, height) <= Atlas.LongestSide
             ? small[(name, width, height)] = atlas.Add(width, height, Order(name, width, height))
             : new Region(large.Add((name, width, height), Fill(new GpuTexture(gpu, width, height), name)), Rect.Unit);
     }

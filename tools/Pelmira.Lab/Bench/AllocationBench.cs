@@ -11,8 +11,11 @@ public static class AllocationBench
         return [.. Measure(Workload.Idling(), studio.Renderer), .. Measure(Workload.Busiest(), studio.Renderer)];
     }
 
-    /// <summary>Plays on, and returns what each frame allocated in which no text and no model changed and nothing was saved.</summary>
-    public static List<long> WatchQuietFrames(Workload load, double seconds, Action<GameLoop>? draw = null)
+    /// <summary>
+    /// Plays on, and returns what each quiet frame allocated: one in which no text or model changed, no picture
+    /// showed for the first time and nothing was saved.
+    /// </summary>
+    public static List<long> WatchQuietFrames(Workload load, double seconds, Renderer? renderer = null)
     {
         List<long> quiet = [];
         int content = Fingerprint(load.Game);
@@ -20,9 +23,9 @@ public static class AllocationBench
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
             load.RunFrame();
-            draw?.Invoke(load.Game.Loop);
+            renderer?.DrawOffscreen(load.Game.Loop);
             long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            if (content == (content = Fingerprint(load.Game)))
+            if (content == (content = Fingerprint(load.Game)) && renderer is not { Stats.Uploads: > 0 })
             {
                 quiet.Add(bytes);
             }
@@ -35,8 +38,8 @@ public static class AllocationBench
     {
         // Pools, lists and the atlas reach their size first.
         load.Run(600);
-        load.Run(20, renderer.DrawOffscreen);
-        List<long> quiet = [.. WatchQuietFrames(load, 10, renderer.DrawOffscreen), .. WatchQuietFrames(load, 60)];
+        load.Run(5, renderer.DrawOffscreen);
+        List<long> quiet = [.. WatchQuietFrames(load, 10, renderer), .. WatchQuietFrames(load, 60)];
 
         // Nothing here collects behind a fade as the desktop does, so these are the collections that a player would meet.
         GC.Collect();
