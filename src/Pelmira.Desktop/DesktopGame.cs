@@ -13,6 +13,7 @@ internal static class DesktopGame
         CultureInfo culture = CultureInfo.CurrentUICulture;
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
+        Memory.TuneNativeHeap();
         Task preloading = Preloader.Start();
         using var signals = new QuitSignals();
         var logFile = new LogFile(commandLine.DataFolder);

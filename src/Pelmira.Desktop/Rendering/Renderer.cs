@@ -38,6 +38,12 @@ public sealed class Renderer
         list = new DrawList(gpu, meshes, pictures);
         quads = new WorldQuads(batch, pictures);
         canvas = new Canvas(batch, pictures, new GlyphStore(atlas, FontLibrary.Shipped));
+
+        // Every shader is built by now.
+        if (gl.IsExtensionPresent("GL_ARB_ES2_compatibility"))
+        {
+            gl.ReleaseShaderCompiler();
+        }
     }
 
     /// <summary>What the last frame cost.</summary>

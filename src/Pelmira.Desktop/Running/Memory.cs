@@ -2,8 +2,23 @@ using System.Runtime.InteropServices;
 
 namespace Pelmira.Desktop;
 
-public static class Memory
+/// <summary>Keeps the process small. The native heap is tuned only under the GNU C library, which holds on to what is freed.</summary>
+public static unsafe class Memory
 {
+    private const int MapThresholdOption = -3;
+    private const int MostArenasOption = -8;
+
+    /// <summary>Call before any thread is started. Textures then go straight back to the system, and threads share their heaps.</summary>
+    public static void TuneNativeHeap()
+    {
+        if (TryFind("mallopt", out nint address))
+        {
+            var setOption = (delegate* unmanaged<int, int, int>)address;
+            setOption(MapThresholdOption, 1 << 20);
+            setOption(MostArenasOption, 2);
+        }
+    }
+
     /// <summary>Collects all garbage and gives spare room back to the system.</summary>
     public static void Tidy()
     {
@@ -12,19 +27,21 @@ public static class Memory
         TrimNativeHeap();
     }
 
-    /// <summary>Also closes the gaps between what is left, which stops every thread for a few frames.</summary>
+    /// <summary>Also closes the gaps between what is left, which stops every thread for a frame or two.</summary>
     public static void Compact()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         TrimNativeHeap();
     }
 
-    /// <summary>The GNU C library holds on to what the graphics driver has freed, until it is asked.</summary>
-    private static unsafe void TrimNativeHeap()
+    private static void TrimNativeHeap()
     {
-        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out nint trim))
+        if (TryFind("malloc_trim", out nint address))
         {
-            ((delegate* unmanaged<nuint, int>)trim)(0);
+            ((delegate* unmanaged<nuint, int>)address)(0);
         }
     }
+
+    private static bool TryFind(string function, out nint address) =>
+        NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out address);
 }

@@ -4,12 +4,12 @@ namespace Pelmira.Desktop;
 
 /// <summary>
 /// Builds the models and parses the pictures on threads of its own, from the launch on. Whatever the game asks
-/// for sooner it makes itself, so nothing depends on how far this has come.
+/// for sooner it makes itself, so nothing depends on how far this has come. At the end it clears its garbage away.
 /// </summary>
 public static class Preloader
 {
     /// <summary>Folders of pictures that the first frames need. The others follow.</summary>
-    private static readonly string[] Urgent = ["ui", "faces", "places", "effects", "creatures"];
+    private static readonly string[] Urgent = ["title", "ui", "faces", "places", "effects", "creatures"];
 
     public static Task Start() => Task.WhenAll(InBackground(BuildModels), InBackground(ParsePictures))
         .ContinueWith(_ => Memory.Compact(), TaskScheduler.Default);
@@ -33,7 +33,6 @@ public static class Preloader
     {
         PictureCatalog catalog = PictureCatalog.Shipped;
         catalog.Load(GameWindow.IconPicture);
-        catalog.Load("title_general");
         foreach (string file in catalog.Files.OrderBy(file => (uint)Array.IndexOf(Urgent, Path.GetFileName(Path.GetDirectoryName(file)))))
         {
             catalog.Load(PictureCatalog.NameOf(file));

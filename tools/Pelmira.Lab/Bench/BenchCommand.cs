@@ -1,3 +1,5 @@
+using Pelmira.Desktop;
+
 namespace Pelmira.Lab;
 
 public sealed class BenchCommand : ILabCommand
@@ -24,6 +26,7 @@ public sealed class BenchCommand : ILabCommand
             return null;
         }
 
+        Memory.TuneNativeHeap();
         int misses = 0;
         foreach (Figure figure in Sections.Where(section => arguments is [] || arguments.Contains(section.Name)).SelectMany(section => section.Measure()))
         {
