@@ -109,7 +109,7 @@ internal sealed class PictureStore
         }
 
         Vector2 size = Vector2.Clamp(Describe(name)!.Value.Size * key.Scale, Vector2.One, new Vector2(gpu.LargestTexture));
-        return world.Add(key, Fill(GpuTexture.ForWorld(gpu, (int)size.X, (int)size.Y, repeats), name));
+        return world.Add(key, Fill(GpuTexture.ForWorld(gpu, Side((int)size.X), Side((int)size.Y), repeats), name));
     }
 
     public void ReleaseIdle(int frames)
@@ -135,8 +135,10 @@ internal sealed class PictureStore
     {
         return width * height <= AtlasLimit * AtlasLimit && Math.Max(width, height) <= Atlas.LongestSide
             ? small[(name, width, height)] = atlas.Add(width, height, Order(name, width, height))
-            : new Region(large.Add((name, width, height), Fill(new GpuTexture(gpu, width, height), name)), Rect.Unit);
+            : new Region(large.Add((name, width, height), Fill(new GpuTexture(gpu, Side(width), Side(height)), name)), Rect.Unit);
     }
+
+    private int Side(int pixels) => SizeBucket.OffPowerOfTwo(pixels, gpu.LargestTexture);
 
     private GpuTexture Fill(GpuTexture texture, string name)
     {

@@ -9,4 +9,7 @@ internal static class SizeBucket
         int step = Math.Max(1, (int)BitOperations.RoundUpToPowerOf2((uint)whole) / 16);
         return Math.Min(most, (whole + step - 1) / step * step);
     }
+
+    /// <summary>A software renderer compiles its shaders anew for each mix of sides that are powers of two, so textures avoid those.</summary>
+    public static int OffPowerOfTwo(int pixels, int most) => BitOperations.IsPow2(pixels) ? Math.Min(most, pixels + pixels / 32) : pixels;
 }

@@ -38,7 +38,12 @@ public static class AllocationBench
     {
         // Pools, lists and the atlas reach their size first.
         load.Run(600);
-        load.Run(5, renderer.DrawOffscreen);
+        for (int glimpse = 0; glimpse < 600; glimpse++)
+        {
+            load.Run(0.1);
+            renderer.DrawOffscreen(load.Game.Loop);
+        }
+
         List<long> quiet = [.. WatchQuietFrames(load, 10, renderer), .. WatchQuietFrames(load, 60)];
 
         // Nothing here collects behind a fade as the desktop does, so these are the collections that a player would meet.

@@ -88,14 +88,20 @@ internal sealed class FirstShowBench(Renderer renderer)
         for (int place = 0; place < PlaceArt.Stages.Count; place++)
         {
             BGController.Instance.ChangeBackground(1 + place * BattleController.StagesPerBoss, bChangeNow: true);
-            Watch(0);
-            renderer.ReleaseUnused();
-            Memory.Tidy();
+            FinishFade();
         }
 
         BattleController.Instance.EnterDemonTower(1);
         game.Advance(2);
+        FinishFade();
+    }
+
+    /// <summary>What the desktop does whenever the place has changed.</summary>
+    private void FinishFade()
+    {
         Watch(0);
+        renderer.ReleaseUnused();
+        Memory.Tidy();
     }
 
     private void Begin(Action<GameSaveEncData> save)
