@@ -13,6 +13,7 @@ internal sealed class Diary
 
     private readonly Dictionary<Milestone, Moment> reached = [];
     private int lastProgress;
+    private int towerRuns;
     private double lastRubyPurchase;
 
     public static bool RebirthRowIsOpen => Data.m_iLevel >= PlayerScript.Instance.m_PlayerItemInfo[WeaponRow.Rebirth].m_iUnlockLevel;
@@ -27,8 +28,10 @@ internal sealed class Diary
 
     public List<Run> FinishedRuns { get; } = [];
 
-    /// <summary>The floors that each cleared.</summary>
-    public List<int> TowerRuns { get; } = [];
+    /// <summary>The floors cleared by each tower run made at the player's level.</summary>
+    public List<int> TowerFloors { get; } = [];
+
+    public bool HasWon => reached.ContainsKey(LastBoss);
 
     /// <summary>The most seconds of the first hour without a purchase or a new stage.</summary>
     public int LongestLull { get; private set; }
@@ -36,7 +39,12 @@ internal sealed class Diary
     /// <summary>The most days without a worthwhile purchase for rubies.</summary>
     public double LongestRubyWait { get; private set; }
 
+    /// <summary>What the presents not yet picked cost, as of the last rebirth.</summary>
+    public double HeartsForOtherPresents { get; private set; }
+
     public IEnumerable<Milestone> Milestones => reached.Keys;
+
+    private static BalanceController Hub => BalanceController.Instance;
 
     public Moment this[Milestone milestone] => reached.GetValueOrDefault(milestone, Moment.Never);
 
@@ -58,17 +66,32 @@ internal sealed class Diary
         NoteLevels(Kinds.Skill, Data.m_iSkillLevel, firstNumber: 1);
         NoteLevels(Kinds.Orb, Data.m_iOrbLevel);
         NoteLevels(Kinds.Pet, Data.m_iPetLevel);
-        NoteCount(Kinds.Present, BalanceController.Instance.m_iNumPresents);
+        NoteCount(Kinds.Present, Hub.m_iNumPresents);
         NoteCount(Kinds.Sword, Data.m_iPlayerSword);
         Note(Kinds.RebirthRow, 0, RebirthRowIsOpen);
         for (int costume = 1; costume < ClothScript.Instance.m_ClothltemInfo.Count; costume++)
         {
-            Note(Kinds.Costume, costume, BalanceController.Instance.m_baCostumes[costume] != CostumeFlag.Locked);
+            Note(Kinds.Costume, costume, Hub.m_baCostumes[costume] != CostumeFlag.Locked);
         }
     }
 
     public void Note(Milestone milestone) =>
-        reached.TryAdd(milestone, new Moment(Seconds, Days, FinishedRuns.Count, Run.Stage, TowerRuns.Count));
+        reached.TryAdd(milestone, new Moment(Seconds, Days, FinishedRuns.Count, Run.Stage, towerRuns));
+
+    /// <summary>The last stage repeats, so only the boss's dying tells that it was won.</summary>
+    public void WatchLastBoss() => Note(Kinds.LastBoss, 0,
+        Data.m_iStage == MAX_STAGES && Hub is { m_bInDemonTower: false, m_fMonsterHP: <= 0 } && Hub.IsBossBattle());
+
+    public void NoteTowerRun(int floors, bool atItsLevel)
+    {
+        towerRuns++;
+        if (atItsLevel)
+        {
+            TowerFloors.Add(floors);
+        }
+    }
+
+    public int CountOf(Kinds kind) => reached.Keys.Count(milestone => milestone.Kind == kind);
 
     public void NoteProgress() => lastProgress = Seconds;
 
@@ -77,10 +100,10 @@ internal sealed class Diary
     /// <summary>Call it just before the rebirth.</summary>
     public void EndRun()
     {
-        BalanceController hub = BalanceController.Instance;
-        hub.CalcRebirthHeartReward();
-        Run.Hearts = hub.m_fRebirthStageHeartReward + hub.m_fRebirthUpgradeHeartReward + hub.m_fRebirthIntimacyHeartRewardBonus;
+        Hub.CalcRebirthHeartReward();
+        Run.Hearts = Hub.m_fRebirthStageHeartReward + Hub.m_fRebirthUpgradeHeartReward + Hub.m_fRebirthIntimacyHeartRewardBonus;
         Run.End = Seconds;
+        HeartsForOtherPresents = Enumerable.Range(Hub.m_iNumPresents, MAX_PRESENTS - Hub.m_iNumPresents).Sum(Hub.CalcNewPresentCost);
         FinishedRuns.Add(Run);
         Run = new Run(Seconds);
     }

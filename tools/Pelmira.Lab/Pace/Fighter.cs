@@ -5,7 +5,8 @@ namespace Pelmira.Lab;
 /// <summary>The scripted player's hand in the battle: where it taps, when it uses skills and when it calls a boss back.</summary>
 internal static class Fighter
 {
-    private const double BossSeconds = 30;
+    // Of a boss's 30 seconds, with some to spare.
+    private const double BossSeconds = 27;
     private const double EasyBossSeconds = 8;
 
     private static readonly Vector2 OnTheMonster = new(300, -100);
@@ -13,9 +14,6 @@ internal static class Fighter
     private static BalanceController Hub => BalanceController.Instance;
 
     private static BattleController Battle => BattleController.Instance;
-
-    /// <summary>The skills that count most in a long fight are ready.</summary>
-    public static bool IsRested => IsReady(SkillId.Dragon) && IsReady(SkillId.Critical);
 
     /// <summary>Every tap strikes, so it might as well land on a chest or a slime.</summary>
     public static Vector2 Aim()
@@ -49,12 +47,12 @@ internal static class Fighter
         }
     }
 
-    private static bool IsReady(int skill) => Data.m_iSkillLevel[skill - 1] > 0 && Data.m_fSkillCooltime[skill - 1] <= 0;
+    public static bool IsReady(int skill) => Data.m_iSkillLevel[skill - 1] > 0 && Data.m_fSkillCooltime[skill - 1] <= 0;
 
     private static bool CanBeatBoss()
     {
         double strike = IsReady(SkillId.Strike) ? Hub.m_fTapDamageForBoss * Hub.GetSkillValue(SkillId.Strike, Data.m_iSkillLevel[0]) : 0;
-        return strike + (BossSeconds - 3) * Strength.BossDamagePerSecond >= Hub.GetBossMonsterMaxHP(Data.m_iStage);
+        return strike + BossSeconds * Strength.BossDamagePerSecond >= Hub.GetBossMonsterMaxHP(Data.m_iStage);
     }
 
     private static SceneObject? FindPrize()

@@ -5,11 +5,13 @@ internal readonly record struct Milestone(Milestone.Kinds Kind, int Number = 0)
 {
     public static readonly Milestone FirstPurchase = new(Kinds.FirstPurchase);
     public static readonly Milestone RebirthRow = new(Kinds.RebirthRow);
+    public static readonly Milestone LastBoss = new(Kinds.LastBoss);
 
     public enum Kinds
     {
         FirstPurchase,
         RebirthRow,
+        LastBoss,
         Stage,
         Skill,
         Orb,

@@ -28,8 +28,6 @@ internal sealed class PaceReport(IReadOnlyList<Trial> trials)
 
             double Of(Func<Run, double> figure) => Median(trial => figure(trial.Keen.FinishedRuns[index]));
         }
-
-        Console.WriteLine($"\nendgame of the first seed: {trials[0].Endgame.Summary}");
     }
 
     /// <summary>Returns whether all are met.</summary>

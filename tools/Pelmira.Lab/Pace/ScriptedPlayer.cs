@@ -7,22 +7,29 @@ namespace Pelmira.Lab;
 /// Plays the real game and keeps a diary of it. It fights by pointer, and buys and claims through the hub.
 /// It never watches a video, and spends rubies only on what lasts.
 /// </summary>
-internal sealed class ScriptedPlayer(HeadlessGame game)
+internal sealed class ScriptedPlayer
 {
     private const int FramesPerTap = 2;
     private const int SecondsBetweenErrands = 20;
-    private const int SecondsBetweenTowerRuns = 15 * 60;
 
     // It has stalled when so many stages have not been won in so many seconds.
     private const int StallStages = 5;
     private const int StallSeconds = 20 * 60;
 
-    // At its level those stages take at least this long, three times what they take with every blow a kill.
-    private const int SecondsOfHardStages = 3 * 60;
-
+    private readonly HeadlessGame game;
+    private readonly Climber climber;
     private readonly GoldShopper shopper = new();
     private (double Hearts, int Rubies) savings;
-    private int nextTowerRun;
+
+    /// <summary>Starts a new game.</summary>
+    public ScriptedPlayer(int seed)
+    {
+        var machine = HeadlessMachine.Offline();
+        machine.Device.Milliseconds = seed;
+        game = HeadlessGame.Start(machine);
+        game.FramesPerSecond = Strength.TapsPerSecond * FramesPerTap;
+        climber = new Climber(Diary);
+    }
 
     public Diary Diary { get; } = new();
 
@@ -30,32 +37,18 @@ internal sealed class ScriptedPlayer(HeadlessGame game)
 
     private static BalanceController Hub => BalanceController.Instance;
 
-    private static BattleController Battle => BattleController.Instance;
-
     private bool HasStalled => Diary.Seconds - Diary.Run.TimeOf(Data.m_iStage - StallStages + 1) > StallSeconds;
 
-    private bool IsAtItsLevel => Diary.Seconds - Diary.Run.TimeOf(Data.m_iStage - StallStages) > SecondsOfHardStages;
-
-    private bool IsTimeForTower =>
-        Diary.Seconds >= nextTowerRun && Battle.m_bPushButtonsEnabled[PushButton.DemonTower] && IsAtItsLevel && Fighter.IsRested;
-
-    public static HeadlessMachine Machine(int seed)
+    /// <summary>Plays for a time, or until the last boss falls.</summary>
+    public void Play(TimeSpan time)
     {
-        var machine = HeadlessMachine.Offline();
-        machine.Device.Milliseconds = seed;
-        return machine;
-    }
-
-    /// <summary>Plays for a time, or until something holds.</summary>
-    public void Play(TimeSpan time, Func<bool>? until = null)
-    {
-        game.FramesPerSecond = Strength.TapsPerSecond * FramesPerTap;
-        for (int second = 0; second < time.TotalSeconds && until?.Invoke() != true; second++)
+        for (int second = 0; second < time.TotalSeconds && !Diary.HasWon; second++)
         {
             for (int tap = 0; tap < Strength.TapsPerSecond; tap++)
             {
                 TapOrAnswer();
                 game.Advance((FramesPerTap - 1) / game.FramesPerSecond);
+                Diary.WatchLastBoss();
             }
 
             Diary.Tick();
@@ -80,8 +73,7 @@ internal sealed class ScriptedPlayer(HeadlessGame game)
 
         if (popups.m_eCurrentPopup == POPUP.DEMON_TOWER_RESULT)
         {
-            Hub.OpenDemonTowerChest(0, Vector3.Zero);
-            Diary.TowerRuns.Add(Hub.m_iDemonTowerKills);
+            climber.Finish();
         }
 
         game.PressBack();
@@ -89,6 +81,7 @@ internal sealed class ScriptedPlayer(HeadlessGame game)
 
     private void Think()
     {
+        climber.Consider();
         Fighter.Fight();
         if (shopper.Shop())
         {
@@ -107,12 +100,7 @@ internal sealed class ScriptedPlayer(HeadlessGame game)
         if (MayRebirth && HasStalled && Diary.RebirthRowIsOpen)
         {
             Diary.EndRun();
-            Battle.ResetGame(bRebirth: true);
-        }
-        else if (IsTimeForTower && Hub.UseDemonTowerKey(1))
-        {
-            nextTowerRun = Diary.Seconds + SecondsBetweenTowerRuns;
-            Battle.EnterDemonTower(1);
+            BattleController.Instance.ResetGame(bRebirth: true);
         }
     }
 

@@ -1,3 +1,4 @@
+using static Pelmira.Game.BalanceController;
 using static Pelmira.Lab.Milestone;
 
 namespace Pelmira.Lab;
@@ -5,6 +6,8 @@ namespace Pelmira.Lab;
 /// <summary>A figure of the game's pace, and the range in which its median over the seeds should lie.</summary>
 internal sealed record Target(string Name, double Least, double Most, Func<Trial, double> Measure)
 {
+    public const int MostHours = 400;
+
     private const double Minute = 60;
     private const double Hour = 3600;
     private const int LaterRuns = 5;
@@ -28,13 +31,16 @@ internal sealed record Target(string Name, double Least, double Most, Func<Trial
         .. Enumerable.Range(1, LaterRuns).SelectMany(ForLaterRun),
         new("casual player's paying rebirth, days", 0, 5, trial => trial.CasualDaysToRebirth),
         new("stage 500, hours", 0, 40, trial => trial.Keen[Kinds.Stage, 500].Seconds / Hour),
-        new("floors of a tower run, lowest tenth", 10, 60, trial => Percentile(trial.Keen.TowerRuns, 0.1)),
-        new("floors of a tower run, highest tenth", 10, 60, trial => Percentile(trial.Keen.TowerRuns, 0.9)),
+        new("floors of a tower run, lowest tenth", 10, 60, trial => Percentile(trial.Keen.TowerFloors, 0.1)),
+        new("floors of a tower run, median", 10, 60, trial => Percentile(trial.Keen.TowerFloors, 0.5)),
+        new("floors of a tower run, highest tenth", 10, 60, trial => Percentile(trial.Keen.TowerFloors, 0.9)),
         new("tower runs to the first sword", 1, 3, trial => trial.Keen[Kinds.Sword, 1].TowerRuns),
         new("keen player's longest wait for a ruby buy, days", 0, 2, trial => trial.Keen.LongestRubyWait),
         new("casual player's longest wait for a ruby buy, days", 0, 2, trial => trial.Casual.LongestRubyWait),
-        new("last hundred stages and last boss, minutes", 0, Endgame.Patience.TotalMinutes, trial => trial.Endgame.Minutes),
-        new("orbs, presents, pets and swords out of reach", 0, 0, trial => trial.Endgame.Missing),
+        new("last boss, hours", 100, MostHours, trial => trial.Keen[LastBoss].Seconds / Hour),
+        new("orbs, pets and swords not owned by then", 0, 0, trial => MAX_ORBS + MAX_PETS + MAX_PLAYER_SWORDS - 1
+            - trial.Keen.CountOf(Kinds.Orb) - trial.Keen.CountOf(Kinds.Pet) - trial.Keen.CountOf(Kinds.Sword)),
+        new("further rebirths that pay for every present", 0, 5, RebirthsForOtherPresents),
     ];
 
     public bool IsMetBy(double value) => value >= Least && value <= Most;
@@ -49,6 +55,9 @@ internal sealed record Target(string Name, double Least, double Most, Func<Trial
             return run.SecondsTo(before.Stage) / before.SecondsTo(before.Stage);
         })),
     ];
+
+    private static double RebirthsForOtherPresents(Trial trial) =>
+        trial.Keen.FinishedRuns is [.., var last] ? trial.Keen.HeartsForOtherPresents / last.Hearts : double.PositiveInfinity;
 
     private static double OfRun(Trial trial, int index, Func<Run, double> measure) =>
         index < trial.Keen.FinishedRuns.Count ? measure(trial.Keen.FinishedRuns[index]) : double.PositiveInfinity;

@@ -3,7 +3,7 @@ using static Pelmira.Lab.Milestone;
 namespace Pelmira.Lab;
 
 /// <summary>All that is played with one seed.</summary>
-internal sealed record Trial(Diary Keen, Diary Casual, Endgame Endgame)
+internal sealed record Trial(Diary Keen, Diary Casual)
 {
     /// <summary>The first stage at which a rebirth pays for the stages won.</summary>
     public const int FirstPayingStage = 90;
@@ -14,19 +14,18 @@ internal sealed record Trial(Diary Keen, Diary Casual, Endgame Endgame)
 
     private static readonly TimeSpan CasualSitting = TimeSpan.FromMinutes(10);
 
-    public static Trial Play(int seed, int hours) => new(PlayKeenly(seed, hours), PlayCasually(seed), Endgame.Play(seed));
+    public static Trial Play(int seed, int hours) => new(PlayKeenly(seed, hours), PlayCasually(seed));
 
-    /// <summary>One long sitting a day, up to the last stage.</summary>
+    /// <summary>One long sitting a day, until the last boss falls.</summary>
     private static Diary PlayKeenly(int seed, int hours)
     {
-        var game = HeadlessGame.Start(ScriptedPlayer.Machine(seed));
-        var player = new ScriptedPlayer(game);
-        for (int hour = 1; hour <= hours && game.Data.m_iStage < BalanceController.MAX_STAGES; hour++)
+        var player = new ScriptedPlayer(seed);
+        for (int hour = 1; hour <= hours && !player.Diary.HasWon; hour++)
         {
             player.Play(TimeSpan.FromHours(1));
             if (hour % KeenHoursADay == 0)
             {
-                GameSaveEncData data = game.Data;
+                GameSaveEncData data = BalanceController.Data;
                 Console.Error.WriteLine(
                     $"seed {seed}: {hour} h, run {data.m_iTotalRebirth + 1}, stage {data.m_iStage} (best {data.m_iMaxStage}), "
                     + $"{data.m_fTotalHearts:N0} hearts earned, {data.m_iMaxPresents} presents, sword {data.m_iPlayerSword}, "
@@ -40,7 +39,7 @@ internal sealed record Trial(Diary Keen, Diary Casual, Endgame Endgame)
 
     private static Diary PlayCasually(int seed)
     {
-        var player = new ScriptedPlayer(HeadlessGame.Start(ScriptedPlayer.Machine(seed))) { MayRebirth = false };
+        var player = new ScriptedPlayer(seed) { MayRebirth = false };
         for (int sitting = 0; sitting < CasualDays * CasualSittingsADay; sitting++)
         {
             player.Play(CasualSitting);
