@@ -11,7 +11,7 @@ internal sealed class Climber(Diary diary)
     private const int SecondsBetweenRuns = 15 * 60;
 
     // At its level a stage takes five times what it takes with every blow a kill.
-    private const int SecondsOfHardStage = 60;
+    private const int SecondsOfHardStage = 55;
 
     private const double SecondsOfLastFloor = 4;
     private const int MostFloorsARun = 90;
