@@ -13,7 +13,7 @@ public enum RenderQuality
 
 /// <summary>What one frame cost.</summary>
 /// <param name="Uploads">Meshes, pictures and glyphs that the GPU did not have yet.</param>
-public readonly record struct FrameStats(int DrawCalls, int Triangles, int Uploads = 0);
+public readonly record struct FrameStats(int DrawCalls, int Triangles, int Uploads);
 
 /// <summary>A rectangle of whole pixels, from the lower left.</summary>
 internal readonly record struct PixelArea(int X, int Y, int Width, int Height);

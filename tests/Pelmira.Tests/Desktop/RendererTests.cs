@@ -51,7 +51,7 @@ public sealed class RendererTests : IDisposable
         });
 
         // Surfaces, outlines, shadows.
-        Assert.Equal(new FrameStats(3, 150 * (model.TriangleCount + model.Parts[0].Mesh.TriangleCount)), studio.Renderer.Stats with { Uploads = 0 });
+        Assert.Equal(new FrameStats(3, 150 * (model.TriangleCount + model.Parts[0].Mesh.TriangleCount), 0), studio.Renderer.Stats with { Uploads = 0 });
     }
 
     [Fact]
