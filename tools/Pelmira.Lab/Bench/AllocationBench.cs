@@ -67,6 +67,7 @@ public static class AllocationBench
     {
         var hash = new HashCode();
         hash.Add(game.Machine.Settings.WriteCount);
+        hash.Add(((MemoryFolder)game.Machine.Files).WriteCount);
         hash.Add(game.Loop.Scene.ObjectCount);
         hash.Add(MonsterController.Instance.m_BattleMonster);
         AddTexts(UiRoot.Instance.Object, ref hash);

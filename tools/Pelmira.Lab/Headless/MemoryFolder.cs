@@ -13,6 +13,8 @@ public sealed class MemoryFolder : IFolder
 
     public bool FailsToWrite { get; set; }
 
+    public int WriteCount { get; private set; }
+
     public byte[] Read(string name, int mostBytes)
     {
         Fail(FailsToRead);
@@ -21,6 +23,7 @@ public sealed class MemoryFolder : IFolder
 
     public void Replace(string name, byte[] content)
     {
+        WriteCount++;
         Fail(FailsToWrite);
         Files[name] = content;
     }
