@@ -60,7 +60,8 @@ internal readonly struct Particle(Emitter emitter, int index, ulong seed)
 
         float travelTime = emitter.Drag > 0 ? (1 - MathF.Exp(-emitter.Drag * age)) / emitter.Drag : age;
         float distance = emitter.Radius.At(Chance(Trait.Radius)) + emitter.Speed.At(Chance(Trait.Speed)) * travelTime;
-        Vector3 start = emitter.Offset + emitter.Area * (new Vector3(Chance(Trait.AreaX), Chance(Trait.AreaY), Chance(Trait.AreaZ)) * 2 - Vector3.One);
+        var inArea = new Vector3(Chance(Trait.AreaX), Chance(Trait.AreaY), Chance(Trait.AreaZ));
+        Vector3 start = emitter.Offset + emitter.Area * (inArea * 2 - Vector3.One);
         return start + heading * distance + emitter.Drift.Vector * age - Vector3.UnitY * emitter.Gravity * age * age / 2;
     }
 

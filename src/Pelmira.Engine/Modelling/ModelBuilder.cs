@@ -36,7 +36,8 @@ public sealed class ModelBuilder
 
     public RiggedModel Build(StateMachine? animation = null) => new(
         [.. joints.Select(joint => joint.Rest)],
-        [.. parts.Select(part => new ModelPart(part.Name, ToMesh(Shape.Join(part.Shapes).Welded(keepUV: part.Material.Texture is not null)), part.Material))],
+        [.. parts.Select(part => new ModelPart(
+            part.Name, ToMesh(Shape.Join(part.Shapes).Welded(keepUV: part.Material.Texture is not null)), part.Material))],
         animation);
 
     internal JointBuilder AddJoint(string name, int parent, Vector3 pivot, Quaternion rotation)

@@ -87,7 +87,8 @@ public static partial class Shapes
         bool IsEar(int i)
         {
             (int a, int b, int c) = (At(i - 1), At(i), At(i + 1));
-            return TurnsLeft(a, b, c) && !left.Any(p => p != a && p != b && p != c && !TurnsLeft(b, a, p) && !TurnsLeft(c, b, p) && !TurnsLeft(a, c, p));
+            return TurnsLeft(a, b, c)
+                && !left.Any(p => p != a && p != b && p != c && !TurnsLeft(b, a, p) && !TurnsLeft(c, b, p) && !TurnsLeft(a, c, p));
         }
     }
 }

@@ -51,7 +51,8 @@ public sealed class RendererTests : IDisposable
         });
 
         // Surfaces, outlines, shadows.
-        Assert.Equal(new FrameStats(3, 150 * (model.TriangleCount + model.Parts[0].Mesh.TriangleCount), 0), studio.Renderer.Stats with { Uploads = 0 });
+        int triangles = 150 * (model.TriangleCount + model.Parts[0].Mesh.TriangleCount);
+        Assert.Equal(new FrameStats(3, triangles, 0), studio.Renderer.Stats with { Uploads = 0 });
     }
 
     [Fact]

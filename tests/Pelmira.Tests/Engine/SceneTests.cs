@@ -77,7 +77,8 @@ public class SceneTests
     public void ARayThroughWhereSomethingAppearsHitsIt(float viewLeft, float eyeY, float eyeZ, float lookY, float uiX, float uiY)
     {
         HeadlessGame.StartScene();
-        Camera camera = new SceneObject("camera") { LocalPosition = new(100, eyeY, eyeZ) }.Add(new Camera { Viewport = new(viewLeft, 0, 1 - viewLeft, 1) });
+        Camera camera = new SceneObject("camera") { LocalPosition = new(100, eyeY, eyeZ) }
+            .Add(new Camera { Viewport = new(viewLeft, 0, 1 - viewLeft, 1) });
         camera.Object.LookAt(new(100, lookY, -0.35f));
         Collider feet = new SceneObject("feet") { LocalPosition = new(102.4f, 0, -0.1f) }.Add(new Collider { Radius = 0.05f });
         new SceneObject("aside") { LocalPosition = new(102, 0, -0.1f) }.Add(new Collider { Radius = 0.05f });

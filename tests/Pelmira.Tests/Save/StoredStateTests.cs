@@ -142,7 +142,8 @@ public sealed class StoredStateTests
 
         string[] reset = [.. States.Values(data).Except(States.Values(States.Distinct()))];
         Assert.Equal(
-            "m_iStage m_iStageStep m_fGold m_iLevel m_iSkillLevel m_fSkillCooltime m_iOrbLevel m_iStaffLevel m_fPlayTimeAfterRebirth m_fOfflineReward",
+            "m_iStage m_iStageStep m_fGold m_iLevel m_iSkillLevel m_fSkillCooltime m_iOrbLevel m_iStaffLevel "
+                + "m_fPlayTimeAfterRebirth m_fOfflineReward",
             string.Join(' ', reset.Select(value => value.Split('=')[0])));
         Assert.Empty(reset.Except(States.Values(new GameSaveEncData())));
     }

@@ -35,6 +35,14 @@ public class FlowerRoomTests
     }
 
     [Fact]
+    public void TheSeedCountersAreNotGrouped()
+    {
+        OpenTab("PresentTab", save => (save.m_iSeeds, save.m_iGoldSeeds) = (1234, 5678));
+
+        Assert.Equal(("1234", "5678"), (Room.m_PresentSeeds.Text, Room.m_PresentGoldenSeeds.Text));
+    }
+
+    [Fact]
     public void ARowActsOnItsOwnSlotPastAnEmptyOne()
     {
         HeadlessGame game = OpenTab("PresentTab", save =>

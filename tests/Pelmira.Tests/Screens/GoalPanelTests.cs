@@ -99,6 +99,26 @@ public class GoalPanelTests
         Assert.Equal(pressable, EventUIController.Instance.m_PopupEvent2Buttons.Count(basket => basket.Enabled));
     }
 
+    [Fact]
+    public void TheWinterButtonPaysOneEarnedPrizeAPressAndBothEventPanelsClose()
+    {
+        const int winter = (int)BalanceController.EVENT_ITEM_TYPE.WINTER_EVENT;
+        HeadlessGame game = Start(save => save.m_iEventItems[winter] = 250);
+        game.Show(POPUP.NEWYEAR_EVENT);
+        foreach ((int, int) stepsAndRubies in new[] { (1, 0), (2, 20), (2, 20) })
+        {
+            game.Answer("WinterFestival/Claim");
+            Assert.Equal(stepsAndRubies, (game.Data.m_iEventSteps[winter], game.Data.m_iCash));
+        }
+
+        game.Answer("WinterFestival/Close");
+        game.Show(POPUP.SPRING_EVENT);
+        game.Answer("SpringPicnic/Basket2");
+        Assert.Equal(POPUP.SPRING_EVENT, Current);
+        game.Answer("SpringPicnic/Close");
+        Assert.Equal(POPUP.NONE, Current);
+    }
+
     /// <summary>With one challenge, one quest and the third day to claim.</summary>
     private static HeadlessGame Start(Action<GameSaveEncData>? prepare = null)
     {

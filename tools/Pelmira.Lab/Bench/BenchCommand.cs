@@ -28,7 +28,8 @@ public sealed class BenchCommand : ILabCommand
 
         Memory.TuneNativeHeap();
         int misses = 0;
-        foreach (Figure figure in Sections.Where(section => arguments is [] || arguments.Contains(section.Name)).SelectMany(section => section.Measure()))
+        var chosen = Sections.Where(section => arguments is [] || arguments.Contains(section.Name));
+        foreach (Figure figure in chosen.SelectMany(section => section.Measure()))
         {
             Console.WriteLine(figure);
             misses += figure.IsMet ? 0 : 1;

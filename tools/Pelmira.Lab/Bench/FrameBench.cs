@@ -46,8 +46,8 @@ internal static class FrameBench
     /// <summary>The yardstick that makes figures from different machines comparable.</summary>
     private static double TimeOneQuad(Renderer renderer)
     {
-        HeadlessGame game = HeadlessGame.StartScene(_ =>
-            new SceneObject("Quad", UiRoot.Instance.Object).Add(new Sprite { Picture = "title_general", Size = Screen.Current.UiSize, Fit = PictureFit.Stretch }));
+        HeadlessGame game = HeadlessGame.StartScene(_ => new SceneObject("Quad", UiRoot.Instance.Object)
+            .Add(new Sprite { Picture = "title_general", Size = Screen.Current.UiSize, Fit = PictureFit.Stretch }));
         return Timing.Repeat(200, () => renderer.DrawOffscreen(game.Loop)).Median();
     }
 }

@@ -32,14 +32,16 @@ internal sealed partial class SoakCoverage
         output.WriteLine($"{inputs.Values.Sum()} inputs over {frames} frames: {Counted(inputs)}");
         output.WriteLine($"Visits: {Counted(visits)}");
         output.WriteLine($"Never visited: {string.Join(", ", Missed(visits))}");
-        output.WriteLine($"{presses.Count - Missed(presses).Count()} of {presses.Count} buttons pressed; never: {string.Join(", ", Missed(presses))}");
+        string[] unpressed = [.. Missed(presses)];
+        output.WriteLine($"{presses.Count - unpressed.Length} of {presses.Count} buttons pressed; never: {string.Join(", ", unpressed)}");
     }
 
     private static void Add(ConcurrentDictionary<string, long> counts, string name, int more) =>
         counts.AddOrUpdate(name, static (_, more) => more, static (_, count, more) => count + more, (long)more);
 
     private static string Counted(ConcurrentDictionary<string, long> counts) =>
-        string.Join(", ", counts.Where(count => count.Value > 0).OrderByDescending(count => count.Value).Select(count => $"{count.Key} {count.Value}"));
+        string.Join(", ", counts.Where(count => count.Value > 0).OrderByDescending(count => count.Value)
+            .Select(count => $"{count.Key} {count.Value}"));
 
     private static IEnumerable<string> Missed(ConcurrentDictionary<string, long> counts) =>
         counts.Where(count => count.Value == 0).Select(count => count.Key).Order();

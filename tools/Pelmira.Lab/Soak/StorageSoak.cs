@@ -92,7 +92,8 @@ public sealed class StorageSoak(int seed) : IDisposable
             (string found, StorageTrouble? trouble) = Open(damaged);
             bool sound = trouble is null
                 ? found == newer
-                : trouble == StorageTrouble.RestoredFromCopy && found == stored && File.ReadAllBytes(damaged.SetAsideFiles().Single()).SequenceEqual(bytes);
+                : trouble == StorageTrouble.RestoredFromCopy && found == stored
+                    && File.ReadAllBytes(damaged.SetAsideFiles().Single()).SequenceEqual(bytes);
             Require(sound, $"damage {i + 1} was not recovered from ({trouble})");
             setAside += trouble is null ? 0 : 1;
         }

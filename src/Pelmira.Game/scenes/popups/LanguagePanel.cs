@@ -2,6 +2,8 @@ namespace Pelmira.Game.Scenes;
 
 internal static class LanguagePanel
 {
+    private const float RowPitch = 140;
+
     // Each in its own words, so that a player who is lost in another can find the way back.
     private static readonly (LANGUAGES Language, string Name)[] Choices =
     [
@@ -16,14 +18,17 @@ internal static class LanguagePanel
 
     public static void Build(SceneObject layer, PopupController popups)
     {
-        SceneObject window = popups.m_PopupLanguage = layer.AddWindow("Languages", 1000, 720, page: false);
+        int rows = (Choices.Length + 1) / 2;
+        SceneObject window = popups.m_PopupLanguage = layer.AddWindow("Languages", 1000, 160 + rows * RowPitch, page: false);
         window.AddTitle().Showing(TextId.MenuLanguage);
         window.AddCloseButton().AnswersCancel();
         for (int i = 0; i < Choices.Length; i++)
         {
             (LANGUAGES language, string name) = Choices[i];
-            float x = i == Choices.Length - 1 ? 0 : i % 2 * 440 - 220;
-            Button button = window.AddButton(language.ToString(), ButtonLook.Cream, 416, 120).At(x, 196 - i / 2 * 140);
+            bool aloneInRow = i % 2 == 0 && i == Choices.Length - 1;
+            float x = aloneInRow ? 0 : i % 2 * 440 - 220;
+            float y = ((rows - 1) / 2f - i / 2) * RowPitch - 14;
+            Button button = window.AddButton(language.ToString(), ButtonLook.Cream, 416, 120).At(x, y);
             button.OnClick(button.Object.Add(new LanguageButton { m_eLanguage = language }).OnClickSelect);
 
             Label label = button.AddFaceLabel(ButtonLook.Cream);

@@ -39,7 +39,7 @@ internal static class OpeningPanel
     {
         SceneObject sheet = book.AddLayer($"Page {page}");
         sheet.AddImage($"story_{page + 1}", 1160, 580).At(0, 116);
-        sheet.AddImage("ui_frame", 1180, 600).At(0, 116);
+        sheet.AddImage("ui_frame", 1172, 592).At(0, 116);
         sheet.AddCaption(TextId.OpeningPage1 + page, style, 1160, 128).At(0, -260);
         for (int dot = 0; dot < Pages; dot++)
         {
