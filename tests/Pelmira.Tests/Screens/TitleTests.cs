@@ -9,7 +9,7 @@ public class TitleTests
     [InlineData("ko-KR", -1, "title_korean")]
     [InlineData("pt-BR", -1, "title_general")]
     [InlineData("ko-KR", (int)LANGUAGES.JAPANESE, "title_japanese")]
-    [InlineData("zh-TW", (int)LANGUAGES.FRENCH, "title_chinese")]
+    [InlineData("zh-TW", (int)LANGUAGES.RUSSIAN, "title_chinese")]
     public void TheTitleIsInTheChosenLanguageElseTheDevices(string culture, int stored, string picture)
     {
         var machine = new HeadlessMachine { Device = new() { Culture = CultureInfo.GetCultureInfo(culture) } };

@@ -41,7 +41,7 @@ public class TableLoadingTests
         Assert.Equal("Grátis", GlobalText.Text[TextId.Free]);
         Assert.Equal(("Japanese", FontScript.Latin, false), (UILanguage.Name, UILanguage.Script, ScriptTool.m_bAutoLanguage));
 
-        ScriptTool.ChanegLanguage(LANGUAGES.GERMAN);
+        ScriptTool.ChanegLanguage(LANGUAGES.RUSSIAN);
         Assert.Empty(GlobalText.Text);
     }
 

@@ -28,7 +28,7 @@ public static class DressRoomBuilder
             m_DressRoomUI = screen,
             m_DressRoom = PelmiraController.Instance.m_DressRoomRoot,
             m_TitleCash = panel.AddCounter("Rubies", PictureId.Ruby, 280, Side.TopRight, -264, HeadHeight),
-            m_TitleDamage = view.AddCounter("Damage", "icon_arrow_up", 560, Side.TopLeft, 316, -56),
+            m_TitleDamage = view.AddCounter("Damage", "icon_arrow_up", 490, Side.TopLeft, 281, -56),
             m_ClothScrollView = TabBuilder.AddPageList(panel, new ClothScrollView { count = HeroineArt.RoomTemplates.Count }, 166, Cell),
             CoveredLayers = [layers.TabPanel.Require<Widget>(), layers.TabBar.Require<Widget>()],
         });
