@@ -1,3 +1,4 @@
+using Pelmira.Game.Art;
 using static Pelmira.Game.BalanceController;
 
 namespace Pelmira.Tests.Tables;
@@ -16,11 +17,13 @@ public class TableNumberTests
         Assert.Equal(Ids(0, MAX_PLAYER_SWORDS), SwordScript.Instance.m_SwordInfo.Keys);
         Assert.Equal(Ids(0, MAX_PETS), PetScript.Instance.m_PetItemInfo.Keys);
         Assert.Equal(Ids(1, FlowerScript.MAX_FLOWER_TYPES), FlowerScript.Instance.m_FlowerItemInfo.Keys);
-        Assert.Equal(Ids(0, 30), ClothScript.Instance.m_ClothltemInfo.Keys);
+        Assert.Equal(Ids(0, HeroineArt.RoomTemplates.Count), ClothScript.Instance.m_ClothltemInfo.Keys);
         Assert.Equal(Ids(0, MAX_CHALLENGES), ChallengeScript.Instance.m_ChallengeItemInfo.Keys);
         Assert.Equal(Ids(0, NUM_DAILY_QUESTS), DailyQuestScript.Instance.m_DayQuestItemInfo.Keys);
         Assert.Equal(Ids(0, 4), CashSkillScript.Instance.m_CashSkillItemInfo.Keys);
-        Assert.Equal([.. Ids(0, 15), .. Ids(100, 7), .. Ids(200, 7), .. Ids(300, 5), .. Ids(400, 4)],
+        Roster[] monsters = [MonsterArt.Ordinary, MonsterArt.Bosses, MonsterArt.MiniBosses, MonsterArt.Tower, MonsterArt.TowerBosses];
+        Assert.Equal(
+            monsters.SelectMany((roster, type) => Ids(100 * type, roster.Count)),
             MonsterScript.Instance.m_MonsterItemInfo.Keys);
     }
 
