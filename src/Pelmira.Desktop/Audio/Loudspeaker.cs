@@ -15,6 +15,7 @@ public sealed unsafe class Loudspeaker : IAudioDevice, IDisposable
     private readonly Mixer mixer = new();
     private readonly BlockingCollection<SoundClip> unprepared = [];
     private readonly Lock gate = new();
+    private readonly TaskCompletionSource opened = new();
     private readonly ILogSink log;
     private GCHandle mixerHandle;
     private SDL_AudioStream* stream;
@@ -52,11 +53,9 @@ public sealed unsafe class Loudspeaker : IAudioDevice, IDisposable
 
     private void Work()
     {
-        if (!OpenOrClose())
-        {
-            return;
-        }
-
+        // With no device now, one may be found when the window comes back.
+        OpenOrClose();
+        opened.Task.Wait();
         foreach (SoundClip clip in unprepared.GetConsumingEnumerable())
         {
             try
@@ -70,8 +69,8 @@ public sealed unsafe class Loudspeaker : IAudioDevice, IDisposable
         }
     }
 
-    /// <summary>Opens the device if it is wanted and closes it if not. False if there is none to be had.</summary>
-    private bool OpenOrClose()
+    /// <summary>Opens the device if it is wanted and closes it if not.</summary>
+    private void OpenOrClose()
     {
         lock (gate)
         {
@@ -84,10 +83,11 @@ public sealed unsafe class Loudspeaker : IAudioDevice, IDisposable
                 if (stream is null)
                 {
                     mixerHandle.Free();
-                    return false;
+                    return;
                 }
 
                 SDL_ResumeAudioStreamDevice(stream);
+                opened.TrySetResult();
             }
             else if (!wanted && stream is not null)
             {
@@ -95,8 +95,6 @@ public sealed unsafe class Loudspeaker : IAudioDevice, IDisposable
                 stream = null;
                 mixerHandle.Free();
             }
-
-            return !disposed;
         }
     }
 

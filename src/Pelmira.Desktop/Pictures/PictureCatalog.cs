@@ -59,8 +59,9 @@ public sealed class PictureCatalog
             recorder.BeginRecording(SKRect.Create(size.X, size.Y)).DrawPicture(drawing);
             return recorder.EndRecording();
         }
-        catch (Exception exception) when (exception is XmlException or IOException)
+        catch (Exception exception) when (exception is not (DllNotFoundException or TypeInitializationException))
         {
+            // The parser throws all sorts at a damaged file. Whatever got out would be thrown again by every frame that shows it.
             return null;
         }
     }
@@ -83,7 +84,7 @@ public sealed class PictureCatalog
                 _ => null,
             };
         }
-        catch (Exception exception) when (exception is XmlException or IOException or FormatException)
+        catch (Exception exception) when (exception is XmlException or IOException or UnauthorizedAccessException or FormatException)
         {
             return null;
         }

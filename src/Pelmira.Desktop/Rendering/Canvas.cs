@@ -35,6 +35,8 @@ internal sealed class Canvas(QuadBatch batch, PictureStore pictures, GlyphStore 
         }
     }
 
+    public void Expect(string picture, Vector2 wholeSize) => pictures.Expect(picture, Vector2.Abs(wholeSize) * scale);
+
     public void Fill(Rect area, in Matrix3x2 transform, Color color)
     {
         if (Shows(area, transform, color))

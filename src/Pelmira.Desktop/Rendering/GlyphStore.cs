@@ -20,7 +20,7 @@ internal sealed class GlyphStore
     {
         this.atlas = atlas;
         this.fonts = fonts;
-        atlas.Emptying += images.Clear;
+        atlas.Evicting += goes => images.RemoveWhere(image => image is { } inked && goes(inked.Region));
     }
 
     /// <summary>Size and stroke are in pixels. Null for a glyph without ink.</summary>

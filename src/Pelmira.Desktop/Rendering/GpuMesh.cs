@@ -22,7 +22,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
         indices = gl.GenBuffer();
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        gl.BufferData<ushort>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
 
         int stride = Marshal.SizeOf<Vertex>();
         gpu.Attribute(0, 3, VertexAttribPointerType.Float, false, stride, 0);
@@ -39,7 +39,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     public void Draw(int indexCount, int copies)
     {
         gpu.Gl.BindVertexArray(Handle);
-        gpu.Gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null, (uint)copies);
+        gpu.Gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedShort, null, (uint)copies);
         gpu.FinishDraw(indexCount / 3 * copies);
     }
 

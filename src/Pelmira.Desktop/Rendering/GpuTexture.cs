@@ -72,11 +72,20 @@ internal sealed class GpuTexture : IDisposable
     }
 
     /// <summary>Stretches a drawing over the whole texture, in bands that the cores share.</summary>
-    public void Fill(SKPicture drawing)
+    /// <param name="ahead">Starts on one core in the background. A draw that comes first makes the bands that are left.</param>
+    public void Fill(SKPicture drawing, bool ahead = false)
     {
+        List<Lazy<Raster>> bands = [];
         foreach (int y in Enumerable.Range(0, (Height + BandRows - 1) / BandRows).Select(band => band * BandRows))
         {
-            Write(0, y, () => Raster.Of(drawing, Width, Height, y..Math.Min(Height, y + BandRows)));
+            var rows = new Lazy<Raster>(() => Raster.Of(drawing, Width, Height, y..Math.Min(Height, y + BandRows)));
+            bands.Add(rows);
+            Write(0, y, () => rows.Value);
+        }
+
+        if (ahead)
+        {
+            Task.Run(() => bands.ForEach(band => _ = band.Value));
         }
     }
 

@@ -27,10 +27,10 @@ internal sealed class PictureStore
         large = new(gpu);
         world = new(gpu);
         studio = makeStudio(this);
-        atlas.Emptying += () =>
+        atlas.Evicting += goes =>
         {
-            small.Clear();
-            white = null;
+            small.RemoveWhere(goes);
+            white = white is { } region && goes(region) ? null : white;
         };
     }
 
@@ -54,7 +54,7 @@ internal sealed class PictureStore
     /// <summary>A picture that shows at about so many pixels.</summary>
     public Region? ForUi(string name, Vector2 pixels)
     {
-        var key = (name, Width: SizeBucket.Above(pixels.X, gpu.LargestTexture), Height: SizeBucket.Above(pixels.Y, gpu.LargestTexture));
+        var key = KeyOf(name, pixels);
         if (small.TryGetValue(key, out Region region))
         {
             return region;
@@ -75,6 +75,16 @@ internal sealed class PictureStore
         return !catalog.IsDrawn(name) && key.Width < natural.X && key.Width > 0.75f * natural.X
             ? ForUi(name, natural)
             : AddForUi(name, key.Width, key.Height);
+    }
+
+    /// <summary>Has a large drawing rasterised in the background for <see cref="ForUi"/>, and keeps it while it is expected.</summary>
+    public void Expect(string name, Vector2 pixels)
+    {
+        var key = KeyOf(name, pixels);
+        if (!FitsAtlas(key.Width, key.Height) && !large.TryGet(key, out _) && catalog.IsDrawn(name) && IsUsable(name))
+        {
+            large.Add(key, new GpuTexture(gpu, Side(key.Width), Side(key.Height))).Fill(catalog.Load(name)!, ahead: true);
+        }
     }
 
     /// <summary>The picture of a quad. Particles come in every size, so they make do with powers of two.</summary>
@@ -131,9 +141,14 @@ internal sealed class PictureStore
         return !faulty.Contains(name);
     }
 
+    private (string Name, int Width, int Height) KeyOf(string name, Vector2 pixels) =>
+        (name, SizeBucket.Above(pixels.X, gpu.LargestTexture), SizeBucket.Above(pixels.Y, gpu.LargestTexture));
+
+    private bool FitsAtlas(int width, int height) => width * height <= AtlasLimit * AtlasLimit && Math.Max(width, height) <= Atlas.LongestSide;
+
     private Region AddForUi(string name, int width, int height)
     {
-        return width * height <= AtlasLimit * AtlasLimit && Math.Max(width, height) <= Atlas.LongestSide
+        return FitsAtlas(width, height)
             ? small[(name, width, height)] = atlas.Add(width, height, Order(name, width, height))
             : new Region(large.Add((name, width, height), Fill(new GpuTexture(gpu, Side(width), Side(height)), name)), Rect.Unit);
     }

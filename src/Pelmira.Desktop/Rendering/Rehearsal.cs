@@ -1,4 +1,5 @@
 using Pelmira.Game.Art;
+using Pelmira.Game.Scenes;
 
 namespace Pelmira.Desktop;
 
@@ -13,6 +14,7 @@ internal sealed class Rehearsal(Gpu gpu, DrawList list, ViewPainter painter, Pic
     private static readonly Action Pause = () => { };
 
     private readonly List<string> keptPaintings = [];
+    private string? expectedStory;
     private IEnumerator<Action>? steps;
 
     /// <summary>Takes the next step, if one is left.</summary>
@@ -29,6 +31,11 @@ internal sealed class Rehearsal(Gpu gpu, DrawList list, ViewPainter painter, Pic
         foreach (string painting in keptPaintings)
         {
             pictures.ForWorld(painting, repeats: false)?.Bind();
+        }
+
+        if (expectedStory is not null)
+        {
+            pictures.Expect(expectedStory, OpeningPanel.PictureSize * gpu.Scale);
         }
     }
 
@@ -65,6 +72,9 @@ internal sealed class Rehearsal(Gpu gpu, DrawList list, ViewPainter painter, Pic
         {
             yield return Pause;
         }
+
+        // Each page of the story sees to the next.
+        yield return () => expectedStory = OpeningPanel.PictureOf(0);
 
         // A graphics card takes a listful of portraits in no time, once it has taken one.
         foreach (string portrait in Portraits.Names.Take(gpu.Quality == RenderQuality.Fast ? .. : ..1))

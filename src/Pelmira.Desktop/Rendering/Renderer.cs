@@ -33,7 +33,7 @@ public sealed class Renderer
         painter = new ViewPainter(gpu, new MeshShaders(gl));
         var batch = new QuadBatch(gpu);
         var atlas = new Atlas(gpu);
-        atlas.Emptying += batch.Flush;
+        atlas.Evicting += _ => batch.Flush();
         pictures = new PictureStore(gpu, atlas, catalog, store => new PortraitStudio(gpu, store, painter), reportError);
         list = new DrawList(gpu, meshes, pictures);
         quads = new WorldQuads(batch, pictures);

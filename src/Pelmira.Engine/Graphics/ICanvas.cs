@@ -18,6 +18,9 @@ public interface ICanvas : IQuadSink
     /// </summary>
     void Picture(string picture, Vector2 wholeSize, Rect area, Rect uv, in Matrix3x2 transform, Color tint);
 
+    /// <summary>A hint that a large picture will soon be painted at this size.</summary>
+    void Expect(string picture, Vector2 wholeSize) { }
+
     /// <summary>Paints a plain rectangle.</summary>
     void Fill(Rect area, in Matrix3x2 transform, Color color);
 

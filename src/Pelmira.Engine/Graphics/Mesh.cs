@@ -18,7 +18,7 @@ public record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 UV, uint C
 /// </summary>
 public sealed class Mesh
 {
-    public Mesh(Vertex[] vertices, int[] indices, int outlinedIndexCount)
+    public Mesh(Vertex[] vertices, ushort[] indices, int outlinedIndexCount)
     {
         Vertices = vertices;
         Indices = indices;
@@ -29,7 +29,7 @@ public sealed class Mesh
 
     public Vertex[] Vertices { get; }
 
-    public int[] Indices { get; }
+    public ushort[] Indices { get; }
 
     /// <summary>The triangles that have an outline come first; these many indices are theirs.</summary>
     public int OutlinedIndexCount { get; }

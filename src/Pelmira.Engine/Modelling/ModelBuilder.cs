@@ -73,6 +73,6 @@ public sealed class ModelBuilder
             (shape.Vertices[shape.Indices[i]].Outline > 0 ? outlined : plain).AddRange(shape.Indices.AsSpan(i, 3));
         }
 
-        return new Mesh(shape.Vertices, [.. outlined, .. plain], outlined.Count);
+        return new Mesh(shape.Vertices, [.. outlined.Concat(plain).Select(index => checked((ushort)index))], outlined.Count);
     }
 }

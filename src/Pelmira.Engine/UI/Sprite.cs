@@ -22,6 +22,9 @@ public sealed class Sprite : Widget
     /// <summary>Null or empty shows nothing.</summary>
     public string? Picture { get; set; }
 
+    /// <summary>A large picture of the same shape that is likely to take this one's place, and is made ready meanwhile.</summary>
+    public string? Upcoming { get; set; }
+
     public PictureFit Fit { get; set; }
 
     public FillDirection FillDirection { get; set; }
@@ -43,6 +46,11 @@ public sealed class Sprite : Widget
         {
             Vector2 scale = Size / info.Size;
             area = Rect.Around(area.Centre, info.Size * MathF.Min(scale.X, scale.Y));
+        }
+
+        if (Upcoming is not null)
+        {
+            canvas.Expect(Upcoming, area.Size);
         }
 
         if (FillAmount >= 1)

@@ -9,20 +9,25 @@ public sealed partial class BattleController
 
     // The HUD is refreshed for every coin, so a label is formatted only when what it shows has changed.
     private readonly Dictionary<Label, (double Value, int Detail, int Language)> shownValues = [];
+    private readonly DeferredAmount tapDamage = new(), magicDamage = new();
     private string? shownHP;
 
     public bool m_bHUDCashKnightTimerEnabled { get; set; }
 
     public void RefreshHUD()
     {
-        WriteAmount(m_HUDTapDamage, Hub.m_fTapDamage);
-        WriteAmount(m_HUDMagicDamage, Hub.GetOrbDamage(bBoss: false));
+        tapDamage.Write(m_HUDTapDamage, Hub.m_fTapDamage);
+        magicDamage.Write(m_HUDMagicDamage, Hub.GetOrbDamage(bBoss: false));
         WriteAmount(m_HUDHappyPoint, Data.m_fIntimacy);
         RefreshStageNumber();
         RefreshCounters();
 
         m_HUDMonsterName.Text = MonsterScript.Instance.m_MonsterItemInfo[Hub.m_iMonsterIndex].m_strName;
-        WriteAmount(m_HUDMonsterHP, Hub.m_fMonsterHP);
+        if (Changes(m_HUDMonsterHP, Hub.m_fMonsterHP))
+        {
+            m_HUDMonsterHP.Text = shownHP = Hub.MakeNumberUnit(Hub.m_fMonsterHP, shownHP);
+        }
+
         FillMonsterHPBar();
         RefreshStepOrBoss();
 

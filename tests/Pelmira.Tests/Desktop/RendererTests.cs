@@ -127,6 +127,25 @@ public sealed class RendererTests : IDisposable
         Assert.All(Enumerable.Range(0, 120), i => AssertColor(i % 2 == 0 ? Red : Blue, picture[i * 10 + 5, 5]));
     }
 
+    [Fact]
+    public void PicturesStayRightWhileTheAtlasIsReusedOverTime()
+    {
+        for (int frame = 0; frame < 400; frame++)
+        {
+            var size = new Vector2(160 + frame % 7 * 32, 64 + frame / 7 % 29 * 11);
+            Raster picture = DrawUi(new Screen(1920, 1080), canvas =>
+            {
+                canvas.Picture("red", new Vector2(50), new Rect(-960, -540, 10, 40), Rect.Unit, Matrix3x2.Identity, Color.White);
+                canvas.Picture("flag", size, new Rect(-950, -540, 10, 40), Rect.Unit, Matrix3x2.Identity, Color.White);
+                canvas.Fill(new Rect(-940, -540, 10, 40), Matrix3x2.Identity, Green);
+            });
+
+            AssertColor(Red, picture[5, 5]);
+            AssertColor(Blue, picture[15, 5]);
+            AssertColor(Green, picture[25, 5]);
+        }
+    }
+
     [Theory]
     [InlineData("absent")]
     [InlineData("torn")]

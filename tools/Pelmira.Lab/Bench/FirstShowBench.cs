@@ -32,6 +32,7 @@ internal sealed class FirstShowBench(Renderer renderer)
         yield return Worst("costume", median, Costumes());
         yield return Worst("tab", median, Screens(name => name.StartsWith("tab-") || name.StartsWith("room-")));
         yield return Worst("popup", median, Screens(name => name.Split('-')[0] is not ("tab" or "room" or "battle" or "video")));
+        yield return Worst("page", median, StoryPages());
 
         VisitEveryPlace();
         yield return Figure.AtMost(350, "MB", "Resident after showing everything", Environment.WorkingSet >> 20) with { Remark = "this process" };
@@ -78,6 +79,17 @@ internal sealed class FirstShowBench(Renderer renderer)
         {
             Begin(PreparedSaves.MidGame + screen.Needs);
             yield return (screen.Name, Watch(Timing.Milliseconds(() => screen.Open(game))));
+        }
+    }
+
+    private IEnumerable<(string, double)> StoryPages()
+    {
+        Begin(PreparedSaves.MidGame);
+        PopupController.Instance.ShowPopup(PopupController.POPUP.OPENNING);
+        Watch(0);
+        for (int page = 1; PopupController.Instance.Opening.TurnTo(page); page++)
+        {
+            yield return ($"#{page + 1}", Watch(0));
         }
     }
 

@@ -1,12 +1,17 @@
 namespace Pelmira.Game.Scenes;
 
 /// <summary>The opening story, a picture book.</summary>
-internal static class OpeningPanel
+public static class OpeningPanel
 {
     private const int Pages = 5;
     private const float ButtonRow = -378;
 
-    public static void Build(SceneObject layer, PopupController popups)
+    /// <summary>In UI units.</summary>
+    public static Vector2 PictureSize => new(1160, 580);
+
+    public static string PictureOf(int page) => $"story_{page + 1}";
+
+    internal static void Build(SceneObject layer, PopupController popups)
     {
         (popups.m_PopupOpenning, popups.m_PopupOpenningImages, popups.m_PopupOpenningButtons, popups.m_PopupOpenningBack,
             popups.m_PopupOpenningLogos) = AddBook(layer, TextStyle.Body.Sized(36));
@@ -38,7 +43,7 @@ internal static class OpeningPanel
     private static SceneObject AddPage(SceneObject book, int page, TextStyle style)
     {
         SceneObject sheet = book.AddLayer($"Page {page}");
-        sheet.AddImage($"story_{page + 1}", 1160, 580).At(0, 116);
+        sheet.AddImage(PictureOf(page), PictureSize.X, PictureSize.Y).At(0, 116).Upcoming = page + 1 < Pages ? PictureOf(page + 1) : null;
         sheet.AddImage("ui_frame", 1172, 592).At(0, 116);
         sheet.AddCaption(TextId.OpeningPage1 + page, style, 1160, 128).At(0, -260);
         for (int dot = 0; dot < Pages; dot++)
