@@ -77,11 +77,11 @@ internal sealed class PictureStore
             : AddForUi(name, key.Width, key.Height);
     }
 
-    /// <summary>Has a large drawing rasterised in the background for <see cref="ForUi"/>, and keeps it while it is expected.</summary>
+    /// <summary>Has a detailed drawing rasterised in the background for <see cref="ForUi"/>, and keeps it while it is expected.</summary>
     public void Expect(string name, Vector2 pixels)
     {
         var key = KeyOf(name, pixels);
-        if (!FitsAtlas(key.Width, key.Height) && !large.TryGet(key, out _) && catalog.IsDrawn(name) && IsUsable(name))
+        if (!small.ContainsKey(key) && !large.TryGet(key, out _) && catalog.IsDrawn(name) && IsUsable(name))
         {
             large.Add(key, new GpuTexture(gpu, Side(key.Width), Side(key.Height))).Fill(catalog.Load(name)!, ahead: true);
         }
@@ -144,11 +144,9 @@ internal sealed class PictureStore
     private (string Name, int Width, int Height) KeyOf(string name, Vector2 pixels) =>
         (name, SizeBucket.Above(pixels.X, gpu.LargestTexture), SizeBucket.Above(pixels.Y, gpu.LargestTexture));
 
-    private bool FitsAtlas(int width, int height) => width * height <= AtlasLimit * AtlasLimit && Math.Max(width, height) <= Atlas.LongestSide;
-
     private Region AddForUi(string name, int width, int height)
     {
-        return FitsAtlas(width, height)
+        return width * height <= AtlasLimit * AtlasLimit && Math.Max(width, height) <= Atlas.LongestSide
             ? small[(name, width, height)] = atlas.Add(width, height, Order(name, width, height))
             : new Region(large.Add((name, width, height), Fill(new GpuTexture(gpu, Side(width), Side(height)), name)), Rect.Unit);
     }

@@ -14,7 +14,7 @@ internal sealed class Rehearsal(Gpu gpu, DrawList list, ViewPainter painter, Pic
     private static readonly Action Pause = () => { };
 
     private readonly List<string> keptPaintings = [];
-    private string? expectedStory;
+    private readonly List<(string Name, Vector2 Size)> keptIllustrations = [];
     private IEnumerator<Action>? steps;
 
     /// <summary>Takes the next step, if one is left.</summary>
@@ -33,9 +33,9 @@ internal sealed class Rehearsal(Gpu gpu, DrawList list, ViewPainter painter, Pic
             pictures.ForWorld(painting, repeats: false)?.Bind();
         }
 
-        if (expectedStory is not null)
+        foreach (var (name, size) in keptIllustrations)
         {
-            pictures.Expect(expectedStory, OpeningPanel.PictureSize * gpu.Scale);
+            pictures.Expect(name, size * gpu.Scale);
         }
     }
 
@@ -73,8 +73,10 @@ internal sealed class Rehearsal(Gpu gpu, DrawList list, ViewPainter painter, Pic
             yield return Pause;
         }
 
-        // Each page of the story sees to the next.
-        yield return () => expectedStory = OpeningPanel.PictureOf(0);
+        foreach (var illustration in Illustrations.ShownAtOnce)
+        {
+            yield return () => keptIllustrations.Add(illustration);
+        }
 
         // A graphics card takes a listful of portraits in no time, once it has taken one.
         foreach (string portrait in Portraits.Names.Take(gpu.Quality == RenderQuality.Fast ? .. : ..1))

@@ -3,6 +3,9 @@ namespace Pelmira.Game.Scenes;
 /// <summary>The help window: a card for each topic, with its tip's picture.</summary>
 public static class HelpBuilder
 {
+    /// <summary>In the shape of the tips' pictures.</summary>
+    public static Vector2 PictureSize => new(380, 380 * 340 / 720f);
+
     public static void Build(SceneObject layer)
     {
         Panel back = layer.AddBackPanel();
@@ -22,7 +25,7 @@ public static class HelpBuilder
         card.AsButton().OnClick<HelpButton>(handler => handler.OnClickShowHelp);
         return new HelpCell
         {
-            m_Icon = card.AddImage("tip_0", 380, 180).At(0, 26),
+            m_Icon = card.AddImage("tip_0", PictureSize.X, PictureSize.Y).At(0, 26),
             m_Title = card.AddLabel("Title", TextStyle.Heading.Sized(32), 390, 44).At(0, -90),
         };
     }

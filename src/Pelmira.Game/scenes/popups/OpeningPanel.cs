@@ -1,7 +1,7 @@
 namespace Pelmira.Game.Scenes;
 
 /// <summary>The opening story, a picture book.</summary>
-public static class OpeningPanel
+internal static class OpeningPanel
 {
     private const int Pages = 5;
     private const float ButtonRow = -378;
@@ -11,7 +11,7 @@ public static class OpeningPanel
 
     public static string PictureOf(int page) => $"story_{page + 1}";
 
-    internal static void Build(SceneObject layer, PopupController popups)
+    public static void Build(SceneObject layer, PopupController popups)
     {
         (popups.m_PopupOpenning, popups.m_PopupOpenningImages, popups.m_PopupOpenningButtons, popups.m_PopupOpenningBack,
             popups.m_PopupOpenningLogos) = AddBook(layer, TextStyle.Body.Sized(36));

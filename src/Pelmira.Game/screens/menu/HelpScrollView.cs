@@ -12,9 +12,13 @@ public sealed class HelpScrollView : ReuseList
         GameTip.Rebirth, GameTip.Presents, GameTip.OfflineGold, GameTip.Tower,
     ];
 
+    public static IEnumerable<string> Pictures => Tips.Select(PictureOf);
+
     protected override void FillRow(ItemCellData row, int index)
     {
         row.m_Title = Text(TextId.HelpTopic(index));
-        row.m_IconName = $"tip_{Tips[index]}";
+        row.m_IconName = PictureOf(Tips[index]);
     }
+
+    private static string PictureOf(int tip) => $"tip_{tip}";
 }
