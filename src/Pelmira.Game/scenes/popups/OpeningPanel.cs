@@ -62,7 +62,8 @@ internal static class OpeningPanel
         var scatter = new RandomGenerator(7);
         for (int star = 0; star < 48; star++)
         {
-            sky.AddIcon("icon_sparkle", scatter.Range(20f, 64f))
+            // Each size is rasterised apart, so there are only three.
+            sky.AddIcon("icon_sparkle", 18 * MathF.Round(scatter.Range(20f, 62f) / 18))
                 .At(scatter.Range(690f, 1240f) * (star % 2 * 2 - 1), star * 29 - 690)
                 .With(new AlphaTween { From = 0.2f, Duration = scatter.Range(0.8f, 2f), Style = TweenStyle.PingPong, Enabled = true });
         }
