@@ -124,13 +124,20 @@ public sealed partial class PopupController : SceneSingleton<PopupController>
     {
         while (!IsEnabled() && m_NextPopup.TryDequeue(out PopupData next))
         {
-            // The popup that this one waited behind may have ended the run with a rebirth, a reset or a load.
-            if (Hub.m_bInDemonTower || next.eType is not (POPUP.DEMON_TOWER_RETRY or POPUP.DEMON_TOWER_RESULT))
+            if (StillApplies(next.eType))
             {
                 ShowPopup(next.eType, next.iParam1, next.strMessage);
             }
         }
     }
+
+    /// <summary>A tower run may have begun or ended while a request waited its turn.</summary>
+    private static bool StillApplies(POPUP kind) => kind switch
+    {
+        POPUP.DEMON_TOWER_RETRY or POPUP.DEMON_TOWER_RESULT => Hub.m_bInDemonTower,
+        POPUP.DEMON_TOWER_MAIN or POPUP.DEMON_TOWER_ENTER => !Hub.m_bInDemonTower,
+        _ => true,
+    };
 
     private void Dismiss()
     {
