@@ -6,20 +6,33 @@ public sealed class WindowTransition(Panel backPanel)
     private const float LongestClose = 0.3f;
 
     private readonly AlphaTween? m_TweenAlphaBack = backPanel.Object.Get<AlphaTween>();
+    private readonly HashSet<ScaleTween> watchedOpenings = [];
 
     public bool IsClosing { get; private set; }
 
     /// <summary>Seconds until the closing window is to be hidden.</summary>
     public float TimeLeft { get; private set; }
 
-    /// <summary>Shows a window, cutting short a close in progress.</summary>
+    /// <summary>
+    /// Shows a window, cutting short a close in progress. It answers no press until it has grown to its full
+    /// size, so that the taps of a player who was busy with what lay behind do not land on it.
+    /// </summary>
     public void Open(SceneObject window, bool atFullSize = false)
     {
         (IsClosing, TimeLeft) = (false, 0);
         window.SetActive(true);
-        window.Get<Widget>()?.IgnoresTouches = false;
+        ScaleTween? scale = window.Get<ScaleTween>();
+        if (window.Get<Widget>() is { } widget)
+        {
+            widget.IgnoresTouches = scale is not null;
+            if (scale is not null && watchedOpenings.Add(scale))
+            {
+                scale.Finished += () => widget.IgnoresTouches &= scale.Factor < 1;
+            }
+        }
+
         Play(m_TweenAlphaBack, from: 1, forward: false);
-        Play(window.Get<ScaleTween>(), from: atFullSize ? 1 : 0, forward: true);
+        Play(scale, from: atFullSize ? 1 : 0, forward: true);
     }
 
     /// <summary>Starts closing a window, which from now on answers no press: a double click never answers twice.</summary>

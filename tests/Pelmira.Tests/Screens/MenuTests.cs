@@ -61,6 +61,19 @@ public class MenuTests
     }
 
     [Fact]
+    public void TheMenuTakesAPressOnlyOnceItHasOpened()
+    {
+        var game = HeadlessGame.Start(PreparedSaves.MidGame);
+        game.Tap("MenuButton");
+        game.Tap(game.Find("Menu/Sound").CentreNow());
+        Assert.False(game.Data.m_bSoundMuted);
+
+        game.Advance(0.4);
+        game.Tap(game.Find("Menu/Sound").CentreNow());
+        Assert.True(game.Data.m_bSoundMuted);
+    }
+
+    [Fact]
     public void OpeningCutsACloseShort()
     {
         HeadlessGame game = OpenMenu();
