@@ -151,6 +151,18 @@ public class TowerPanelTests
         Assert.Equal(0, OpenedChests);
     }
 
+    [Fact]
+    public void BackAfterTheVideoClimbsOn()
+    {
+        HeadlessGame game = Enter(row: 0);
+        WatchTheRetryVideo(game);
+
+        game.PressBack();
+        game.Advance(1);
+        Assert.Equal((true, POPUP.NONE), (game.Hub.m_bInDemonTower, Current));
+        Assert.InRange(game.Hub.m_fBossTimer, 28, 30);
+    }
+
     [Theory]
     [InlineData(4, 0, 99, "Free", false)]
     [InlineData(0, 0, 10, "10", true)]

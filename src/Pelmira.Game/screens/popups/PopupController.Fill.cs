@@ -68,6 +68,9 @@ public sealed partial class PopupController
         }
     }
 
+    /// <summary>The retry panel shows only its way on.</summary>
+    private bool IsDemonTowerRetryWatched => m_eCurrentPopup == POPUP.DEMON_TOWER_RETRY && m_PopupDemonTowerRetryButtons[2].Object.IsActive;
+
     public void ShowDemonTowerRetryButtons(bool videoWatched)
     {
         m_PopupDemonTowerRetryButtons[0].Object.SetActive(!videoWatched);

@@ -93,8 +93,14 @@ public sealed partial class PopupController : SceneSingleton<PopupController>
             return;
         }
 
+        // Once its video has been watched the retry panel shows only the way on, and Back answers as that button does.
+        if (IsDemonTowerRetryWatched)
+        {
+            BattleController.Instance.RetryDemonTower();
+        }
+
         // Left without their cancel answers, the tower's panels would strand the player in a finished run.
-        if (m_eCurrentPopup != POPUP.OPENNING || Hub.m_bFirstOpening)
+        else if (m_eCurrentPopup != POPUP.OPENNING || Hub.m_bFirstOpening)
         {
             PopupButton.Decline(m_eCurrentPopup);
         }
