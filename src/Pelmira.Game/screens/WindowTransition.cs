@@ -6,7 +6,6 @@ public sealed class WindowTransition(Panel backPanel)
     private const float LongestClose = 0.3f;
 
     private readonly AlphaTween? m_TweenAlphaBack = backPanel.Object.Get<AlphaTween>();
-    private readonly HashSet<ScaleTween> watchedOpenings = [];
 
     public bool IsClosing { get; private set; }
 
@@ -22,12 +21,16 @@ public sealed class WindowTransition(Panel backPanel)
         (IsClosing, TimeLeft) = (false, 0);
         window.SetActive(true);
         ScaleTween? scale = window.Get<ScaleTween>();
-        if (window.Get<Widget>() is { } widget)
+        window.Get<Widget>()?.IgnoresTouches = scale is not null;
+        if (scale is not null && window.Get<Widget>() is { } widget)
         {
-            widget.IgnoresTouches = scale is not null;
-            if (scale is not null && watchedOpenings.Add(scale))
+            scale.Finished += TakePresses;
+
+            // Also called when a close cuts the opening short, after which the window stays deaf.
+            void TakePresses()
             {
-                scale.Finished += () => widget.IgnoresTouches &= scale.Factor < 1;
+                scale.Finished -= TakePresses;
+                widget.IgnoresTouches &= scale.Factor < 1;
             }
         }
 
