@@ -73,6 +73,22 @@ public class MenuTests
         Assert.True(game.Data.m_bSoundMuted);
     }
 
+    [Theory]
+    [InlineData("Language", "Languages/Close")]
+    [InlineData("Credits", "Credits/Close")]
+    [InlineData("Achievements", "AchievementsView/Close")]
+    public void AWindowOpenedFromTheMenuStandsAloneUntilItCloses(string button, string close)
+    {
+        HeadlessGame game = OpenMenu();
+        game.AdvanceUntil(GooglePlayController.Instance.IsAuthenticated);
+        game.Answer($"Menu/{button}");
+        Assert.Equal(0, game.Find("Menu").Require<Widget>().Alpha);
+
+        game.Answer(close);
+        game.Tap("Menu/Sound");
+        Assert.True(game.Data.m_bSoundMuted);
+    }
+
     [Fact]
     public void OpeningCutsACloseShort()
     {

@@ -21,6 +21,9 @@ public sealed class PopupScreens : IScreenSource
     [
         new("menu", _ => MenuController.Instance.ShowMenu()),
         new("help", _ => HelpController.Instance.ShowWindow()),
+        OverMenu("language", POPUP.SELECT_LANGUAGE),
+        OverMenu("credits", POPUP.CREDITS),
+        OverMenu("reset", POPUP.RESET_GAME),
         new("notice", _ => Popups.ShowNotice(TextId.NetworkUnavailable)) { Variants = Each(Notices, text => Popups.ShowNotice(text)) },
         Popup("question", POPUP.RESET_GAME) with { Variants = Each(Messages, kind => Popups.ShowPopup(kind)) },
         Popup("quit", POPUP.QUIT_GAME),
@@ -45,6 +48,13 @@ public sealed class PopupScreens : IScreenSource
             Variants = _ => Enumerable.Range(1, Popups.Opening.Pages.Length).Where(Popups.Opening.TurnTo),
         },
     ];
+
+    /// <summary>A popup as the menu opens it, in front of the menu.</summary>
+    private static GameScreen OverMenu(string name, POPUP kind) => new($"menu-{name}", game =>
+    {
+        GameScreen.OpenMenu(game);
+        Popups.ShowPopup(kind);
+    });
 
     private static GameScreen Popup(string name, POPUP kind, int first = 0, int count = 1) => new(name, _ => Popups.ShowPopup(kind, first))
     {
