@@ -89,6 +89,21 @@ public class MenuTests
         Assert.True(game.Data.m_bSoundMuted);
     }
 
+    [Theory]
+    [InlineData("Store", BuildSettings.AndroidStorePage)]
+    [InlineData("Social", BuildSettings.SocialPage)]
+    [InlineData("Mail", BuildSettings.SupportAddress)]
+    public void ALinkThatNothingOpensIsShownInFull(string button, string address)
+    {
+        HeadlessGame game = OpenMenu();
+        game.Machine.Device.OpensUrls = false;
+        game.Answer($"Menu/{button}");
+
+        Assert.Equal(POPUP.GENERIC_NOTICE, Current);
+        Assert.Contains(address, game.Find("Notice/Text").Require<Label>().Lines);
+        Assert.Empty(game.FindMisfitLabels());
+    }
+
     [Fact]
     public void OpeningCutsACloseShort()
     {

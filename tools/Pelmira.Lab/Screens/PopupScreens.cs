@@ -15,6 +15,12 @@ public sealed class PopupScreens : IScreenSource
         TextId.SaveRestored, TextId.SaveUnreadable, TextId.SaveNotWritten,
     ];
 
+    /// <summary>Of the addresses that the menu opens.</summary>
+    private static readonly string LongestLink = new[]
+    {
+        BuildSettings.AndroidStorePage, BuildSettings.IosStorePage, BuildSettings.SocialPage, BuildSettings.JapaneseSocialPage, BuildSettings.SupportAddress,
+    }.MaxBy(address => address.Length)!;
+
     private static PopupController Popups => PopupController.Instance;
 
     public IEnumerable<GameScreen> Screens() =>
@@ -25,6 +31,7 @@ public sealed class PopupScreens : IScreenSource
         OverMenu("credits", POPUP.CREDITS),
         OverMenu("reset", POPUP.RESET_GAME),
         new("notice", _ => Popups.ShowNotice(TextId.NetworkUnavailable)) { Variants = Each(Notices, text => Popups.ShowNotice(text)) },
+        new("notice-link", _ => Popups.ShowNotice(TextId.LinkNotOpened, LongestLink)),
         Popup("question", POPUP.RESET_GAME) with { Variants = Each(Messages, kind => Popups.ShowPopup(kind)) },
         Popup("quit", POPUP.QUIT_GAME),
         Popup("wait", POPUP.WAIT_FOR_SAVING_GAME),

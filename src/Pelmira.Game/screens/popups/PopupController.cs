@@ -45,6 +45,8 @@ public sealed partial class PopupController : SceneSingleton<PopupController>
     /// <summary>Shows a UI text as a notice.</summary>
     public void ShowNotice(int textId) => ShowPopup(POPUP.GENERIC_NOTICE, 0, GlobalText.Text[textId]);
 
+    public void ShowNotice(int textId, object argument) => ShowPopup(POPUP.GENERIC_NOTICE, 0, UiText.Of(textId, argument));
+
     /// <summary>Puts a wait popup in the current one's place at once, ahead of all that is queued.</summary>
     public void ShowWaitPopup(POPUP eType)
     {
