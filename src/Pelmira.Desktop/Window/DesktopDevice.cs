@@ -29,7 +29,7 @@ internal sealed class DesktopDevice(GameWindow window, CultureInfo culture, ILog
 
     public bool OpenUrl(Uri url)
     {
-        bool opened = url is { IsAbsoluteUri: true, Scheme: "https" or "http" or "mailto" } && HasOpener() && SDL_OpenURL(url.AbsoluteUri);
+        bool opened = url is { IsAbsoluteUri: true, Scheme: "https" or "http" or "mailto" } && SDL_OpenURL(url.AbsoluteUri);
         if (!opened)
         {
             log.Write(LogLevel.Warning, $"{url} could not be opened.");
@@ -37,11 +37,6 @@ internal sealed class DesktopDevice(GameWindow window, CultureInfo culture, ILog
 
         return opened;
     }
-
-    /// <summary>Elsewhere than on Windows and macOS, SDL hands links to xdg-open, and reports success even where there is none.</summary>
-    private static bool HasOpener() =>
-        OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()
-        || (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, "xdg-open")));
 
     public void ReleaseUnusedAssets()
     {

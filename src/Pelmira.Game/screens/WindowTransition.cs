@@ -21,8 +21,9 @@ public sealed class WindowTransition(Panel backPanel)
         (IsClosing, TimeLeft) = (false, 0);
         window.SetActive(true);
         ScaleTween? scale = window.Get<ScaleTween>();
-        window.Get<Widget>()?.IgnoresTouches = scale is not null;
-        if (scale is not null && window.Get<Widget>() is { } widget)
+        Widget? widget = window.Get<Widget>();
+        widget?.IgnoresTouches = scale is not null;
+        if (widget is not null && scale is not null)
         {
             scale.Finished += TakePresses;
 
