@@ -27,12 +27,15 @@ internal sealed class DesktopDevice(GameWindow window, CultureInfo culture, ILog
 
     public void KeepScreenAwake() => wantsScreenAwake = true;
 
-    public void OpenUrl(Uri url)
+    public bool OpenUrl(Uri url)
     {
-        if (url is not { IsAbsoluteUri: true, Scheme: "https" or "http" or "mailto" } || !SDL_OpenURL(url.AbsoluteUri))
+        bool opened = url is { IsAbsoluteUri: true, Scheme: "https" or "http" or "mailto" } && SDL_OpenURL(url.AbsoluteUri);
+        if (!opened)
         {
             log.Write(LogLevel.Warning, $"{url} could not be opened.");
         }
+
+        return opened;
     }
 
     public void ReleaseUnusedAssets()

@@ -28,8 +28,8 @@ public interface IDevice
 
     void KeepScreenAwake();
 
-    /// <summary>Opens a web page or, for a mailto link, the mail composer.</summary>
-    void OpenUrl(Uri url);
+    /// <summary>Opens a web page or, for a mailto link, the mail composer. False when nothing here could open it.</summary>
+    bool OpenUrl(Uri url);
 
     /// <summary>Frees what nothing shows any more. It may stall, so call it behind a fade.</summary>
     void ReleaseUnusedAssets();

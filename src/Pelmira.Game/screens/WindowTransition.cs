@@ -12,14 +12,31 @@ public sealed class WindowTransition(Panel backPanel)
     /// <summary>Seconds until the closing window is to be hidden.</summary>
     public float TimeLeft { get; private set; }
 
-    /// <summary>Shows a window, cutting short a close in progress.</summary>
+    /// <summary>
+    /// Shows a window, cutting short a close in progress. It answers no press until it has grown to its full
+    /// size, so that the taps of a player who was busy with what lay behind do not land on it.
+    /// </summary>
     public void Open(SceneObject window, bool atFullSize = false)
     {
         (IsClosing, TimeLeft) = (false, 0);
         window.SetActive(true);
-        window.Get<Widget>()?.IgnoresTouches = false;
+        ScaleTween? scale = window.Get<ScaleTween>();
+        Widget? widget = window.Get<Widget>();
+        widget?.IgnoresTouches = scale is not null;
+        if (widget is not null && scale is not null)
+        {
+            scale.Finished += TakePresses;
+
+            // Also called when a close cuts the opening short, after which the window stays deaf.
+            void TakePresses()
+            {
+                scale.Finished -= TakePresses;
+                widget.IgnoresTouches &= scale.Factor < 1;
+            }
+        }
+
         Play(m_TweenAlphaBack, from: 1, forward: false);
-        Play(window.Get<ScaleTween>(), from: atFullSize ? 1 : 0, forward: true);
+        Play(scale, from: atFullSize ? 1 : 0, forward: true);
     }
 
     /// <summary>Starts closing a window, which from now on answers no press: a double click never answers twice.</summary>

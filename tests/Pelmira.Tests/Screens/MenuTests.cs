@@ -61,6 +61,50 @@ public class MenuTests
     }
 
     [Fact]
+    public void TheMenuTakesAPressOnlyOnceItHasOpened()
+    {
+        var game = HeadlessGame.Start(PreparedSaves.MidGame);
+        game.Tap("MenuButton");
+        game.Tap(game.Find("Menu/Sound").CentreNow());
+        Assert.False(game.Data.m_bSoundMuted);
+
+        game.Advance(0.4);
+        game.Tap(game.Find("Menu/Sound").CentreNow());
+        Assert.True(game.Data.m_bSoundMuted);
+    }
+
+    [Theory]
+    [InlineData("Language", "Languages/Close")]
+    [InlineData("Credits", "Credits/Close")]
+    [InlineData("Achievements", "AchievementsView/Close")]
+    public void AWindowOpenedFromTheMenuStandsAloneUntilItCloses(string button, string close)
+    {
+        HeadlessGame game = OpenMenu();
+        game.AdvanceUntil(GooglePlayController.Instance.IsAuthenticated);
+        game.Answer($"Menu/{button}");
+        Assert.Equal(0, game.Find("Menu").Require<Widget>().Alpha);
+
+        game.Answer(close);
+        game.Tap("Menu/Sound");
+        Assert.True(game.Data.m_bSoundMuted);
+    }
+
+    [Theory]
+    [InlineData("Store", BuildSettings.AndroidStorePage)]
+    [InlineData("Social", BuildSettings.SocialPage)]
+    [InlineData("Mail", BuildSettings.SupportAddress)]
+    public void ALinkThatNothingOpensIsShownInFull(string button, string address)
+    {
+        HeadlessGame game = OpenMenu();
+        game.Machine.Device.OpensUrls = false;
+        game.Answer($"Menu/{button}");
+
+        Assert.Equal(POPUP.GENERIC_NOTICE, Current);
+        Assert.Contains(address, game.Find("Notice/Text").Require<Label>().Lines);
+        Assert.Empty(game.FindMisfitLabels());
+    }
+
+    [Fact]
     public void OpeningCutsACloseShort()
     {
         HeadlessGame game = OpenMenu();

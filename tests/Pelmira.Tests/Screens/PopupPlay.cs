@@ -21,6 +21,11 @@ internal static class PopupPlay
         game.Advance(TransitionSeconds);
     }
 
+    /// <summary>Where a widget is drawn at this moment, also while its window is still growing.</summary>
+    public static Vector2 CentreNow(this SceneObject target) => target.Require<Widget>().Bounds.Centre;
+
+    public static Vector2 CentreNow(this Component part) => part.Object.CentreNow();
+
     public static void Show(this HeadlessGame game, POPUP kind, int parameter = 0)
     {
         Popups.ShowPopup(kind, parameter, "Message");

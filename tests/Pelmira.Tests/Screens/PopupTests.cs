@@ -34,6 +34,21 @@ public class PopupTests
         Assert.False(game.Loop.HasQuit);
     }
 
+    [Theory]
+    [InlineData(POPUP.RESET_GAME, "ui_button_ruby")]
+    [InlineData(POPUP.SAVE_GAME, "ui_button_green")]
+    [InlineData(POPUP.DEMON_TOWER_QUIT, "ui_button_green")]
+    public void OnlyAYesThatCannotBeUndoneLooksDangerous(POPUP kind, string picture)
+    {
+        // The kinds share the panel, so each follows the erase question.
+        var game = HeadlessGame.Start(PreparedSaves.MidGame);
+        game.Show(POPUP.RESET_GAME);
+        game.Answer("Question/Cancel");
+        game.Show(kind);
+
+        Assert.Equal(picture, game.Find("Question/Ok").Require<Sprite>().Picture);
+    }
+
     [Fact]
     public void NoPressGetsPastAWindowThatIsOpeningOrClosing()
     {

@@ -6,6 +6,12 @@ namespace Pelmira.Tests.Screens;
 
 public class TowerPanelTests
 {
+    /// <summary>On the battle, where the result panel's middle and right chests pass as it grows.</summary>
+    private static readonly Vector2 MashPoint = new(460, -60);
+
+    private static Button[] Chests => Popups.m_PopupDemonTowerResultChestButtons;
+
+    private static int OpenedChests => BalanceController.Instance.m_iDemonTowerChest.Count(chest => chest > BalanceController.TowerChestGrades);
     [Fact]
     public void ARunGoesFromAKeyThroughTheChestsToAForgedSword()
     {
@@ -98,6 +104,65 @@ public class TowerPanelTests
         Assert.Equal(POPUP.DEMON_TOWER_RESULT, Current);
     }
 
+    [Fact]
+    public void MashingTheBattleThroughTheLastTimeUpOpensNoChest()
+    {
+        HeadlessGame game = Enter(row: 0);
+        WatchTheRetryVideo(game);
+        game.Answer("TowerRetry/Continue");
+        (game.Data.m_iCash, game.Hub.m_fBossTimer) = (99, 0.5f);
+
+        double stop = double.MaxValue;
+        while (game.Loop.Time < stop)
+        {
+            game.Tap(MashPoint);
+            stop = Current == POPUP.DEMON_TOWER_RESULT ? Math.Min(stop, game.Loop.Time + 1.5) : stop;
+        }
+
+        Assert.Equal((0, 99), (OpenedChests, game.Data.m_iCash));
+    }
+
+    [Fact]
+    public void TheResultPanelTakesAPressOnlyOnceItHasOpened()
+    {
+        HeadlessGame game = Enter(row: 2, HeadlessMachine.Offline());
+        RunOutOfTime(game);
+        Assert.Equal(POPUP.DEMON_TOWER_RESULT, Current);
+
+        game.Tap(Chests[0].CentreNow());
+        Assert.Equal(0, OpenedChests);
+
+        game.Advance(0.4);
+        game.Tap(Chests[0].CentreNow());
+        Assert.Equal(1, OpenedChests);
+    }
+
+    [Fact]
+    public void APressBegunOnTheBattleIsNoPressOnTheResultPanel()
+    {
+        HeadlessGame game = Enter(row: 2, HeadlessMachine.Offline());
+        Vector2 chest = Chests[0].CentreNow();
+        game.Press(chest);
+        RunOutOfTime(game);
+        game.Advance(1);
+        Assert.Same(Chests[0].Object, UiRoot.Instance.HitTest(chest)?.Object);
+
+        game.Release();
+        Assert.Equal(0, OpenedChests);
+    }
+
+    [Fact]
+    public void BackAfterTheVideoClimbsOn()
+    {
+        HeadlessGame game = Enter(row: 0);
+        WatchTheRetryVideo(game);
+
+        game.PressBack();
+        game.Advance(1);
+        Assert.Equal((true, POPUP.NONE), (game.Hub.m_bInDemonTower, Current));
+        Assert.InRange(game.Hub.m_fBossTimer, 28, 30);
+    }
+
     [Theory]
     [InlineData(4, 0, 99, "Free", false)]
     [InlineData(0, 0, 10, "10", true)]
@@ -152,6 +217,13 @@ public class TowerPanelTests
         game.Tap(game.PartOfRow(Popups.m_PopupDemonTowerScrollView, row, "Enter"));
         game.AdvanceUntil(() => !game.Hub.m_bDemonTowerEnter);
         return game;
+    }
+
+    private static void WatchTheRetryVideo(HeadlessGame game)
+    {
+        RunOutOfTime(game);
+        game.Tap("TowerRetry/Ok");
+        game.AdvanceUntil(() => !game.Loop.IsCovered && game.Shows("TowerRetry/Continue"));
     }
 
     private static void RunOutOfTime(HeadlessGame game)

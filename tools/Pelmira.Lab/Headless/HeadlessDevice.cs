@@ -26,7 +26,14 @@ public sealed class HeadlessDevice : IDevice
 
     public void KeepScreenAwake() => KeepsScreenAwake = true;
 
-    public void OpenUrl(Uri url) => OpenedUrls.Add(url);
+    /// <summary>False for a machine without a browser or mail program.</summary>
+    public bool OpensUrls { get; set; } = true;
+
+    public bool OpenUrl(Uri url)
+    {
+        OpenedUrls.Add(url);
+        return OpensUrls;
+    }
 
     public void ReleaseUnusedAssets()
     {

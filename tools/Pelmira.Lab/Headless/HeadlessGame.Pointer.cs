@@ -114,6 +114,13 @@ public sealed partial class HeadlessGame
     public SceneObject ScrollIntoReach(ScrollPanel panel, Func<SceneObject?> find)
     {
         Loop.MakeCurrent();
+
+        // A list in a window that is still opening takes no turn of the wheel yet.
+        for (double frames = SettlingSeconds * FramesPerSecond; frames > 0 && !TakesTheWheel(panel); frames--)
+        {
+            RunFrame();
+        }
+
         foreach (float notch in (ReadOnlySpan<float>)[1, -1])
         {
             float before;
@@ -136,6 +143,8 @@ public sealed partial class HeadlessGame
 
     public SceneObject ScrollIntoReach(SceneObject target) =>
         ScrollIntoReach(target.GetAbove<ScrollPanel>() ?? throw new InvalidOperationException($"{target} does not scroll."), () => target);
+
+    private static bool TakesTheWheel(ScrollPanel panel) => UiRoot.Instance.HitTest(panel.Bounds.Centre)?.Object.GetAbove<ScrollPanel>() == panel;
 
     private static Vector2 CentreOf(SceneObject target) => target.Get<Widget>()?.Bounds.Centre ?? target.Position.AsVector2();
 

@@ -32,6 +32,13 @@ public sealed record GameScreen(string Name, Action<HeadlessGame> Open)
     /// <summary>Variants that show each of a run of numbered items.</summary>
     public static IEnumerable<int> Each(int first, int count, Action<int> show) => Each(Enumerable.Range(first, count), show);
 
+    /// <summary>The views that the menu opens are shown in front of it.</summary>
+    public static void OpenMenu(HeadlessGame game)
+    {
+        MenuController.Instance.ShowMenu();
+        game.Advance(OpeningSeconds);
+    }
+
     /// <summary>Starts a game in a language, and opens the screen.</summary>
     public HeadlessGame Show(Action<GameSaveEncData> progress, LANGUAGES language = LANGUAGES.ENGLISH, HeadlessMachine? machine = null)
     {

@@ -15,13 +15,23 @@ public sealed class PopupScreens : IScreenSource
         TextId.SaveRestored, TextId.SaveUnreadable, TextId.SaveNotWritten,
     ];
 
+    /// <summary>Of the addresses that the menu opens.</summary>
+    private static readonly string LongestLink = new[]
+    {
+        BuildSettings.AndroidStorePage, BuildSettings.IosStorePage, BuildSettings.SocialPage, BuildSettings.JapaneseSocialPage, BuildSettings.SupportAddress,
+    }.MaxBy(address => address.Length)!;
+
     private static PopupController Popups => PopupController.Instance;
 
     public IEnumerable<GameScreen> Screens() =>
     [
         new("menu", _ => MenuController.Instance.ShowMenu()),
         new("help", _ => HelpController.Instance.ShowWindow()),
+        OverMenu("language", POPUP.SELECT_LANGUAGE),
+        OverMenu("credits", POPUP.CREDITS),
+        OverMenu("reset", POPUP.RESET_GAME),
         new("notice", _ => Popups.ShowNotice(TextId.NetworkUnavailable)) { Variants = Each(Notices, text => Popups.ShowNotice(text)) },
+        new("notice-link", _ => Popups.ShowNotice(TextId.LinkNotOpened, LongestLink)),
         Popup("question", POPUP.RESET_GAME) with { Variants = Each(Messages, kind => Popups.ShowPopup(kind)) },
         Popup("quit", POPUP.QUIT_GAME),
         Popup("wait", POPUP.WAIT_FOR_SAVING_GAME),
@@ -45,6 +55,13 @@ public sealed class PopupScreens : IScreenSource
             Variants = _ => Enumerable.Range(1, Popups.Opening.Pages.Length).Where(Popups.Opening.TurnTo),
         },
     ];
+
+    /// <summary>A popup as the menu opens it, in front of the menu.</summary>
+    private static GameScreen OverMenu(string name, POPUP kind) => new($"menu-{name}", game =>
+    {
+        GameScreen.OpenMenu(game);
+        Popups.ShowPopup(kind);
+    });
 
     private static GameScreen Popup(string name, POPUP kind, int first = 0, int count = 1) => new(name, _ => Popups.ShowPopup(kind, first))
     {

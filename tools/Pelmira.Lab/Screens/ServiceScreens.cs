@@ -28,6 +28,7 @@ public sealed class ServiceScreens : IScreenSource
     private static GameScreen SignedIn(string name, Action<AchievementController> open) => new(name, game =>
     {
         game.AdvanceUntil(GooglePlayController.Instance.IsAuthenticated);
+        GameScreen.OpenMenu(game);
         open(AchievementController.Instance);
     });
 

@@ -3,13 +3,18 @@ namespace Pelmira.Game.Scenes;
 /// <summary>The panels that show a title and a message: notice, questions and wait.</summary>
 internal static class MessagePanels
 {
+    private const float YesX = 200;
+
     public static void Build(SceneObject layer, PopupController popups)
     {
         (popups.m_PopupOk, popups.m_PopupOkTitle, popups.m_PopupOkText) = AddMessage(layer, "Notice", "icon_info");
         popups.m_PopupOk.AddOkButton();
 
         (popups.m_PopupYN, popups.m_PopupYNTitle, popups.m_PopupYNText) = AddMessage(layer, "Question", "icon_question");
-        AddYesAndNo(popups.m_PopupYN);
+        popups.m_PopupYNOk = AddYesAndNo(popups.m_PopupYN);
+
+        // In the same place, for the answer that cannot be undone.
+        popups.m_PopupYNOkDestructive = popups.m_PopupYN.AddOkButton(TextId.Yes, YesX, ButtonLook.Ruby);
 
         (popups.m_PopupYNBig, popups.m_PopupYNBigTitle, popups.m_PopupYNBigText) = AddMessage(layer, "QuitQuestion", "icon_offline", 1160);
         AddYesAndNo(popups.m_PopupYNBig);
@@ -27,9 +32,9 @@ internal static class MessagePanels
         return (window, window.AddTitle(760), window.AddLabel("Text", TextStyle.Body.Sized(38), width - 360, 250).At(96, 44));
     }
 
-    private static void AddYesAndNo(SceneObject window)
+    private static Button AddYesAndNo(SceneObject window)
     {
-        window.AddCancelButton(TextId.No, -200);
-        window.AddOkButton(TextId.Yes, 200);
+        window.AddCancelButton(TextId.No, -YesX);
+        return window.AddOkButton(TextId.Yes, YesX);
     }
 }

@@ -34,8 +34,8 @@ public static class PopupBuilder
 
     extension(SceneObject window)
     {
-        public Button AddOkButton(int textId = TextId.Ok, float x = 0) =>
-            window.AddTextButton("Ok", ButtonLook.Green, textId, 340).InAnswerRow(x).AnswersOk();
+        public Button AddOkButton(int textId = TextId.Ok, float x = 0, ButtonLook? look = null) =>
+            window.AddTextButton("Ok", look ?? ButtonLook.Green, textId, 340).InAnswerRow(x).AnswersOk();
 
         public Button AddCancelButton(int textId, float x) =>
             window.AddTextButton("Cancel", ButtonLook.Plum, textId, 340).InAnswerRow(x).AnswersCancel();

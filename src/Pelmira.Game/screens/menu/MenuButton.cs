@@ -91,7 +91,7 @@ public sealed class MenuButton : ButtonHandler
             _ => "etc",
         };
         string subject = $"{BuildSettings.BundleId} {BuildSettings.Version} {platform}";
-        Open($"mailto:{BuildSettings.SupportAddress}?subject={(Platform == DevicePlatform.IOS ? EscapeURL(subject) : subject)}&body=");
+        Open($"mailto:{BuildSettings.SupportAddress}?subject={(Platform == DevicePlatform.IOS ? EscapeURL(subject) : subject)}&body=", BuildSettings.SupportAddress);
     }
 
     private static void AskCloud(POPUP question)
@@ -151,12 +151,13 @@ public sealed class MenuButton : ButtonHandler
         BalanceController.Instance.SavePlayData(false);
     }
 
-    private void Open(string? address)
+    /// <param name="shown">What the player is told to use where the address cannot be opened: the address itself, or a mail's recipient.</param>
+    private void Open(string? address, string? shown = null)
     {
         Feedback();
-        if (address is not null)
+        if (address is not null && !Host.Current.Device.OpenUrl(new Uri(address)))
         {
-            Host.Current.Device.OpenUrl(new Uri(address));
+            Popups.ShowNotice(TextId.LinkNotOpened, shown ?? address);
         }
     }
 }

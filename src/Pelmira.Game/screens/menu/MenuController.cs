@@ -3,6 +3,8 @@ namespace Pelmira.Game;
 /// <summary>The settings menu's window.</summary>
 public sealed class MenuController : SceneSingleton<MenuController>
 {
+    private const float StepAsideSeconds = 0.15f;
+
     private WindowTransition transition = null!;
 
     public required SceneObject m_MenuWindow { get; init; }
@@ -40,6 +42,10 @@ public sealed class MenuController : SceneSingleton<MenuController>
         {
             HideMenu();
         }
+        else if (m_MenuWindow.IsActive)
+        {
+            StepAside();
+        }
     }
 
     public void HideMenu()
@@ -72,6 +78,15 @@ public sealed class MenuController : SceneSingleton<MenuController>
     {
         m_Version.Text = AppVersion.Text;
         RefreshInfo();
+    }
+
+    /// <summary>Fades the menu out while a window opened from it is in front, whose ribbon would otherwise sit under the menu's.</summary>
+    private void StepAside()
+    {
+        PopupController popups = PopupController.Instance;
+        bool covered = (popups.IsEnabled() && !popups.m_bHidePopup) || RecordsController.Instance.IsOpen;
+        Widget menu = m_MenuWindow.Require<Widget>();
+        menu.Alpha = Math.Clamp(menu.Alpha + (covered ? -GameTime.Delta : GameTime.Delta) / StepAsideSeconds, 0, 1);
     }
 
     private static void ShowSetting(Button toggle, Label label, string emblem, bool off, int offText, int onText)

@@ -19,6 +19,10 @@ public sealed partial class PopupController
     public Label m_PopupDemonTowerEnterCash { get; set; } = null!;
     public Button m_PopupDemonTowerEnterCashButton { get; set; } = null!;
 
+    /// <summary>The question panel's yes, and the one shown in its place where yes cannot be undone.</summary>
+    public Button m_PopupYNOk { get; set; } = null!;
+    public Button m_PopupYNOkDestructive { get; set; } = null!;
+
     /// <summary>The offer's two answers, and the button that takes their place once the video has been watched.</summary>
     public Button[] m_PopupDemonTowerRetryButtons { get; set; } = [];
 
@@ -37,7 +41,7 @@ public sealed partial class PopupController
         {
             case POPUP.SAVE_GAME: Ask(TextId.ConfirmTitle, TextId.CloudSaveQuestion); break;
             case POPUP.LOAD_GAME: Ask(TextId.ConfirmTitle, TextId.CloudLoadQuestion); break;
-            case POPUP.RESET_GAME: Ask(TextId.ResetTitle, TextId.ResetQuestion); break;
+            case POPUP.RESET_GAME: Ask(TextId.ResetTitle, TextId.ResetQuestion, destructive: true); break;
             case POPUP.DEMON_TOWER_QUIT: Ask(TextId.ConfirmTitle, TextId.TowerQuitQuestion); break;
             case POPUP.QUIT_GAME: (m_PopupYNBigTitle.Text, m_PopupYNBigText.Text) = (Text(TextId.QuitTitle), Text(TextId.QuitQuestion)); break;
             case POPUP.LOGIN_FAILED: Tell(TextId.LoginFailedTitle, message); break;
@@ -68,6 +72,9 @@ public sealed partial class PopupController
         }
     }
 
+    /// <summary>The retry panel shows only its way on.</summary>
+    private bool IsDemonTowerRetryWatched => m_eCurrentPopup == POPUP.DEMON_TOWER_RETRY && m_PopupDemonTowerRetryButtons[2].Object.IsActive;
+
     public void ShowDemonTowerRetryButtons(bool videoWatched)
     {
         m_PopupDemonTowerRetryButtons[0].Object.SetActive(!videoWatched);
@@ -75,7 +82,12 @@ public sealed partial class PopupController
         m_PopupDemonTowerRetryButtons[2].Object.SetActive(videoWatched);
     }
 
-    private void Ask(int title, int question) => (m_PopupYNTitle.Text, m_PopupYNText.Text) = (Text(title), Text(question));
+    private void Ask(int title, int question, bool destructive = false)
+    {
+        (m_PopupYNTitle.Text, m_PopupYNText.Text) = (Text(title), Text(question));
+        m_PopupYNOk.Object.SetActive(!destructive);
+        m_PopupYNOkDestructive.Object.SetActive(destructive);
+    }
 
     private void Tell(int title, string text) => (m_PopupOkTitle.Text, m_PopupOkText.Text) = (Text(title), text);
 

@@ -45,6 +45,8 @@ public sealed partial class PopupController : SceneSingleton<PopupController>
     /// <summary>Shows a UI text as a notice.</summary>
     public void ShowNotice(int textId) => ShowPopup(POPUP.GENERIC_NOTICE, 0, GlobalText.Text[textId]);
 
+    public void ShowNotice(int textId, object argument) => ShowPopup(POPUP.GENERIC_NOTICE, 0, UiText.Of(textId, argument));
+
     /// <summary>Puts a wait popup in the current one's place at once, ahead of all that is queued.</summary>
     public void ShowWaitPopup(POPUP eType)
     {
@@ -93,8 +95,14 @@ public sealed partial class PopupController : SceneSingleton<PopupController>
             return;
         }
 
+        // Once its video has been watched the retry panel shows only the way on, and Back answers as that button does.
+        if (IsDemonTowerRetryWatched)
+        {
+            BattleController.Instance.RetryDemonTower();
+        }
+
         // Left without their cancel answers, the tower's panels would strand the player in a finished run.
-        if (m_eCurrentPopup != POPUP.OPENNING || Hub.m_bFirstOpening)
+        else if (m_eCurrentPopup != POPUP.OPENNING || Hub.m_bFirstOpening)
         {
             PopupButton.Decline(m_eCurrentPopup);
         }

@@ -41,4 +41,5 @@ public static partial class TextId
     public const int StatusOrbDps = 395;
     public const int StatusTotalTime = 396;
     public const int NumberUnitsNote = 397;
+    public const int LinkNotOpened = 398;
 }
