@@ -190,6 +190,25 @@ public class CloudSaveTests
     }
 
     [Theory]
+    [InlineData("K7Mv3", "게임 불러오기 성공")]
+    [InlineData("K7Mv2", "Error reading game: The record has an unknown header.")]
+    public void EachLoadThePlayerAsksForIsLoggedHoweverOftenItComes(string header, string outcome)
+    {
+        HeadlessGame game = Start(PreparedSaves.MidGame, new HeadlessMachine { FiltersRepeats = true, Log = { ExpectsErrors = true } });
+        game.Machine.Cloud.WriteText(CloudFile, header + RecordOf(game.Data)[5..]);
+        for (int load = 0; load < 9; load++)
+        {
+            game.UseCloud("Load");
+            if (header != "K7Mv3")
+            {
+                game.ExpectNotice(TextId.CloudReadFailed);
+            }
+        }
+
+        Assert.Equal((9, 9), (game.Machine.Log.Lines.Count(line => line == "게임 불러오기 시작"), game.Machine.Log.Lines.Count(line => line == outcome)));
+    }
+
+    [Theory]
     [InlineData("1500.5", 1500.5)]
     [InlineData("1500,5", 1500.5)]
     [InlineData("-7", 0)]
