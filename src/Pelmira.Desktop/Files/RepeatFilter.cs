@@ -3,6 +3,7 @@ namespace Pelmira.Desktop;
 /// <summary>
 /// Thins out a message that keeps coming, such as the video checks of a game that is offline, so that weeks of it
 /// do not push all else out of the log. It passes at first, and then each time that its count has doubled.
+/// A line that answers the player always passes, and is not counted.
 /// </summary>
 public sealed class RepeatFilter(ILogSink log, TimeProvider clock) : ILogSink
 {
@@ -17,6 +18,12 @@ public sealed class RepeatFilter(ILogSink log, TimeProvider clock) : ILogSink
 
     public void Write(LogLevel level, string message)
     {
+        if (Log.AnswersPlayer)
+        {
+            log.Write(level, message);
+            return;
+        }
+
         long count = CountIn(message);
         if (count <= AlwaysPassed)
         {

@@ -10,7 +10,7 @@ public sealed partial class GameLoop
     private static GameLoop? current;
 
     private readonly IReadOnlyList<Action<Scene>> sceneBuilders;
-    private readonly Queue<Action> callbacks = new();
+    private readonly Queue<(Action Callback, bool ForPlayer)> callbacks = new();
     private readonly HashSet<string> reportedFailures = [];
     private readonly List<object> kept = [];
     private int? requestedScene;
@@ -69,8 +69,8 @@ public sealed partial class GameLoop
     /// <summary>Replaces the scene at the start of the next frame.</summary>
     public void LoadScene(int index) => requestedScene = index;
 
-    /// <summary>Runs a service's answer at the start of the next frame.</summary>
-    public void Post(Action callback) => callbacks.Enqueue(callback);
+    /// <summary>Runs a service's answer at the start of the next frame. An answer to the player's request answers the player.</summary>
+    public void Post(Action callback) => callbacks.Enqueue((callback, Log.AnswersPlayer));
 
     public void RequestQuit() => QuitRequested = true;
 
@@ -155,7 +155,11 @@ public sealed partial class GameLoop
     {
         for (int waiting = IsCovered ? 0 : callbacks.Count; waiting > 0; waiting--)
         {
-            Guard(callbacks.Dequeue());
+            (Action callback, bool forPlayer) = callbacks.Dequeue();
+            using (Log.Answering(forPlayer))
+            {
+                Guard(callback);
+            }
         }
     }
 

@@ -44,20 +44,29 @@ public sealed class Button : Component
     internal void Press()
     {
         fingers++;
-        Pressed?.Invoke(true);
+        using (Log.Answering())
+        {
+            Pressed?.Invoke(true);
+        }
     }
 
     internal void Release()
     {
         fingers--;
-        Pressed?.Invoke(false);
+        using (Log.Answering())
+        {
+            Pressed?.Invoke(false);
+        }
     }
 
     internal void Click()
     {
         if (IsRunning)
         {
-            Clicked?.Invoke();
+            using (Log.Answering())
+            {
+                Clicked?.Invoke();
+            }
         }
     }
 

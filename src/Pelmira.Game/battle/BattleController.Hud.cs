@@ -51,7 +51,8 @@ public sealed partial class BattleController
 
     public void RefreshBossTimer()
     {
-        float tenths = MathF.Round(Hub.m_fBossTimer, 1);
+        // A half reads as the tenth above it, as the player counts; the float itself is formatted, not its wider binary value.
+        float tenths = MathF.Round(Hub.m_fBossTimer, 1, MidpointRounding.AwayFromZero);
         if (Changes(m_HUDBossTimer, tenths))
         {
             m_HUDBossTimer.Text = Format("{0:0.0}", tenths);

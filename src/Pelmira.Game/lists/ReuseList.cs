@@ -31,6 +31,7 @@ public abstract class ReuseList : Component
             return;
         }
 
+        OnRefilling();
         int before = Grid.MaxCellData;
         int rows = Math.Min(RowCount, count);
         Resize(rows);
@@ -69,6 +70,9 @@ public abstract class ReuseList : Component
 
     /// <summary>Writes every field that the cell draws: the row may have held another item before.</summary>
     protected abstract void FillRow(ItemCellData row, int index);
+
+    /// <summary>Before every row is filled anew.</summary>
+    protected virtual void OnRefilling() { }
 
     /// <summary>After a refresh that made the list longer, the first included.</summary>
     protected virtual void OnRowsAdded() { }

@@ -97,14 +97,12 @@ public sealed partial class BalanceController
         PlayerController.Instance.SetPlayer(bKnight: false, bReset: false);
         BattleController.Instance.HideCashKnightTimer();
         TabController.Instance.m_TabSkillScrollView.RefreshList(true);
-        TabController.Instance.m_TabWeaponScrollView.RefreshList(true);
     }
 
     private void StartKnight(float seconds)
     {
         KnightTime = seconds;
         CalcTapUpgrade();
-        TabController.Instance.m_TabWeaponScrollView.RefreshList(true);
         BattleController.Instance.ShowCashKnightTimer();
         PlayerController.Instance.SetPlayer(bKnight: true, bReset: false);
     }

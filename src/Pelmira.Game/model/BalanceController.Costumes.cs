@@ -6,6 +6,9 @@ public sealed partial class BalanceController
     /// <summary>The damage bonus of all unlocked costumes, worn or not.</summary>
     public double m_fCostumeDamage { get; set; }
 
+    /// <summary>Costumes unlocked before a load put older flags in place: unlocking one of them again is no news.</summary>
+    private readonly bool[] costumesReported = new bool[MAX_COSTUMES];
+
     public void CalcCostumeBonus()
     {
         ClothScript table = ClothScript.Instance;
@@ -35,7 +38,7 @@ public sealed partial class BalanceController
     /// <param name="iIndex">The costume's id.</param>
     public void UnlockCostume(int iIndex)
     {
-        if (m_baCostumes[iIndex] == CostumeFlag.Locked)
+        if (m_baCostumes[iIndex] == CostumeFlag.Locked && !costumesReported[iIndex])
         {
             GoogleIGAWorks.Instance.AddActivityLog($"unlock_costume_{iIndex}");
         }
@@ -85,6 +88,14 @@ public sealed partial class BalanceController
         DressRoomController.Instance.m_ClothScrollView.RefreshList(true);
         AchievementController.Instance.Unlock(AchievementController.ACHIEVEMENT.FIRST_COSTUME_CHANGE);
         return true;
+    }
+
+    private void RememberUnlockedCostumes()
+    {
+        for (int costume = 0; costume < MAX_COSTUMES; costume++)
+        {
+            costumesReported[costume] |= m_baCostumes[costume] != CostumeFlag.Locked;
+        }
     }
 
     /// <summary>What an unlock type measures; null for the types that do not unlock by themselves.</summary>

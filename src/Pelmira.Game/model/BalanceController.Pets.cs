@@ -68,7 +68,6 @@ public sealed partial class BalanceController
         data.m_iPetLevel[iIndex]++;
         CalcStatus();
         RefreshHUD();
-        TabController.Instance.m_TabSkillScrollView.RefreshList(true);
         PetController.Instance.RefreshPets();
         SoundController.Instance.PlaySound(SoundController.SOUND.UPGRADE);
         SceneObject model = PetController.Instance.m_PetModels[iIndex];

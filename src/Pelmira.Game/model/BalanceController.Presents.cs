@@ -129,7 +129,6 @@ public sealed partial class BalanceController
 
         SetPresentLevel(iIndex, level + 1);
         BattleController.Instance.CheckTabPresentAlert();
-        TabController.Instance.RefreshAllStatusTabs(true);
         SoundController.Instance.PlaySound(SoundController.SOUND.UPGRADE);
         SavePlayData(true);
         return true;

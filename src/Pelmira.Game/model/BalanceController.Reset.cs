@@ -64,6 +64,7 @@ public sealed partial class BalanceController
     public void GameLoadResetPlayData(bool bReset)
     {
         data.m_lLastSaveTick = PlayClockTick;
+        RememberUnlockedCostumes();
         LoadFlagArrays();
         BattleController.Instance.LoadingResetGame();
         ForgetHighestOrb();

@@ -75,7 +75,6 @@ public sealed partial class BalanceController
 
         CalcStatus();
         RefreshHUD();
-        TabController.Instance.RefreshAllStatusTabs(true);
         SoundController.Instance.PlaySound(SoundController.SOUND.UPGRADE);
         SavePlayData(true);
         return true;

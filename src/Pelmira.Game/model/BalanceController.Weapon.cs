@@ -19,6 +19,12 @@ public sealed partial class BalanceController
 
     public double m_fTapDamage { get; set; }
 
+    /// <summary>
+    /// Counts the reckonings of what the lists show, which all end here: a tap takes a share of every bonus and of
+    /// the orbs. The lists that are shown follow it.
+    /// </summary>
+    public int m_iReckoning { get; private set; }
+
     /// <summary>A tap's damage against a boss, and throughout the tower.</summary>
     public double m_fTapDamageForBoss { get; set; }
 
@@ -55,6 +61,8 @@ public sealed partial class BalanceController
                 m_fNextTapCost[bulk] = TapLevelsPrice(BulkCounts[bulk]);
             }
         }
+
+        m_iReckoning++;
     }
 
     /// <summary>Buys as many of the levels as the gold and the cap allow.</summary>
@@ -112,7 +120,6 @@ public sealed partial class BalanceController
         SavePlayData(true);
         CalcTapUpgrade();
         RefreshHUD();
-        TabController.Instance.m_TabWeaponScrollView.RefreshList(true);
         PopupController.Instance.RefreshCreateSword();
         PlayerController.Instance.SetWeapon(data.m_iPlayerSword);
     }

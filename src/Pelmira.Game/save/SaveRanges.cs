@@ -46,7 +46,7 @@ public static class SaveRanges
         Within(0, float.MaxValue, state.m_fCashSkillUseTime);
         Within(-1, MAX_ORB_LEVEL, state.m_iOrbLevel);
         Within(0, OrbScript.MAX_ORB_SKILLS, state.m_iStaffLevel);
-        Require(AreFlags(state.m_Tutorial, MAX_TUTORIALS, SeenFlag.Yes, _ => true));
+        Require(AreFlags(state.m_Tutorial, SeenFlag.Yes, static tip => tip < MAX_TUTORIALS));
     }
 
     private static void CheckCollections(PlayerState state)
@@ -66,10 +66,9 @@ public static class SaveRanges
             Within(0, CapOf(PetScript.Instance.m_PetItemInfo[pet].m_iMaxLevel), [state.m_iPetLevel[pet]]);
         }
 
-        Func<int, bool> isCostume = ClothScript.Instance.m_ClothltemInfo.ContainsKey;
-        Require(isCostume(state.m_iCurrCostume));
-        Require(AreFlags(state.m_Costumes, MAX_COSTUMES, CostumeFlag.Worn, isCostume));
-        Require(AreFlags(state.m_FlowerBook, MAX_FLOWERS, SeenFlag.Yes, FlowerScript.Instance.m_FlowerItemInfo.ContainsKey));
+        Require(HasCostumeAt(state.m_iCurrCostume));
+        Require(AreFlags(state.m_Costumes, CostumeFlag.Worn, HasCostumeAt));
+        Require(AreFlags(state.m_FlowerBook, SeenFlag.Yes, HasFlowerAt));
         Within(0, FlowerScript.MAX_FLOWER_TYPES, state.m_iFlowerPotType);
         for (int pot = 0; pot < MAX_FLOWER_POTS; pot++)
         {
@@ -112,9 +111,27 @@ public static class SaveRanges
 
     private static int CapOf(int tableCap) => tableCap > 0 ? tableCap : Uncapped;
 
-    /// <summary>Digits up to <paramref name="highest"/>, and '0' wherever there is nothing to flag.</summary>
-    private static bool AreFlags(string? flags, int length, char highest, Func<int, bool> exists) =>
-        flags?.Length <= length && flags.Index().All(flag => flag.Item >= '0' && flag.Item <= (exists(flag.Index) ? highest : '0'));
+    /// <summary>
+    /// Puts '0' wherever no tip, costume or flower has its place, and gives the flags their length: the loaders copy
+    /// every place, and the count of flowers and the mark of a new costume would read what stood there.
+    /// </summary>
+    public static void ClearUnusedFlags(PlayerState state)
+    {
+        state.m_Tutorial = OnlyUsed(state.m_Tutorial, MAX_TUTORIALS, static _ => true);
+        state.m_Costumes = OnlyUsed(state.m_Costumes, MAX_COSTUMES, HasCostumeAt);
+        state.m_FlowerBook = OnlyUsed(state.m_FlowerBook, MAX_FLOWERS, HasFlowerAt);
+    }
+
+    private static bool HasCostumeAt(int place) => ClothScript.Instance.FindIndex(place) >= 0;
+
+    private static bool HasFlowerAt(int place) => FlowerScript.Instance.FindIndex(place) >= 0;
+
+    private static string OnlyUsed(string flags, int length, Func<int, bool> used) =>
+        new([.. Enumerable.Range(0, length).Select(place => place < flags.Length && used(place) ? flags[place] : '0')]);
+
+    /// <summary>Digits up to <paramref name="highest"/> wherever there is something to flag; the other places are cleared.</summary>
+    private static bool AreFlags(string? flags, char highest, Func<int, bool> used) =>
+        flags is not null && flags.Index().All(flag => !used(flag.Index) || (flag.Item >= '0' && flag.Item <= highest));
 
     private static void Within<T>(T least, T most, ReadOnlySpan<T> values, [CallerArgumentExpression(nameof(values))] string what = "")
         where T : INumber<T>

@@ -112,6 +112,7 @@ public sealed partial class GooglePlayController
             GameData record = GameData.FromBytes(bytes);
             GameSaveData state = stringToObject(record.Data);
             SaveRanges.Check(state);
+            SaveRanges.ClearUnusedFlags(state);
             return (record, state);
         }
         catch (FormatException refusal)

@@ -152,6 +152,20 @@ public sealed class BattleFlowTests
         Assert.False(game.Shows("Skill2/Time"));
     }
 
+    [Theory]
+    [InlineData(12.5f, "12.3")]
+    [InlineData(0.5f, "0.3")]
+    [InlineData(1, "0.8")]
+    [InlineData(2.375f, "2.1")]
+    public void TheBossTimerRoundsHalvesUp(float before, string shown)
+    {
+        HeadlessGame game = At(50, boss: true);
+        game.FramesPerSecond = 4;
+        game.Hub.m_fBossTimer = before;
+        game.RunFrame();
+        Assert.Equal((before - 0.25f, shown), (game.Hub.m_fBossTimer, game.TextOf("BossTime/Seconds")));
+    }
+
     [Fact]
     public void TheBalloonPaysOnceInEitherView()
     {

@@ -55,16 +55,19 @@ public class DetailPopupTests
     }
 
     [Theory]
-    [InlineData(LANGUAGES.ENGLISH, "2.00%", "12,345")]
-    [InlineData(LANGUAGES.SPANISH, "2,00%", "12.345")]
-    public void TheStatisticsUseTheNumberFormatOfTheLanguageNowChosen(LANGUAGES language, string critical, string kills)
+    [InlineData(LANGUAGES.ENGLISH, "2.15%", "1,212%", "12,345")]
+    [InlineData(LANGUAGES.SPANISH, "2,15%", "1213%", "12.345")]
+    public void TheStatisticsUseTheNumberFormatOfTheLanguageNowChosen(LANGUAGES language, string critical, string largest, string kills)
     {
         var game = HeadlessGame.Start(save => save.m_iTotalKills = 12_345);
         ScriptTool.ChanegLanguage(LANGUAGES.SPANISH);
         ScriptTool.ChanegLanguage(language);
         (game.Data.m_fPlayTimeAfterRebirth, game.Data.m_fTotalPlayTime) = (3725.9f, 90_000);
+
+        // A chance of 2.145% and a largest critical damage of 1212.5%, both halfway between what can be shown.
+        (game.Hub.m_fOrbCriticalRate, game.Hub.m_fOrbCriticalDamageRate) = (0.00145f, 2.125f);
         Popups.ShowPopup(POPUP.STATUS);
 
-        Assert.Equal([critical, "01:02:05", kills, "25:00:00"], new[] { 1, 4, 7, 16 }.Select(index => game.TextOf($"Statistic {index}")));
+        Assert.Equal([critical, largest, "01:02:05", kills, "25:00:00"], new[] { 1, 2, 4, 7, 16 }.Select(index => game.TextOf($"Statistic {index}")));
     }
 }

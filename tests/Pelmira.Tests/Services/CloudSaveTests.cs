@@ -109,6 +109,8 @@ public class CloudSaveTests
     [InlineData("<m_iStage>1<", "<m_iStage>0<")]
     [InlineData("<m_iPlayerSword>0<", "<m_iPlayerSword>99<")]
     [InlineData("<m_fGold>0<", "<m_fGold>NaN<")]
+    [InlineData("<m_Costumes>2", "<m_Costumes>3")]
+    [InlineData("<m_FlowerBook>0", "<m_FlowerBook>02")]
     [InlineData("<m_iFlowerPotType>\n    <int>0<", "<m_iFlowerPotType>\n    <int>21<")]
     [InlineData("<m_iPresentLevel>\n    <int>0<", "<m_iPresentLevel>\n    <int>1<")]
     [InlineData("<m_iOrbLevel>\n    <int>-1</int>", "<m_iOrbLevel>")]
@@ -122,6 +124,88 @@ public class CloudSaveTests
 
         game.ExpectNotice(TextId.CloudReadFailed);
         Assert.Equal((850, 850, slot), (game.Data.m_iCash, Fixture.Stored().m_iCash, GooglePlayController.Instance.slot0));
+    }
+
+    [Theory]
+    [InlineData("every costume worn")]
+    [InlineData("a costume too many")]
+    [InlineData("a new mark where no costume is")]
+    [InlineData("a letter where no costume is")]
+    [InlineData("a flower that does not grow")]
+    public void FlagsThatNothingReadsDoNotStopALoadAndStayUnread(string change)
+    {
+        HeadlessGame game = Start(PreparedSaves.MidGame);
+        int unusedFlower = Enumerable.Range(0, BalanceController.MAX_FLOWERS).First(i => !FlowerScript.Instance.m_FlowerItemInfo.ContainsKey(i));
+        var record = new GameSaveData();
+        record.SetValue(game.Data);
+        (record.m_iStage, record.m_FlowerBook) = (40, "0" + new string(SeenFlag.Yes, 3) + new string(SeenFlag.No, 46));
+        string worn = record.m_Costumes.Replace(CostumeFlag.New, CostumeFlag.Worn);
+        record.m_Costumes = change switch
+        {
+            "every costume worn" => new string(CostumeFlag.Worn, BalanceController.MAX_COSTUMES),
+            "a costume too many" => worn + CostumeFlag.New,
+            "a new mark where no costume is" => worn[..^1] + CostumeFlag.New,
+            "a letter where no costume is" => worn[..^2] + "x0",
+            _ => worn,
+        };
+        if (change == "a flower that does not grow")
+        {
+            record.m_FlowerBook = record.m_FlowerBook.Remove(unusedFlower, 1).Insert(unusedFlower, "1");
+        }
+
+        game.Machine.Cloud.WriteText(CloudFile, RecordOf(record));
+        game.UseCloud("Load");
+        Assert.Equal((POPUP.NONE, 40), (PopupPlay.Current, game.Data.m_iStage));
+        Assert.Equal((3, change == "every costume worn"), (game.Hub.m_iNumFlowerBook, ClothScript.Instance.m_ClothltemInfo.Values.All(row => game.Hub.m_baCostumes[row.m_iDataIndex] != CostumeFlag.Locked)));
+        Assert.False(TabController.Instance.m_SkillClothAlert.IsActive);
+    }
+
+    [Fact]
+    public void ACostumeUnlockedAgainAfterLoadingTheSameRecordIsReportedOnce()
+    {
+        HeadlessGame game = Start(save =>
+        {
+            PreparedSaves.MidGame(save);
+            (save.m_Costumes, save.m_iCurrCostume) = (new GameSaveData().m_Costumes, 0);
+        });
+        var costume = ClothScript.Instance.m_ClothltemInfo.Values.First(row => row.m_iUnlockType == CostumeUnlock.Stage && row.m_iUnlockValue > 121);
+        var record = new GameSaveData();
+        record.SetValue(game.Data);
+        (record.m_iStage, record.m_iStageStep) = (costume.m_iUnlockValue - 1, 9);
+        game.Machine.Cloud.WriteText(CloudFile, RecordOf(record));
+        for (int load = 0; load < 2; load++)
+        {
+            game.UseCloud("Load");
+            game.AdvanceUntil(() =>
+            {
+                game.Slay();
+                return game.Data.m_iStage == costume.m_iUnlockValue;
+            });
+            Assert.NotEqual(CostumeFlag.Locked, game.Hub.m_baCostumes[costume.m_iDataIndex]);
+            game.Advance(2.5);
+        }
+
+        string[] events = game.Machine.Files.ReadText("analytics.txt").Split('\t', '\n');
+        Assert.Single(events, $"unlock_costume_{costume.m_iDataIndex}");
+    }
+
+    [Theory]
+    [InlineData("K7Mv3", "게임 불러오기 성공")]
+    [InlineData("K7Mv2", "Error reading game: The record has an unknown header.")]
+    public void EachLoadThePlayerAsksForIsLoggedHoweverOftenItComes(string header, string outcome)
+    {
+        HeadlessGame game = Start(PreparedSaves.MidGame, new HeadlessMachine { FiltersRepeats = true, Log = { ExpectsErrors = true } });
+        game.Machine.Cloud.WriteText(CloudFile, header + RecordOf(game.Data)[5..]);
+        for (int load = 0; load < 9; load++)
+        {
+            game.UseCloud("Load");
+            if (header != "K7Mv3")
+            {
+                game.ExpectNotice(TextId.CloudReadFailed);
+            }
+        }
+
+        Assert.Equal((9, 9), (game.Machine.Log.Lines.Count(line => line == "게임 불러오기 시작"), game.Machine.Log.Lines.Count(line => line == outcome)));
     }
 
     [Theory]

@@ -19,6 +19,9 @@ public sealed class HeadlessMachine
 
     public HeadlessLog Log { get; } = new();
 
+    /// <summary>Thins out repeated lines before they reach <see cref="Log"/>, as the desktop game does.</summary>
+    public bool FiltersRepeats { get; init; }
+
     public HeadlessAudio Audio { get; } = new();
 
     public Screen Screen { get; init; } = new(1280, 720);
@@ -40,9 +43,11 @@ public sealed class HeadlessMachine
     /// <summary>A machine without a network: signed out, and no videos.</summary>
     public static HeadlessMachine Offline() => new() { Cloud = new MemoryFolder { IsUsable = false } };
 
+    private ILogSink LogSink() => FiltersRepeats ? new RepeatFilter(Log, Clock) : Log;
+
     internal Host CreateHost()
     {
-        var host = new Host { Device = Device, Clock = Clock, Settings = Store ?? Settings, Assets = Assets, Log = Log };
+        var host = new Host { Device = Device, Clock = Clock, Settings = Store ?? Settings, Assets = Assets, Log = LogSink() };
         host.Provide(Audio);
         host.Provide(FontLibrary.Shipped);
         host.Provide(host.Settings);

@@ -3,7 +3,7 @@ using static Pelmira.Game.BalanceController;
 namespace Pelmira.Game;
 
 /// <summary>The magic tab: a row for each orb that has been unlocked. Orbs unlock in turn, so a row's position is its orb.</summary>
-public sealed class TabMagicScrollView : ReuseList
+public sealed class TabMagicScrollView : StatusList
 {
     /// <summary>The multi-buy of each orb.</summary>
     public MultiBuyOffer[] Offers { get; } = [.. Enumerable.Range(0, MAX_ORBS).Select(_ => new MultiBuyOffer())];

@@ -1,7 +1,7 @@
 namespace Pelmira.Game;
 
 /// <summary>The presents held, in slot order. A row keeps its slot in <see cref="ItemCellData.m_iLevel"/>.</summary>
-public sealed class TabPresentScrollView : ReuseList
+public sealed class TabPresentScrollView : StatusList
 {
     protected override int RowCount => HeldSlots.Count();
 

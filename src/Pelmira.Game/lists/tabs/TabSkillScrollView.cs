@@ -1,7 +1,7 @@
 namespace Pelmira.Game;
 
 /// <summary>The tab where rubies are spent: the ruby skills, then the pets.</summary>
-public sealed class TabSkillScrollView : ReuseList
+public sealed class TabSkillScrollView : StatusList
 {
     public const int FirstPetRow = 4;
 

@@ -17,7 +17,7 @@ public static class WeaponRow
 }
 
 /// <summary>The weapon tab: the weapon level, the forge, the six skills and the rebirth.</summary>
-public sealed class TabWeaponScrollView : ReuseList
+public sealed class TabWeaponScrollView : StatusList
 {
     /// <summary>The multi-buy of the weapon level.</summary>
     public MultiBuyOffer Offer { get; } = new();

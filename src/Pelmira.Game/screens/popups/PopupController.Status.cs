@@ -5,7 +5,13 @@ public sealed partial class PopupController
 {
     public Label[] m_PopupStatusValues { get; set; } = [];
 
-    private static string Percent(double value) => UiText.Format("{0:0.00}%", value);
+    // A float goes to the format as it is: widened to a double, 2.145 would read 2.14.
+    private static string Percent<T>(T value) where T : IFloatingPoint<T> => UiText.Format("{0:0.00}%", value);
+
+    /// <summary>Spanish rounds the rate itself and groups no digits; the other languages cut it and group them.</summary>
+    private static string LargestCritical(double percent) => ScriptTool.m_iLanguage == (int)LANGUAGES.SPANISH
+        ? UiText.Format("{0:0}%", percent)
+        : Hub.MakeNumberUnit((int)percent) + "%";
 
     private static string Clock(float seconds) => UiText.HoursMinutesAndSeconds((int)seconds);
 
@@ -15,7 +21,7 @@ public sealed partial class PopupController
         [
             Hub.MakeNumberUnit(Hub.GetTotalRebirthLevel()),
             Percent(Hub.GetCriticalRate() * 100),
-            Hub.MakeNumberUnit((int)(Hub.GetMaxCriticalDamageRate() * 100)) + "%",
+            LargestCritical(Hub.GetMaxCriticalDamageRate() * 100),
             Percent((Hub.GetMonsterRewardGoldRate(true) - 1) * 100),
             Clock(Data.m_fPlayTimeAfterRebirth),
             Hub.MakeNumberUnit(Data.m_fTotalGolds),

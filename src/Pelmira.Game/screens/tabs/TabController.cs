@@ -9,6 +9,8 @@ public sealed partial class TabController : SceneSingleton<TabController>
     // The HUD is refreshed far more often than a title changes.
     private (int Tab, double Value, int Language) shownTitle = (TabId.None, 0, 0);
 
+    private int titleReckoning;
+
     public required SceneObject m_TabPanel { get; init; }
 
     /// <summary>The pages, by <see cref="TabId"/> like the arrays that follow.</summary>
@@ -138,6 +140,16 @@ public sealed partial class TabController : SceneSingleton<TabController>
         else if (tab == TabId.Cash)
         {
             RefreshVideoButton();
+        }
+    }
+
+    // A new reckoning reaches the title in its own frame, as it reaches the rows.
+    protected override void OnLateFrame()
+    {
+        if (titleReckoning != Hub.m_iReckoning)
+        {
+            titleReckoning = Hub.m_iReckoning;
+            RefreshTabTitle();
         }
     }
 
