@@ -65,6 +65,19 @@ public sealed partial class BattleController
         EffectController.Instance.ClearAllEffectSprites(bWithReward: true);
     }
 
+    /// <summary>What <see cref="PayOutstandingRewards"/> would pay now.</summary>
+    public RewardsInFlight GetRewardsInFlight()
+    {
+        var flying = new RewardsInFlight { Gold = Rounded(MonsterController.Instance.m_fReward) };
+        foreach (DropGold pickup in m_DropGoldList)
+        {
+            pickup.AddTo(ref flying);
+        }
+
+        EffectController.Instance.AddTo(ref flying);
+        return flying;
+    }
+
     private void ClearScreen()
     {
         LowerTalkBalloon();
