@@ -3,6 +3,7 @@ using Pelmira.Desktop;
 using Pelmira.Tests.Battle;
 using Pelmira.Tests.Lists;
 using Pelmira.Tests.Screens;
+using Pelmira.Tests.Services;
 using static Pelmira.Game.PopupController;
 
 namespace Pelmira.Tests.Save;
@@ -64,6 +65,60 @@ public sealed class RewardsInFlightTests
                 Assert.True(expected.Matches(started), $"{reward}, {moment}: expected {expected}, came back {started}.");
                 Assert.True(expected.Matches(startedAgain), $"{reward}, {moment}, killed again: expected {expected}, came back {startedAgain}.");
             }
+        }
+    }
+
+    [Theory]
+    [InlineData("rebirth")]
+    [InlineData("new game")]
+    [InlineData("cloud load")]
+    public void WhatTheOldGameHadOnItsWayIsNotPaidIntoTheNewOne(string how)
+    {
+        using var folder = new ScratchFolder();
+        ScratchFolder wreck;
+        Worth after;
+        DateTimeOffset clock;
+        using (var disk = new DiskSettings(folder.Path, new HeadlessLog()))
+        {
+            var machine = new HeadlessMachine { Store = disk };
+            HeadlessGame game = HeadlessGame.Start(save => Still(save, Cases("time away").Prepare), machine);
+            game.FramesPerSecond = 20;
+            machine.Cloud.WriteText(ServicePlay.CloudFile, ServicePlay.RecordOf(game.Data));
+            Cases("time away").Ready(game);
+            game.Tap("OfflineReward");
+            game.Advance(1);
+            game.Slay();
+            Assert.True(Arena.Pickups.Any() && MonsterController.Instance.m_fReward > 0);
+
+            (ScratchFolder ahead, wreck) = CopiesAroundTheNextFlush(folder, () => StartOver(game, how), game);
+            ahead.Dispose();
+            clock = machine.Clock.GetUtcNow();
+            game.AdvanceUntil(() => !IsInFlight(game));
+            after = Worth.Of(game, _ => 0);
+        }
+
+        using (wreck)
+        {
+            (Worth started, _) = StartTwice(wreck, clock, _ => 0);
+            Assert.True(after.Matches(started), $"Expected {after}, came back {started}.");
+        }
+    }
+
+    private static void StartOver(HeadlessGame game, string how)
+    {
+        switch (how)
+        {
+            case "rebirth":
+                game.Show(POPUP.REBIRTH_DETAIL);
+                game.Tap("Rebirth/Ok");
+                break;
+            case "new game":
+                game.Choose("Reset");
+                game.Tap("Popups/Ok");
+                break;
+            default:
+                game.UseCloud("Load");
+                break;
         }
     }
 
