@@ -99,8 +99,10 @@ public sealed partial class BattleController
         _ => m_DropSeedPool[Array.IndexOf(SeedKinds, kind)],
     };
 
-    private static Shares Split(double amount, int fewest, int most) =>
-        new(amount < SmallestUnroundedAmount ? Math.Round(amount) : amount, fewest, most);
+    private static Shares Split(double amount, int fewest, int most) => new(Rounded(amount), fewest, most);
+
+    /// <summary>What splitting leaves of an amount.</summary>
+    private static double Rounded(double amount) => amount < SmallestUnroundedAmount ? Math.Round(amount) : amount;
 
     private DropGold HandOut(ITEM_TYPE kind, double amount, Vector3 position)
     {

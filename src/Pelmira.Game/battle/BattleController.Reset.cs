@@ -6,9 +6,11 @@ public sealed partial class BattleController
     /// <summary>A rebirth, or else the first half of a full reset, which the hub's reload completes.</summary>
     public void ResetGame(bool bRebirth)
     {
+        // Before the hub stores the new record: what the old one won and has not yet received must not go with it.
+        ClearPickups(withReward: false);
+        MonsterController.Instance.m_fReward = 0;
         if (bRebirth)
         {
-            ClearPickups(withReward: false);
             PlayerController.Instance.SetRebirth(true);
             PelmiraController.Instance.SetGirlRebirth(true);
             EffectController.Instance.m_RebirthEffect.Play();
@@ -63,6 +65,19 @@ public sealed partial class BattleController
         MonsterController.Instance.DropPendingReward();
         ClearPickups(withReward: true);
         EffectController.Instance.ClearAllEffectSprites(bWithReward: true);
+    }
+
+    /// <summary>What <see cref="PayOutstandingRewards"/> would pay now.</summary>
+    public RewardsInFlight GetRewardsInFlight()
+    {
+        var flying = new RewardsInFlight { Gold = Rounded(MonsterController.Instance.m_fReward) };
+        foreach (DropGold pickup in m_DropGoldList)
+        {
+            pickup.AddTo(ref flying);
+        }
+
+        EffectController.Instance.AddTo(ref flying);
+        return flying;
     }
 
     private void ClearScreen()

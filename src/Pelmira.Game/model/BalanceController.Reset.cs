@@ -108,6 +108,7 @@ public sealed partial class BalanceController
 
         ShowSideButtons();
         data.SavePlayData(null);
+        SaveRewardsInFlight();
         data_saved.SetValue(data);
         GameUpdate();
     }

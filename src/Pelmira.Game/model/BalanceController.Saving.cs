@@ -73,6 +73,7 @@ public sealed partial class BalanceController
 
         EncryptedValueStore.SetString(LastSaveKey, PlayClockTick.ToString(CultureInfo.InvariantCulture));
         EncryptedValueStore.SetFloat(AdsTimerKey, m_fAdsTimer);
+        SaveRewardsInFlight();
         if (!ScriptTool.m_bAutoLanguage)
         {
             EncryptedValueStore.SetInt(LanguageKey, ScriptTool.m_iLanguage);

@@ -26,6 +26,7 @@ public sealed partial class BalanceController : SceneSingleton<BalanceController
         LoadFlagArrays();
         m_fAdsTimer = EncryptedValueStore.GetFloat(AdsTimerKey);
         m_bBossCanceled = EncryptedValueStore.GetInt(BossCanceledKey) == 1;
+        LoadRewardsInFlight();
 
         int language = EncryptedValueStore.GetInt(LanguageKey, -1);
         if (language == -1)
@@ -56,6 +57,7 @@ public sealed partial class BalanceController : SceneSingleton<BalanceController
     protected override void OnFirstFrame()
     {
         CalcStatus();
+        PayRewardsCarriedOver();
         if (m_lStartTick == 0)
         {
             ComeBack();
@@ -91,6 +93,7 @@ public sealed partial class BalanceController : SceneSingleton<BalanceController
         }
 
         data.m_bBGMMuted = data.m_bSoundMuted = data.m_bGyroOff = data.m_bPushOff = false;
+        m_InFlightCarried = default;
         ResetGame(bRebirth: false);
         data.SavePlayData(null);
     }

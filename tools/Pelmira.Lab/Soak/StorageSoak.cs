@@ -4,13 +4,13 @@ using Pelmira.Desktop;
 namespace Pelmira.Lab;
 
 /// <summary>Abuses the real store under a real process: kills, damaged files and a full disk. A failure throws, naming the seed.</summary>
-public sealed class StorageSoak(int seed) : IDisposable
+public sealed partial class StorageSoak(int seed) : IDisposable
 {
     private readonly RandomGenerator random = new(seed);
     private readonly ScratchFolder folder = new();
     private string? stored;
 
-    /// <summary>Runs all three, with five damaged files for each kill.</summary>
+    /// <summary>Runs all four, with five damaged files for each kill and a kill among rewards for every four.</summary>
     /// <returns>The exit code of a run that passed.</returns>
     public static int Run(int seed, int kills, TextWriter output)
     {
@@ -18,6 +18,8 @@ public sealed class StorageSoak(int seed) : IDisposable
         output.WriteLine($"Storage soak, seed {seed}");
         using var soak = new StorageSoak(seed);
         output.WriteLine($"{kills} kills, {soak.Kill(kills)} of them during a flush: every start found the whole of the last one.");
+        int rewardKills = Math.Max(kills / 4, 4);
+        output.WriteLine($"{rewardKills} kills, {soak.KillWhileRewardsFly(rewardKills)} of them while a reward flew: every start held each reward once.");
         output.WriteLine($"{damages} damaged databases, {soak.Damage(damages)} of them set aside: every start found a whole save.");
         if (!OperatingSystem.IsWindows())
         {

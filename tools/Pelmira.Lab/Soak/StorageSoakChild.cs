@@ -88,7 +88,7 @@ public sealed class StorageSoakChild(DiskSettings disk) : IStoredSettings
         Console.WriteLine(disk.IsFailing ? Failed : Stored);
     }
 
-    private static void ObeyParent()
+    internal static void ObeyParent()
     {
         while (Console.ReadLine() is { } order)
         {

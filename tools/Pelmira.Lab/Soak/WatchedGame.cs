@@ -3,7 +3,7 @@ using System.Diagnostics;
 
 namespace Pelmira.Lab;
 
-/// <summary>A running <see cref="StorageSoakChild"/>, and what it has said so far.</summary>
+/// <summary>A running <see cref="StorageSoakChild"/> or another child of the soak, and what it has said so far.</summary>
 internal sealed class WatchedGame : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
@@ -12,11 +12,11 @@ internal sealed class WatchedGame : IDisposable
     private readonly BlockingCollection<string> lines = [];
 
     /// <param name="stored">The digest of what the folder holds now.</param>
-    public WatchedGame(string folder, int seed, string stored)
+    public WatchedGame(string folder, int seed, string stored, string command = StorageSoakChild.Command)
     {
         Acceptable = [stored];
         string lab = Path.Combine(AppContext.BaseDirectory, "Pelmira.Lab" + (OperatingSystem.IsWindows() ? ".exe" : ""));
-        process = Process.Start(new ProcessStartInfo(lab, [StorageSoakChild.Command, folder, $"{seed}"])
+        process = Process.Start(new ProcessStartInfo(lab, [command, folder, $"{seed}"])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
@@ -28,6 +28,9 @@ internal sealed class WatchedGame : IDisposable
     public List<string> Acceptable { get; }
 
     public List<StorageTrouble> Told { get; } = [];
+
+    /// <summary>Every line, in order.</summary>
+    public List<string> Heard { get; } = [];
 
     public bool IsFlushing { get; private set; }
 
@@ -84,6 +87,7 @@ internal sealed class WatchedGame : IDisposable
 
     private void Note(string line)
     {
+        Heard.Add(line);
         IsFlushing = line.StartsWith(StorageSoakChild.Flushing, StringComparison.Ordinal);
         if (IsFlushing)
         {

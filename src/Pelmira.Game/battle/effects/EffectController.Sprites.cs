@@ -61,4 +61,12 @@ public sealed partial class EffectController
     }
 
     internal void TakeBack(EffectSprite sprite) => m_EffectSpritePool.push(sprite);
+
+    internal void AddTo(ref RewardsInFlight flying)
+    {
+        foreach (EffectSprite sprite in m_EffectSpriteList)
+        {
+            sprite.AddTo(ref flying);
+        }
+    }
 }

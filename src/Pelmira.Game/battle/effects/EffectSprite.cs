@@ -72,6 +72,28 @@ public sealed class EffectSprite : Component
         EffectController.Instance.TakeBack(this);
     }
 
+    /// <summary>Adds what it will pay on landing, as <see cref="Pay"/> does.</summary>
+    internal void AddTo(ref RewardsInFlight flying)
+    {
+        if (!Object.IsActive)
+        {
+            return;
+        }
+
+        switch (m_eType)
+        {
+            case EFFECT_SPRITE_TYPE.CASH:
+                flying.Rubies += (int)m_fReward;
+                break;
+            case EFFECT_SPRITE_TYPE.HEART:
+                flying.HeartsBack += m_fReward;
+                break;
+            case EFFECT_SPRITE_TYPE.MYTHRIL:
+                flying.Mythril += m_fReward;
+                break;
+        }
+    }
+
     protected override void OnLateFrame()
     {
         float dt = GameTime.Delta;

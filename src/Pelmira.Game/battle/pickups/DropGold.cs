@@ -95,6 +95,31 @@ public sealed partial class DropGold : Component
         }
     }
 
+    /// <summary>Adds what it will pay on landing, as <see cref="Pay"/> does.</summary>
+    internal void AddTo(ref RewardsInFlight flying)
+    {
+        if (!IsOut)
+        {
+            return;
+        }
+
+        switch (m_eType)
+        {
+            case ITEM_TYPE.GOLD or ITEM_TYPE.CASH_CHEST:
+                flying.Gold += m_fReward;
+                break;
+            case ITEM_TYPE.HEART:
+                flying.Hearts += m_fReward;
+                break;
+            case ITEM_TYPE.CASH:
+                flying.Rubies += (int)m_fReward;
+                break;
+            case ITEM_TYPE.MYTHRIL:
+                flying.Mythril += m_fReward;
+                break;
+        }
+    }
+
     private void Pay()
     {
         switch (m_eType)

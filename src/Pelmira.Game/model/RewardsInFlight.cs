@@ -1,0 +1,13 @@
+namespace Pelmira.Game;
+
+/// <summary>
+/// What has been won and is still on its way to the wallet: the pickups out, the reward icons in the air and a dying
+/// monster's gold. It is what quitting would pay at once.
+/// </summary>
+/// <param name="Hearts">Hearts that count towards the lifetime total.</param>
+/// <param name="HeartsBack">Hearts given back for a present, which do not.</param>
+public record struct RewardsInFlight(double Gold, double Hearts, double HeartsBack, int Rubies, double Mythril)
+{
+    public static RewardsInFlight operator +(RewardsInFlight a, RewardsInFlight b) =>
+        new(a.Gold + b.Gold, a.Hearts + b.Hearts, a.HeartsBack + b.HeartsBack, a.Rubies + b.Rubies, a.Mythril + b.Mythril);
+}

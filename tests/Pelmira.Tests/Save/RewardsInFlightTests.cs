@@ -1,0 +1,273 @@
+using Microsoft.Extensions.Time.Testing;
+using Pelmira.Desktop;
+using Pelmira.Tests.Battle;
+using Pelmira.Tests.Lists;
+using Pelmira.Tests.Screens;
+using Pelmira.Tests.Services;
+using static Pelmira.Game.PopupController;
+
+namespace Pelmira.Tests.Save;
+
+/// <summary>
+/// Each reward is taken by pointer on the real store, and the data folder is copied as a kill would leave it: just before
+/// the flush that follows, just after it while the reward is still on its way, and once the reward has landed. A game
+/// started from each copy must hold the reward exactly once, and so must one started after that game was killed in turn.
+/// </summary>
+public sealed class RewardsInFlightTests
+{
+    private const double SettleSeconds = 2;
+
+    public enum Moment
+    {
+        BeforeTheFlush,
+        AfterTheFlush,
+        AfterLanding,
+    }
+
+    public static TheoryData<string> Rewards =>
+        ["time away", "treasury", "video", "challenge", "daily quest", "daily reward", "present given back", "tower chest", "rebirth"];
+
+    [Theory]
+    [MemberData(nameof(Rewards))]
+    public void AKillAtAnyMomentLeavesTheRewardPaidExactlyOnce(string reward)
+    {
+        Case taken = Cases(reward);
+        using var folder = new ScratchFolder();
+        var wrecks = new Dictionary<Moment, (ScratchFolder Files, DateTimeOffset Clock)>();
+        Worth before, after;
+        using (var disk = new DiskSettings(folder.Path, new HeadlessLog()))
+        {
+            var machine = new HeadlessMachine { Store = disk };
+            HeadlessGame game = HeadlessGame.Start(save => Still(save, taken.Prepare), machine);
+            game.FramesPerSecond = 20;
+            game.Advance(PopupPlay.SideButtonsArrive);
+            taken.Ready(game);
+            game.Advance(SettleSeconds);
+            before = Worth.Of(game, taken.Claim);
+
+            (ScratchFolder ahead, ScratchFolder behind) = CopiesAroundTheNextFlush(folder, () => taken.Press(game), game);
+            wrecks[Moment.BeforeTheFlush] = (ahead, machine.Clock.GetUtcNow());
+            wrecks[Moment.AfterTheFlush] = (behind, machine.Clock.GetUtcNow());
+            Assert.True(IsInFlight(game) || !taken.FliesPastItsFlush, $"The {reward} had landed by the first flush.");
+
+            game.AdvanceUntil(() => !IsInFlight(game), withinSeconds: 60);
+            wrecks[Moment.AfterLanding] = (folder.Copy(), machine.Clock.GetUtcNow());
+            after = Worth.Of(game, taken.Claim);
+        }
+
+        Assert.NotEqual(before, after);
+        foreach ((Moment moment, (ScratchFolder files, DateTimeOffset clock)) in wrecks)
+        {
+            using (files)
+            {
+                Worth expected = moment == Moment.BeforeTheFlush ? before : after;
+                (Worth started, Worth startedAgain) = StartTwice(files, clock, taken.Claim);
+                Assert.True(expected.Matches(started), $"{reward}, {moment}: expected {expected}, came back {started}.");
+                Assert.True(expected.Matches(startedAgain), $"{reward}, {moment}, killed again: expected {expected}, came back {startedAgain}.");
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("rebirth")]
+    [InlineData("new game")]
+    [InlineData("cloud load")]
+    public void WhatTheOldGameHadOnItsWayIsNotPaidIntoTheNewOne(string how)
+    {
+        using var folder = new ScratchFolder();
+        ScratchFolder wreck;
+        Worth after;
+        DateTimeOffset clock;
+        using (var disk = new DiskSettings(folder.Path, new HeadlessLog()))
+        {
+            var machine = new HeadlessMachine { Store = disk };
+            HeadlessGame game = HeadlessGame.Start(save => Still(save, Cases("time away").Prepare), machine);
+            game.FramesPerSecond = 20;
+            machine.Cloud.WriteText(ServicePlay.CloudFile, ServicePlay.RecordOf(game.Data));
+            Cases("time away").Ready(game);
+            game.Tap("OfflineReward");
+            game.Advance(1);
+            game.Slay();
+            Assert.True(Arena.Pickups.Any() && MonsterController.Instance.m_fReward > 0);
+
+            (ScratchFolder ahead, wreck) = CopiesAroundTheNextFlush(folder, () => StartOver(game, how), game);
+            ahead.Dispose();
+            clock = machine.Clock.GetUtcNow();
+            game.AdvanceUntil(() => !IsInFlight(game));
+            after = Worth.Of(game, _ => 0);
+        }
+
+        using (wreck)
+        {
+            (Worth started, _) = StartTwice(wreck, clock, _ => 0);
+            Assert.True(after.Matches(started), $"Expected {after}, came back {started}.");
+        }
+    }
+
+    private static void StartOver(HeadlessGame game, string how)
+    {
+        switch (how)
+        {
+            case "rebirth":
+                game.Show(POPUP.REBIRTH_DETAIL);
+                game.Tap("Rebirth/Ok");
+                break;
+            case "new game":
+                game.Choose("Reset");
+                game.Tap("Popups/Ok");
+                break;
+            default:
+                game.UseCloud("Load");
+                break;
+        }
+    }
+
+    /// <summary>No income but the reward's own: no orb or pet fights.</summary>
+    private static void Still(GameSaveEncData save, Action<GameSaveEncData> prepare)
+    {
+        PreparedSaves.MidGame(save);
+        Array.Fill(save.m_iOrbLevel, -1);
+        Array.Clear(save.m_iPetLevel);
+        save.m_fGold = 1000;
+        prepare(save);
+    }
+
+    private static Case Cases(string reward) => reward switch
+    {
+        "time away" => new(
+            save => save.m_fOfflineReward = 5e6,
+            game =>
+            {
+                game.StayInBackground(TimeSpan.FromSeconds(10));
+                game.Advance(PopupPlay.SideButtonsArrive);
+            },
+            game => game.Tap("OfflineReward"),
+            game => game.Data.m_fOfflineReward),
+        "treasury" => new(
+            _ => { },
+            game => game.Tap("SkillTab"),
+            game => game.Tap(game.PartOfRow(ListPlay.Tabs.m_TabSkillScrollView, CashSkillId.Money)),
+            _ => 0),
+        "video" => new(
+            _ => { },
+            game =>
+            {
+                game.Answer("CashTab");
+                game.AdvanceUntil(() => game.Find("Video").IsEnabled(), withinSeconds: 2);
+                game.Tap("Video");
+            },
+            game => game.AdvanceUntil(() => !game.Loop.IsCovered, withinSeconds: 10),
+            game => game.Hub.m_fAdsTimer > 0 ? 1 : 0),
+        "challenge" => new(
+            _ => { },
+            game => game.Answer("Challenges"),
+            game => game.Tap("Popups/Claim"),
+            game => game.Data.m_iChellengeLevel.Sum()),
+        "daily quest" => new(
+            save => save.m_iDailyQuest[QuestId.KillBosses] = DailyQuestScript.Instance.m_DayQuestItemInfo[QuestId.KillBosses].m_iTargetValue,
+            game => game.Answer("DailyQuestsBerth/DailyQuests"),
+            game => game.Tap("Popups/Claim"),
+            game => game.Data.m_iDailyQuest[QuestId.KillBosses],
+            FliesPastItsFlush: false),
+        "daily reward" => new(
+            save => (save.m_iDayReward, save.m_iDayRewardGet) = (3, 2),
+            game => game.Answer("DailyReward"),
+            game => game.Tap("Popups/Day3"),
+            game => game.Data.m_iDayRewardGet,
+            FliesPastItsFlush: false),
+        "present given back" => new(
+            _ => { },
+            game => game.Show(POPUP.PRESENT_DETAIL, 2),
+            game => game.Tap("PresentDetail/Ok"),
+            game => game.Data.m_iPresentLevel[2]),
+        "tower chest" => new(
+            _ => { },
+            game =>
+            {
+                game.EnterTower();
+                Arena.Fight.EndDemonTower();
+                game.Advance(1);
+                game.Tap("Chest1");
+                game.AdvanceUntil(() => !IsInFlight(game));
+            },
+            game => game.Tap("Chest2"),
+            _ => 0),
+        "rebirth" => new(
+            _ => { },
+            game => game.Show(POPUP.REBIRTH_DETAIL),
+            game => game.Tap("Rebirth/Ok"),
+            game => game.Data.m_iTotalRebirth),
+        _ => throw new ArgumentOutOfRangeException(nameof(reward)),
+    };
+
+    /// <summary>Copies the folder before each frame until a frame has flushed, and once more after it.</summary>
+    private static (ScratchFolder Before, ScratchFolder After) CopiesAroundTheNextFlush(ScratchFolder folder, Action first, HeadlessGame game)
+    {
+        ScratchFolder before = folder.Copy();
+        byte[] files = Contents(folder);
+        for (first(); Contents(folder).SequenceEqual(files); game.RunFrame())
+        {
+            before.Dispose();
+            before = folder.Copy();
+        }
+
+        return (before, folder.Copy());
+    }
+
+    private static byte[] Contents(ScratchFolder folder) =>
+        [.. new DirectoryInfo(folder.Path).GetFiles("*.db*").OrderBy(file => file.Name).SelectMany(file => File.ReadAllBytes(file.FullName))];
+
+    private static bool IsInFlight(HeadlessGame game)
+    {
+        game.Loop.MakeCurrent();
+        foreach (SceneObject icon in EffectController.Instance.m_UIEffectPanel.Children)
+        {
+            if (icon.IsActive && icon.Get<EffectSprite>() is not null)
+            {
+                return true;
+            }
+        }
+
+        return Arena.Pickups.Any();
+    }
+
+    /// <summary>Starts a game from the files, then one from what a kill of that game would leave once it has had time to save.</summary>
+    private static (Worth First, Worth Second) StartTwice(ScratchFolder files, DateTimeOffset clock, Func<HeadlessGame, double> claim)
+    {
+        Worth first;
+        ScratchFolder killedAgain;
+        using (var disk = new DiskSettings(files.Path, new HeadlessLog()))
+        {
+            var machine = new HeadlessMachine { Store = disk, Clock = new FakeTimeProvider(clock) };
+            HeadlessGame game = HeadlessGame.Start(machine);
+            first = Worth.Of(game, claim);
+            game.Advance(SettleSeconds);
+            killedAgain = files.Copy();
+        }
+
+        using ScratchFolder wreck = killedAgain;
+        using var again = new DiskSettings(wreck.Path, new HeadlessLog());
+        HeadlessGame restarted = HeadlessGame.Start(new HeadlessMachine { Store = again, Clock = new FakeTimeProvider(clock) });
+        return (first, Worth.Of(restarted, claim));
+    }
+
+    /// <param name="FliesPastItsFlush">False for a claim that is saved with its first icon's landing, which may end the flight.</param>
+    private sealed record Case(
+        Action<GameSaveEncData> Prepare,
+        Action<HeadlessGame> Ready,
+        Action<HeadlessGame> Press,
+        Func<HeadlessGame, double> Claim,
+        bool FliesPastItsFlush = true);
+
+    /// <summary>The wallet, and whatever marks the reward as taken.</summary>
+    private sealed record Worth(double Gold, int Rubies, double Hearts, double Mythril, double Claim)
+    {
+        public static Worth Of(HeadlessGame game, Func<HeadlessGame, double> claim) =>
+            new(game.Data.m_fGold, game.Data.m_iCash, game.Data.m_fHeart, game.Data.m_fMythril, claim(game));
+
+        public bool Matches(Worth other) =>
+            Rubies == other.Rubies && Close(Gold, other.Gold) && Close(Hearts, other.Hearts) && Close(Mythril, other.Mythril) && Claim == other.Claim;
+
+        private static bool Close(double a, double b) => Math.Abs(a - b) <= 1e-9 * Math.Max(1, Math.Abs(a));
+    }
+}
