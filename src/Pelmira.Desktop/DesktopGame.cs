@@ -65,8 +65,9 @@ internal static class DesktopGame
             float framesPerSecond = device.FrameRateTarget ?? window.RefreshRate;
             loop.Resize(window.Screen);
             loop.RunFrame(seconds);
-            if (pacer.Draws(framesPerSecond, sight))
+            if (pacer.Draws(framesPerSecond, sight, window.Exposed))
             {
+                window.Exposed = false;
                 loop.Guard(draw);
                 window.Present();
             }

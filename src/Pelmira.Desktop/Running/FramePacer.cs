@@ -23,9 +23,10 @@ public sealed class FramePacer
     private int sinceDrawn;
 
     /// <summary>Whether this frame is to be drawn. A covered window is never drawn, a focused one always.</summary>
-    public bool Draws(float framesPerSecond, Sight sight)
+    /// <param name="exposed">Part of the window has just come out from under another one, and shows nothing yet.</param>
+    public bool Draws(float framesPerSecond, Sight sight, bool exposed)
     {
-        int every = sight == Sight.Focused ? 1 : Math.Max(1, (int)MathF.Round(framesPerSecond / AsideRate));
+        int every = sight == Sight.Focused || exposed ? 1 : Math.Max(1, (int)MathF.Round(framesPerSecond / AsideRate));
         sinceDrawn = Math.Min(sinceDrawn + 1, every);
         if (sight == Sight.Hidden || sinceDrawn < every)
         {

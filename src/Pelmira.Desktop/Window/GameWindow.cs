@@ -65,6 +65,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public float RefreshRate { get; private set; }
 
+    /// <summary>Set when part of the window has come to light that is still to be drawn.</summary>
+    public bool Exposed { get; set; }
+
     /// <summary>Whether the player is at the window, can merely see it, or can see none of it.</summary>
     public Sight Sight
     {

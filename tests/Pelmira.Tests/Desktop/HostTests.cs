@@ -120,17 +120,22 @@ public sealed class HostTests
         }
     }
 
-    /// <summary>Each letter is a frame: F focused, A aside, H hidden. Each digit says whether that frame was drawn.</summary>
+    /// <summary>
+    /// Each letter is a frame: F focused, A aside, E aside and just uncovered, H hidden. Each digit says whether that
+    /// frame was drawn.
+    /// </summary>
     [Theory]
     [InlineData(60, "FFFAAAAAAAAAAAAF", "1110000010000011")]
     [InlineData(60, "AAHHHHHHHHAAHF", "00000000001001")]
     [InlineData(144, "AAAAAAAAAAAAAAAA", "0000000000000100")]
     [InlineData(8, "FAAAF", "11111")]
+    [InlineData(60, "FAAEAAAAAAE", "10010000011")]
     public void AWindowBesideTheOneInUseIsDrawnLessOftenAndACoveredOneNotAtAll(int framesPerSecond, string sights, string drawn)
     {
         var pacer = new FramePacer();
         string draws = string.Concat(sights.Select(letter =>
-            pacer.Draws(framesPerSecond, letter switch { 'F' => Sight.Focused, 'A' => Sight.Aside, _ => Sight.Hidden }) ? '1' : '0'));
+            pacer.Draws(framesPerSecond, letter switch { 'F' => Sight.Focused, 'H' => Sight.Hidden, _ => Sight.Aside }, letter == 'E')
+                ? '1' : '0'));
         Assert.Equal(drawn, draws);
     }
 

@@ -44,6 +44,7 @@ public sealed class WindowTests : IDisposable
 
         // The click that takes the focus back from another window counts as well.
         game.LookAway();
+        game.Expect("window Aside");
         game.Click(900, 300);
         string[] back = game.Expect("Began");
         Assert.Contains(back, line => line.EndsWith("window Focused"));

@@ -53,7 +53,6 @@ public sealed class WindowedGame
     {
         desktop.Start("xmessage", ["-geometry", "+0+0", "Elsewhere"]);
         Do("search --sync --onlyvisible --classname xmessage windowactivate --sync");
-        Expect("window Aside");
     }
 
     public void Signal(string name) => desktop.Run("sh", $"-c kill\t-{name}\t{Process.Id}");
