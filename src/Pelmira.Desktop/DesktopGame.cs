@@ -61,12 +61,19 @@ internal static class DesktopGame
                 continue;
             }
 
+            Sight sight = window.Sight;
+            float framesPerSecond = device.FrameRateTarget ?? window.RefreshRate;
             loop.Resize(window.Screen);
             loop.RunFrame(seconds);
-            loop.Guard(draw);
-            window.Present();
-            trace?.WriteFrame();
-            pacer.Wait(device.FrameRateTarget ?? window.RefreshRate);
+            if (pacer.Draws(framesPerSecond, sight, window.Exposed))
+            {
+                window.Exposed = false;
+                loop.Guard(draw);
+                window.Present();
+            }
+
+            trace?.WriteFrame(sight);
+            pacer.Wait(framesPerSecond);
         }
 
         loop.Quit();

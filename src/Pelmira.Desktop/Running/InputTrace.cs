@@ -7,11 +7,18 @@ public sealed class InputTrace(GameLoop loop)
     public const string Switch = "PELMIRA_TRACE_INPUT";
 
     private (int Scene, Screen Screen) last;
+    private Sight? lastSight;
 
     public static bool IsWanted => Environment.GetEnvironmentVariable(Switch) == "1";
 
-    public void WriteFrame()
+    public void WriteFrame(Sight sight)
     {
+        if (sight != lastSight)
+        {
+            lastSight = sight;
+            Log.Info($"window {sight}");
+        }
+
         if (last != (loop.Scene.Index, loop.Screen))
         {
             last = (loop.Scene.Index, loop.Screen);

@@ -65,6 +65,21 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public float RefreshRate { get; private set; }
 
+    /// <summary>Set when part of the window has come to light that is still to be drawn.</summary>
+    public bool Exposed { get; set; }
+
+    /// <summary>Whether the player is at the window, can merely see it, or can see none of it.</summary>
+    public Sight Sight
+    {
+        get
+        {
+            SDL_WindowFlags flags = SDL_GetWindowFlags(window.Handle);
+            return (flags & (SDL_WindowFlags.SDL_WINDOW_OCCLUDED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0 ? Sight.Hidden
+                : (flags & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0 ? Sight.Focused
+                : Sight.Aside;
+        }
+    }
+
     /// <summary>Call when the window's size or display may have changed.</summary>
     public void Measure()
     {

@@ -49,6 +49,10 @@ internal sealed unsafe class WindowEvents(GameWindow window, GameLoop loop, Life
                 window.Measure();
                 break;
 
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                window.Exposed = true;
+                break;
+
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 input.Pointer = null;
                 break;

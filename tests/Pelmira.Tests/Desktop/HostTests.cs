@@ -120,6 +120,25 @@ public sealed class HostTests
         }
     }
 
+    /// <summary>
+    /// Each letter is a frame: F focused, A aside, E aside and just uncovered, H hidden. Each digit says whether that
+    /// frame was drawn.
+    /// </summary>
+    [Theory]
+    [InlineData(60, "FFFAAAAAAAAAAAAAAAAF", "11100000001000000011")]
+    [InlineData(60, "AAHHHHHHHHAAHF", "00000000001001")]
+    [InlineData(144, "AAAAAAAAAAAAAAAAAAAA", "00000000000000000100")]
+    [InlineData(8, "FAAAF", "11111")]
+    [InlineData(60, "FAAEAAAAAAAAE", "1001000000011")]
+    public void AWindowBesideTheOneInUseIsDrawnLessOftenAndACoveredOneNotAtAll(int framesPerSecond, string sights, string drawn)
+    {
+        var pacer = new FramePacer();
+        string draws = string.Concat(sights.Select(letter =>
+            pacer.Draws(framesPerSecond, letter switch { 'F' => Sight.Focused, 'H' => Sight.Hidden, _ => Sight.Aside }, letter == 'E')
+                ? '1' : '0'));
+        Assert.Equal(drawn, draws);
+    }
+
     private sealed class AwayWatcher(TimeProvider clock) : Component
     {
         private DateTimeOffset left;

@@ -42,6 +42,14 @@ public sealed class WindowTests : IDisposable
         game.Do($"windowactivate --sync {game.Window} key Escape");
         game.Expect("back key");
 
+        // The click that takes the focus back from another window counts as well.
+        game.LookAway();
+        game.Expect("window Aside");
+        game.Click(900, 300);
+        string[] back = game.Expect("Began");
+        Assert.Contains(back, line => line.EndsWith("window Focused"));
+        Assert.EndsWith("finger 0 Began at 900,420", back[^1]);
+
         // Wider than 21:9, which leaves a bar of 100 pixels on either side.
         game.Do($"windowsize {game.Window} 1250 450");
         game.Expect("shown at 1050x450");

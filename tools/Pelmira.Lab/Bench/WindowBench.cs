@@ -11,6 +11,9 @@ internal static class WindowBench
     private const int MostLaunchMilliseconds = 2000;
 
     private static readonly TimeSpan MinimisedSpell = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan FocusedSpell = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan AsideSpell = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(2);
 
     public static IEnumerable<Figure> Measure()
     {
@@ -38,11 +41,35 @@ internal static class WindowBench
 
         game.Do($"windowminimize {game.Window}");
         game.Expect("Went to the background.");
-        Thread.Sleep(TimeSpan.FromSeconds(2));
-        TimeSpan before = game.Process.TotalProcessorTime;
-        Thread.Sleep(MinimisedSpell);
-        yield return Figure.AtMost(1, "% core", "Minimised", 100 * (game.Process.TotalProcessorTime - before) / MinimisedSpell);
+        Thread.Sleep(Settling);
+        yield return Figure.AtMost(1, "% core", "Minimised", 100 * CoresUsed(game, MinimisedSpell));
         Quit(game);
+        yield return MeasureAside(desktop);
+    }
+
+    /// <summary>A new game left at the battle, in sight beside the window that the player is at.</summary>
+    private static Figure MeasureAside(VirtualDesktop desktop)
+    {
+        using var data = new ScratchFolder();
+        WindowedGame game = Launch(desktop, data.Path);
+        Thread.Sleep(Settling);
+        double focused = CoresUsed(game, FocusedSpell);
+        game.LookAway();
+        Thread.Sleep(Settling);
+        double aside = CoresUsed(game, AsideSpell);
+        Quit(game);
+        return Figure.AtMost(100, "% core", "Idle battle beside another window", 100 * aside) with
+        {
+            Remark = $"{100 * focused:0} % while focused",
+        };
+    }
+
+    /// <summary>All the executable's threads together, the renderer's included.</summary>
+    private static double CoresUsed(WindowedGame game, TimeSpan spell)
+    {
+        TimeSpan before = game.Process.TotalProcessorTime;
+        Thread.Sleep(spell);
+        return (game.Process.TotalProcessorTime - before) / spell;
     }
 
     /// <summary>Returns the window's pixels at which that game has its tab buttons.</summary>

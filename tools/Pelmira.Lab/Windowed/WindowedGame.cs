@@ -48,6 +48,13 @@ public sealed class WindowedGame
     public void Click(int x, int y, int button = 1, int times = 1) =>
         Do(PointAt(x, y) + string.Concat(Enumerable.Repeat($" mousedown {button} mouseup {button} getmouselocation sleep 0.003", times)));
 
+    /// <summary>Gives the focus to another small window, which leaves this one in sight. The window manager sees to the rest.</summary>
+    public void LookAway()
+    {
+        desktop.Start("xmessage", ["-geometry", "+0+0", "Elsewhere"]);
+        Do("search --sync --onlyvisible --classname xmessage windowactivate --sync");
+    }
+
     public void Signal(string name) => desktop.Run("sh", $"-c kill\t-{name}\t{Process.Id}");
 
     /// <summary>Waits for the next line of the log that holds a text. Returns the lines since the last call, that one included.</summary>
