@@ -8,6 +8,7 @@ public sealed partial class BattleController
     {
         if (bRebirth)
         {
+            FinishDeath();
             ClearPickups(withReward: false);
             PlayerController.Instance.SetRebirth(true);
             PelmiraController.Instance.SetGirlRebirth(true);
@@ -60,7 +61,7 @@ public sealed partial class BattleController
     /// <summary>Pays all that has been won but is still on its way, so that quitting loses none of it.</summary>
     public void PayOutstandingRewards()
     {
-        MonsterController.Instance.DropPendingReward();
+        FinishDeath();
         ClearPickups(withReward: true);
         EffectController.Instance.ClearAllEffectSprites(bWithReward: true);
     }
