@@ -20,6 +20,7 @@ public sealed partial class BattleController
 
         // Before the boss is withdrawn below: one beaten at the door has moved the stage on.
         FinishDeath();
+        SetChestsAside();
         ClearPickups(withReward: true);
         LowerTalkBalloon();
         EventController.Instance.ResetEvent();
@@ -87,6 +88,7 @@ public sealed partial class BattleController
         SoundController.Instance.UpdateBGMSetting();
         ShowDemonTowerButton();
         StartStage();
+        BringBackChests();
         RefreshHUD();
     }
 

@@ -122,6 +122,25 @@ public sealed class TowerRunTests
         Assert.InRange(game.Hub.m_iMonsterIndex, 1, MonsterController.FirstBoss - 1);
     }
 
+    [Fact]
+    public void AGoldChestOnTheFloorWaitsForTheEndOfTheRun()
+    {
+        HeadlessGame game = At(40);
+        Fight.DropChest(1, Fight.m_vGoldDropPos);
+        game.Tap(OpenTheDoor(game, Door.List));
+        game.AdvanceUntil(() => !game.Hub.m_bDemonTowerEnter, withinSeconds: 4);
+        Assert.DoesNotContain(Pickups, pickup => pickup.IsChest);
+
+        game.Answer("Retreat");
+        game.Answer("Popups/Ok");
+        game.Answer("TowerResult/Cancel");
+        game.Advance(8);
+        DropGold chest = Assert.Single(Pickups, pickup => pickup.IsChest);
+        game.TapInWorld(chest.Object);
+
+        Assert.False(chest.IsOut);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
