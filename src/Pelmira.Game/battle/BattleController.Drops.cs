@@ -20,6 +20,7 @@ public sealed partial class BattleController
     private SceneObjectPool<DropGold> m_DropMythrilPool = null!;
     private SceneObjectPool<DropGold> m_DropChestPool = null!;
     private SceneObjectPool<DropGold> m_DropCashChestPool = null!;
+    private int m_iChestsSetAside;
 
     public required Template m_DropGoldModel { get; init; }
 
@@ -126,6 +127,31 @@ public sealed partial class BattleController
         }
 
         m_DropGoldList.Clear();
+
+        // A reset forgets the chests that wait for the end of a run, as it forgets all that lies on the floor.
+        if (!withReward)
+        {
+            m_iChestsSetAside = 0;
+        }
+    }
+
+    /// <summary>A gold chest pays nothing unopened, so the tower's door keeps it for the player until the run is over.</summary>
+    private void SetChestsAside()
+    {
+        foreach (DropGold chest in m_DropGoldList.Where(static pickup => pickup is { m_eType: ITEM_TYPE.CHEST, IsOut: true }))
+        {
+            chest.Destroy(bWithReward: false);
+            m_iChestsSetAside++;
+        }
+    }
+
+    /// <summary>Thrown anew, so that each rests its whole time again.</summary>
+    private void BringBackChests()
+    {
+        for (; m_iChestsSetAside > 0; m_iChestsSetAside--)
+        {
+            DropChest(1, m_vGoldDropPos);
+        }
     }
 
     private void CreatePickupPools()

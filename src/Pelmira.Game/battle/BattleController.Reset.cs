@@ -6,6 +6,12 @@ public sealed partial class BattleController
     /// <summary>A rebirth, or else the first half of a full reset, which the hub's reload completes.</summary>
     public void ResetGame(bool bRebirth)
     {
+        // A boss that falls as the rebirth is chosen still counts for the stage that the rebirth pays for.
+        if (bRebirth)
+        {
+            FinishDeath();
+        }
+
         // Before the hub stores the new record: what the old one won and has not yet received must not go with it.
         ClearPickups(withReward: false);
         MonsterController.Instance.m_fReward = 0;
@@ -62,7 +68,7 @@ public sealed partial class BattleController
     /// <summary>Pays all that has been won but is still on its way, so that quitting loses none of it.</summary>
     public void PayOutstandingRewards()
     {
-        MonsterController.Instance.DropPendingReward();
+        FinishDeath();
         ClearPickups(withReward: true);
         EffectController.Instance.ClearAllEffectSprites(bWithReward: true);
     }

@@ -17,7 +17,10 @@ public sealed partial class BattleController
 
         CameraController.Instance.BlockTouches(true);
         Hub.EndSkill(SkillId.Dragon);
-        MonsterController.Instance.DropPendingReward();
+
+        // Before the boss is withdrawn below: one beaten at the door has moved the stage on.
+        FinishDeath();
+        SetChestsAside();
         ClearPickups(withReward: true);
         LowerTalkBalloon();
         EventController.Instance.ResetEvent();
@@ -78,12 +81,14 @@ public sealed partial class BattleController
             return;
         }
 
+        FinishDeath();
         SetInTower(false);
         Hub.m_iBossMonsterIndex = 0;
         BGController.Instance.ChangeBackground(Data.m_iStage, bChangeNow: false);
         SoundController.Instance.UpdateBGMSetting();
         ShowDemonTowerButton();
         StartStage();
+        BringBackChests();
         RefreshHUD();
     }
 

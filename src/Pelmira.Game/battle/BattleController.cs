@@ -51,16 +51,7 @@ public sealed partial class BattleController : SceneSingleton<BattleController>
 
     public void StartNextStage()
     {
-        if (Data.m_iStageStep < Hub.GetMaxStageSteps())
-        {
-            Hub.m_bBossCanceled = false;
-        }
-
-        if (!Hub.m_bInDemonTower && !Hub.m_bBossCanceled && ++Data.m_iStageStep > Hub.GetMaxStageSteps())
-        {
-            AdvanceStage();
-        }
-
+        TakeStageStep();
         StartStage();
         RefreshHUD();
     }
@@ -77,7 +68,7 @@ public sealed partial class BattleController : SceneSingleton<BattleController>
 
     public void EnterBossStage()
     {
-        MonsterController.Instance.DropPendingReward();
+        FinishDeath();
         Hub.m_bBossCanceled = false;
         StartStage();
         RefreshHUD();
@@ -96,6 +87,32 @@ public sealed partial class BattleController : SceneSingleton<BattleController>
         StartStage();
         RefreshAroundTheFight();
         Hub.m_fGoldChestDropTimer = SecondsBetweenChests;
+    }
+
+    /// <summary>
+    /// Whatever puts another monster in place of a dying one, or ends the game, calls this first: the death then
+    /// drops its gold and takes its stage step now, as it would have done at its end, and never again.
+    /// </summary>
+    private void FinishDeath()
+    {
+        if (MonsterController.Instance.EndDeath())
+        {
+            TakeStageStep();
+        }
+    }
+
+    /// <summary>A beaten boss moves on to the next stage. In the tower, and while the boss is withdrawn, the step stands.</summary>
+    private void TakeStageStep()
+    {
+        if (Data.m_iStageStep < Hub.GetMaxStageSteps())
+        {
+            Hub.m_bBossCanceled = false;
+        }
+
+        if (!Hub.m_bInDemonTower && !Hub.m_bBossCanceled && ++Data.m_iStageStep > Hub.GetMaxStageSteps())
+        {
+            AdvanceStage();
+        }
     }
 
     private static void SetBossTime(float seconds) => Hub.m_fBossTimer = Hub.m_fBossTimeLimit = seconds;

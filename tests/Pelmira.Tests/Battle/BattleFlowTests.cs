@@ -1,4 +1,5 @@
 using static Pelmira.Tests.Battle.Arena;
+using static Pelmira.Tests.Screens.PopupPlay;
 
 namespace Pelmira.Tests.Battle;
 
@@ -108,6 +109,31 @@ public sealed class BattleFlowTests
         Assert.Equal((hearts, intimacy), (game.Data.m_fHeart, game.Data.m_fIntimacy));
         Assert.Equal((nextStage, 0, nextStage), (game.Data.m_iStage, game.Data.m_iStageStep, game.Data.m_iMaxStage));
         Assert.Equal(game.Hub.GetBossMonsterRewardGold(stage), game.Data.m_fGold, tolerance: game.Data.m_fGold * 1e-12);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void QuittingOrARebirthDuringABossDeathKeepsTheStageItWon(bool rebirth)
+    {
+        HeadlessGame game = At(149, boss: true);
+        if (rebirth)
+        {
+            game.Show(PopupController.POPUP.REBIRTH_DETAIL);
+        }
+
+        game.Slay();
+        game.Advance(0.25);
+        if (rebirth)
+        {
+            game.Tap("Rebirth/Ok");
+        }
+        else
+        {
+            game.Restart();
+        }
+
+        Assert.Equal((rebirth ? 1 : 150, 0, 150, 1), (game.Data.m_iStage, game.Data.m_iStageStep, game.Data.m_iMaxStage, game.Data.m_iTotalBossKills));
     }
 
     [Theory]

@@ -1,9 +1,31 @@
+using Pelmira.Tests.Lists;
 using static Pelmira.Tests.Battle.Arena;
+using static Pelmira.Tests.Screens.PopupPlay;
 
 namespace Pelmira.Tests.Battle;
 
 public sealed class TowerRunTests
 {
+    public enum Foe
+    {
+        Monster,
+        MiniBoss,
+        Boss,
+    }
+
+    public enum Door
+    {
+        /// <summary>A floor of the tower's list, with a key in hand.</summary>
+        List,
+
+        /// <summary>The offer of a key that the list makes to a player without one.</summary>
+        KeyOffer,
+    }
+
+    /// <summary>Just after the blow, halfway through the death, just before the next monster, and after it has come.</summary>
+    public static MatrixTheoryData<Foe, double, Door> DoorsOpenedOverADeath =>
+        new(Enum.GetValues<Foe>(), [0, 0.25, 0.45, 0.7], Enum.GetValues<Door>());
+
     [Fact]
     public void ARunClimbsPaysAndReturnsToTheWithdrawnBoss()
     {
@@ -53,18 +75,70 @@ public sealed class TowerRunTests
     }
 
     [Theory]
-    [InlineData(0.2)]
-    [InlineData(0.7)]
-    [InlineData(1.2)]
-    public void EnteringDuringADeathAndAChangeOfSceneryLosesNothing(double secondsAfterKill)
+    [MemberData(nameof(DoorsOpenedOverADeath))]
+    public void EnteringDuringADeathAndAChangeOfSceneryCountsTheKillOnce(Foe foe, double secondsAfterKill, Door door)
     {
-        HeadlessGame game = At(40, boss: true);
+        // The stage boss of 130 drops a heart, and the fade to the next stage's scenery begins with its death.
+        int stage = foe == Foe.Boss ? 130 : 121;
+        HeadlessGame game = At(stage, boss: foe != Foe.Monster);
+        SceneObject enter = OpenTheDoor(game, door);
+        (double gold, double hearts, int bosses) = (game.Data.m_fGold, game.Data.m_fHeart, game.Data.m_iTotalBossKills);
         game.Slay();
+        double reward = MonsterController.Instance.m_fReward;
         game.Advance(secondsAfterKill);
-        game.EnterTower();
+        game.Tap(enter);
+        game.AdvanceUntil(() => !game.Hub.m_bDemonTowerEnter, withinSeconds: 4);
 
+        bool beaten = foe != Foe.Monster;
+        Assert.True(game.Hub.m_bInDemonTower);
+        Assert.Equal(beaten ? (stage + 1, 0) : (stage, 1), (game.Data.m_iStage, game.Data.m_iStageStep));
+        Assert.Equal(
+            (bosses + (beaten ? 1 : 0), hearts + (foe == Foe.Boss ? 1 : 0), false),
+            (game.Data.m_iTotalBossKills, game.Data.m_fHeart, game.Hub.m_bBossCanceled));
+        Assert.Equal(gold + reward, game.Data.m_fGold, tolerance: reward * 1e-9);
         Assert.Equal(-1, Background);
-        Assert.Equal(game.Hub.GetBossMonsterRewardGold(40), game.Data.m_fGold, tolerance: 1);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.25)]
+    [InlineData(0.45)]
+    public void LeavingDuringADeathPaysItsGold(double secondsAfterKill)
+    {
+        HeadlessGame game = At(40);
+        game.EnterTower(floor: 19);
+        game.Answer("Retreat");
+        game.Answer("Popups/Ok");
+        game.Advance(20);
+        double gold = game.Data.m_fGold;
+        game.Slay();
+        double reward = MonsterController.Instance.m_fReward;
+        game.Advance(secondsAfterKill);
+        game.Tap("TowerResult/Cancel");
+        game.Advance(20);
+
+        Assert.Equal(gold + reward, game.Data.m_fGold, tolerance: 1);
+        Assert.Equal((false, 40, 0), (game.Hub.m_bInDemonTower, game.Data.m_iStage, game.Data.m_iStageStep));
+        Assert.InRange(game.Hub.m_iMonsterIndex, 1, MonsterController.FirstBoss - 1);
+    }
+
+    [Fact]
+    public void AGoldChestOnTheFloorWaitsForTheEndOfTheRun()
+    {
+        HeadlessGame game = At(40);
+        Fight.DropChest(1, Fight.m_vGoldDropPos);
+        game.Tap(OpenTheDoor(game, Door.List));
+        game.AdvanceUntil(() => !game.Hub.m_bDemonTowerEnter, withinSeconds: 4);
+        Assert.DoesNotContain(Pickups, pickup => pickup.IsChest);
+
+        game.Answer("Retreat");
+        game.Answer("Popups/Ok");
+        game.Answer("TowerResult/Cancel");
+        game.Advance(8);
+        DropGold chest = Assert.Single(Pickups, pickup => pickup.IsChest);
+        game.TapInWorld(chest.Object);
+
+        Assert.False(chest.IsOut);
     }
 
     [Theory]
@@ -121,5 +195,21 @@ public sealed class TowerRunTests
         Assert.False(TouchesBlocked || game.Machine.Device.GyroEnabled || SoundController.Instance.m_BGM_DemonTower.IsPlaying);
         game.Advance(4);
         Assert.Equal((0, 0), (Background, BGController.Instance.m_FullScreenFade.Alpha));
+    }
+
+    /// <summary>Opens the tower's list by pointer, and returns the button that enters: its first floor's, or else the key offer's.</summary>
+    private static SceneObject OpenTheDoor(HeadlessGame game, Door door)
+    {
+        (game.Data.m_iDemonTowerKey, game.Data.m_iCash) = (door == Door.List ? BalanceController.MAX_DEMONTOWER_KEYS : 0, 10);
+        game.Advance(SideButtonsArrive);
+        game.Answer("TowerBerth/Tower");
+        SceneObject enter = game.PartOfRow(Popups.m_PopupDemonTowerScrollView, 0, "Enter");
+        if (door == Door.List)
+        {
+            return enter;
+        }
+
+        game.Answer(enter);
+        return game.Find("TowerEnter/Ok");
     }
 }

@@ -15,9 +15,11 @@ internal static class PopupPlay
     public static POPUP Current => Popups.m_eCurrentPopup;
 
     /// <summary>Presses a button and lets the windows finish moving.</summary>
-    public static void Answer(this HeadlessGame game, string path)
+    public static void Answer(this HeadlessGame game, string path) => game.Answer(game.Find(path));
+
+    public static void Answer(this HeadlessGame game, SceneObject button)
     {
-        game.Tap(path);
+        game.Tap(button);
         game.Advance(TransitionSeconds);
     }
 

@@ -121,8 +121,8 @@ public sealed partial class MonsterController : SceneSingleton<MonsterController
 
     public void SetDamaged(bool bFlag) => m_MonsterAnimator.SetBool("IsDamaged", bFlag);
 
-    /// <summary>Drops the dying monster's gold now. Whoever cuts a death short calls this first.</summary>
-    public void DropPendingReward()
+    /// <summary>Ends the death, if one is running, and drops its gold. Says whether there was one.</summary>
+    public bool EndDeath()
     {
         if (m_fReward > 0)
         {
@@ -133,6 +133,10 @@ public sealed partial class MonsterController : SceneSingleton<MonsterController
             Battle.DropGolds(m_fReward, fewest, most, Battle.m_vGoldDropPos);
             m_fReward = 0;
         }
+
+        bool wasDying = m_bIsDying;
+        m_bIsDying = false;
+        return wasDying;
     }
 
     protected override void OnFirstFrame() => SetMonster(MONSTER_TYPE.NORMAL, bGoldMonster: false);
@@ -203,7 +207,7 @@ public sealed partial class MonsterController : SceneSingleton<MonsterController
 
     private void Vanish()
     {
-        DropPendingReward();
+        EndDeath();
         if (!BattleView.IsCovered)
         {
             SoundController.Instance.PlaySound(SoundController.SOUND.BOOM);
