@@ -22,17 +22,27 @@ public class SceneTests
         Assert.Equal(["frame", "animate", "late", "end"], probe.Steps);
     }
 
+    /// <param name="unevenness">Each frame's length is drawn from (1 ± this) / frames per second.</param>
     [Theory]
-    [InlineData(7)]
-    [InlineData(60)]
-    [InlineData(144)]
-    public void ARepeatingTaskDoesNotDrift(int framesPerSecond)
+    [InlineData(7, 0)]
+    [InlineData(144, 0)]
+    [InlineData(60.37f, 0)]
+    [InlineData(60, 0.9f)]
+    public void ARepeatingTaskKeepsItsPhase(float framesPerSecond, float unevenness)
     {
         var game = HeadlessGame.StartScene();
-        game.FramesPerSecond = framesPerSecond;
         Metronome metronome = Metronome.Instance;
-        game.Advance(1000.5);
-        Assert.Equal(1000, metronome.Beats);
+        double start = game.Loop.Time;
+        var random = new Random(3);
+        float longest = (1 + unevenness) / framesPerSecond;
+        while (game.Loop.Time < start + 1000.5)
+        {
+            game.RunFrame((1 + (unevenness * ((2 * random.NextSingle()) - 1))) / framesPerSecond);
+        }
+
+        // Each beat comes in the first frame that reaches its second, however late the one before it came.
+        Assert.Equal(1000, metronome.Beats.Count);
+        Assert.All(metronome.Beats.Index(), beat => Assert.InRange(beat.Item - start - (beat.Index + 1), -1e-6, longest));
     }
 
     [Fact]
@@ -57,7 +67,7 @@ public class SceneTests
         game.Loop.LoadScene(0);
         game.Advance(2);
         Assert.NotSame(first, Metronome.Instance);
-        Assert.Equal(0, first.Beats);
+        Assert.Empty(first.Beats);
     }
 
     [Fact]
@@ -112,9 +122,10 @@ public class SceneTests
 
     private sealed class Metronome : SceneSingleton<Metronome>
     {
-        public int Beats { get; private set; }
+        /// <summary>The game's time at each beat.</summary>
+        public List<double> Beats { get; } = [];
 
-        protected override void OnCreate() => Repeat(1, 1, () => Beats++);
+        protected override void OnCreate() => Repeat(1, 1, () => Beats.Add(Object.Scene.Loop.Time));
     }
 
     private sealed class Broken : Component
