@@ -14,4 +14,16 @@ public sealed class AllocationTests
         Assert.InRange(quietFrames.Count(bytes => bytes > 0), 0, quietFrames.Count / 100);
         Assert.True(quietFrames.Count > 100);
     }
+
+    [Fact]
+    public void DraggingTheWindowsEdgeAllocatesNothing()
+    {
+        var load = Workload.Idling();
+        AllocationBench.WatchQuietFrames(load, seconds: 1, dragging: true);
+
+        List<long> quietFrames = AllocationBench.WatchQuietFrames(load, seconds: 5, dragging: true);
+
+        Assert.DoesNotContain(quietFrames.Index(), frame => frame.Item > 0);
+        Assert.True(quietFrames.Count > 100);
+    }
 }

@@ -5,6 +5,9 @@ namespace Pelmira.Lab;
 /// <summary>What playing and drawing leave for the garbage collector.</summary>
 public static class AllocationBench
 {
+    /// <summary>How far a drag takes the window's edge, in pixels.</summary>
+    private const int DragReach = 200;
+
     public static IEnumerable<Figure> Measure()
     {
         using var studio = new Studio(RenderQuality.Fast);
@@ -15,13 +18,20 @@ public static class AllocationBench
     /// Plays on, and returns what each quiet frame allocated: one in which no text or model changed, no picture
     /// showed for the first time and nothing was saved.
     /// </summary>
-    public static List<long> WatchQuietFrames(Workload load, double seconds, Renderer? renderer = null)
+    /// <param name="dragging">Drags the window's edge a pixel a frame, out and back, as a player who resizes it.</param>
+    public static List<long> WatchQuietFrames(Workload load, double seconds, Renderer? renderer = null, bool dragging = false)
     {
         List<long> quiet = [];
         int content = Fingerprint(load.Game);
-        for (double frames = seconds * load.Game.FramesPerSecond; frames > 0; frames--)
+        Screen start = load.Game.Loop.Screen;
+        for (int frame = 0; frame < seconds * load.Game.FramesPerSecond; frame++)
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
+            if (dragging)
+            {
+                load.Game.Loop.Resize(start with { Width = start.Width + DragReach - Math.Abs(DragReach - (frame % (2 * DragReach))) });
+            }
+
             load.RunFrame();
             renderer?.DrawOffscreen(load.Game.Loop);
             long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
@@ -31,6 +41,7 @@ public static class AllocationBench
             }
         }
 
+        load.Game.Loop.Resize(start);
         return quiet;
     }
 
@@ -46,6 +57,10 @@ public static class AllocationBench
 
         List<long> quiet = [.. WatchQuietFrames(load, 10, renderer), .. WatchQuietFrames(load, 60)];
 
+        // Drawing is left out: a real window draws into a picture of its own size, which the offscreen one is not.
+        WatchQuietFrames(load, 1, dragging: true);
+        List<long> dragged = WatchQuietFrames(load, 10, dragging: true);
+
         // Nothing here collects behind a fade as the desktop does, so these are the collections that a player would meet.
         GC.Collect();
         (int collections, long bytes) = (GC.CollectionCount(GC.MaxGeneration), GC.GetTotalAllocatedBytes());
@@ -55,6 +70,10 @@ public static class AllocationBench
             Figure.AtMost(0, "", $"Quiet frames that allocate, {load.Name}", quiet.Count(size => size > 0)) with
             {
                 Remark = $"of {quiet.Count}; {quiet.Sum()} bytes",
+            },
+            Figure.AtMost(0, "", $"Quiet frames of a resize that allocate, {load.Name}", dragged.Count(size => size > 0)) with
+            {
+                Remark = $"of {dragged.Count}; {dragged.Sum()} bytes",
             },
             Figure.AtMost(0, "", $"Full collections in an hour, {load.Name}", GC.CollectionCount(GC.MaxGeneration) - collections) with
             {
