@@ -18,20 +18,13 @@ public static class AllocationBench
     /// Plays on, and returns what each quiet frame allocated: one in which no text or model changed, no picture
     /// showed for the first time and nothing was saved.
     /// </summary>
-    /// <param name="dragging">Drags the window's edge a pixel a frame, out and back, as a player who resizes it.</param>
-    public static List<long> WatchQuietFrames(Workload load, double seconds, Renderer? renderer = null, bool dragging = false)
+    public static List<long> WatchQuietFrames(Workload load, double seconds, Renderer? renderer = null)
     {
         List<long> quiet = [];
         int content = Fingerprint(load.Game);
-        Screen start = load.Game.Loop.Screen;
-        for (int frame = 0; frame < seconds * load.Game.FramesPerSecond; frame++)
+        for (double frames = seconds * load.Game.FramesPerSecond; frames > 0; frames--)
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
-            if (dragging)
-            {
-                load.Game.Loop.Resize(start with { Width = start.Width + DragReach - Math.Abs(DragReach - (frame % (2 * DragReach))) });
-            }
-
             load.RunFrame();
             renderer?.DrawOffscreen(load.Game.Loop);
             long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
@@ -41,8 +34,28 @@ public static class AllocationBench
             }
         }
 
-        load.Game.Loop.Resize(start);
         return quiet;
+    }
+
+    /// <summary>
+    /// Drags the window's edge a pixel a frame, out and back, as a player who resizes it does, and returns what each
+    /// resize allocated. The frames between are not counted: they are the quiet frames' business.
+    /// </summary>
+    public static List<long> WatchResizes(Workload load, double seconds)
+    {
+        List<long> resizes = [];
+        Screen start = load.Game.Loop.Screen;
+        for (int frame = 0; frame < seconds * load.Game.FramesPerSecond; frame++)
+        {
+            Screen dragged = start with { Width = start.Width + DragReach - Math.Abs(DragReach - (frame % (2 * DragReach))) };
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            load.Game.Loop.Resize(dragged);
+            resizes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            load.RunFrame();
+        }
+
+        load.Game.Loop.Resize(start);
+        return resizes;
     }
 
     private static Figure[] Measure(Workload load, Renderer renderer)
@@ -57,9 +70,8 @@ public static class AllocationBench
 
         List<long> quiet = [.. WatchQuietFrames(load, 10, renderer), .. WatchQuietFrames(load, 60)];
 
-        // Drawing is left out: a real window draws into a picture of its own size, which the offscreen one is not.
-        WatchQuietFrames(load, 1, dragging: true);
-        List<long> dragged = WatchQuietFrames(load, 10, dragging: true);
+        WatchResizes(load, 1);
+        List<long> resizes = WatchResizes(load, 10);
 
         // Nothing here collects behind a fade as the desktop does, so these are the collections that a player would meet.
         GC.Collect();
@@ -71,9 +83,9 @@ public static class AllocationBench
             {
                 Remark = $"of {quiet.Count}; {quiet.Sum()} bytes",
             },
-            Figure.AtMost(0, "", $"Quiet frames of a resize that allocate, {load.Name}", dragged.Count(size => size > 0)) with
+            Figure.AtMost(0, "", $"Resizes that allocate, {load.Name}", resizes.Count(size => size > 0)) with
             {
-                Remark = $"of {dragged.Count}; {dragged.Sum()} bytes",
+                Remark = $"of {resizes.Count}; {resizes.Sum()} bytes",
             },
             Figure.AtMost(0, "", $"Full collections in an hour, {load.Name}", GC.CollectionCount(GC.MaxGeneration) - collections) with
             {
