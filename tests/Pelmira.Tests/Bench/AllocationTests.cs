@@ -8,7 +8,7 @@ public sealed class AllocationTests
         var load = Workload.Busiest();
         load.Run(seconds: 120);
 
-        List<long> quietFrames = AllocationBench.WatchQuietFrames(load, seconds: 20);
+        List<long> quietFrames = AllocationWatch.WatchQuietFrames(load, seconds: 20);
 
         // A pool or a list may still grow now and then.
         Assert.InRange(quietFrames.Count(bytes => bytes > 0), 0, quietFrames.Count / 100);
@@ -19,9 +19,9 @@ public sealed class AllocationTests
     public void DraggingTheWindowsEdgeAllocatesNothing()
     {
         var load = Workload.Idling();
-        AllocationBench.WatchResizes(load, seconds: 1);
+        AllocationWatch.WatchResizes(load, seconds: 1);
 
-        List<long> resizes = AllocationBench.WatchResizes(load, seconds: 5);
+        List<long> resizes = AllocationWatch.WatchResizes(load, seconds: 5);
 
         Assert.DoesNotContain(resizes.Index(), resize => resize.Item > 0);
     }

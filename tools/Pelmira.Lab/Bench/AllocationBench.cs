@@ -5,57 +5,10 @@ namespace Pelmira.Lab;
 /// <summary>What playing and drawing leave for the garbage collector.</summary>
 public static class AllocationBench
 {
-    /// <summary>How far a drag takes the window's edge, in pixels.</summary>
-    private const int DragReach = 200;
-
     public static IEnumerable<Figure> Measure()
     {
         using var studio = new Studio(RenderQuality.Fast);
         return [.. Measure(Workload.Idling(), studio.Renderer), .. Measure(Workload.Busiest(), studio.Renderer)];
-    }
-
-    /// <summary>
-    /// Plays on, and returns what each quiet frame allocated: one in which no text or model changed, no picture
-    /// showed for the first time and nothing was saved.
-    /// </summary>
-    public static List<long> WatchQuietFrames(Workload load, double seconds, Renderer? renderer = null)
-    {
-        List<long> quiet = [];
-        int content = Fingerprint(load.Game);
-        for (double frames = seconds * load.Game.FramesPerSecond; frames > 0; frames--)
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            load.RunFrame();
-            renderer?.DrawOffscreen(load.Game.Loop);
-            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            if (content == (content = Fingerprint(load.Game)) && renderer is not { Stats.Uploads: > 0 })
-            {
-                quiet.Add(bytes);
-            }
-        }
-
-        return quiet;
-    }
-
-    /// <summary>
-    /// Drags the window's edge a pixel a frame, out and back, as a player who resizes it does, and returns what each
-    /// resize allocated. The frames between are not counted: they are the quiet frames' business.
-    /// </summary>
-    public static List<long> WatchResizes(Workload load, double seconds)
-    {
-        List<long> resizes = [];
-        Screen start = load.Game.Loop.Screen;
-        for (int frame = 0; frame < seconds * load.Game.FramesPerSecond; frame++)
-        {
-            Screen dragged = start with { Width = start.Width + DragReach - Math.Abs(DragReach - (frame % (2 * DragReach))) };
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            load.Game.Loop.Resize(dragged);
-            resizes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
-            load.RunFrame();
-        }
-
-        load.Game.Loop.Resize(start);
-        return resizes;
     }
 
     private static Figure[] Measure(Workload load, Renderer renderer)
@@ -68,10 +21,10 @@ public static class AllocationBench
             renderer.DrawOffscreen(load.Game.Loop);
         }
 
-        List<long> quiet = [.. WatchQuietFrames(load, 10, renderer), .. WatchQuietFrames(load, 60)];
+        List<long> quiet = [.. AllocationWatch.WatchQuietFrames(load, 10, renderer), .. AllocationWatch.WatchQuietFrames(load, 60)];
 
-        WatchResizes(load, 1);
-        List<long> resizes = WatchResizes(load, 10);
+        AllocationWatch.WatchResizes(load, 1);
+        List<long> resizes = AllocationWatch.WatchResizes(load, 10);
 
         // Nothing here collects behind a fade as the desktop does, so these are the collections that a player would meet.
         GC.Collect();
@@ -92,28 +45,5 @@ public static class AllocationBench
                 Remark = $"{(GC.GetTotalAllocatedBytes() - bytes) / 3600e3:0.0} kB allocated a second",
             },
         ];
-    }
-
-    private static int Fingerprint(HeadlessGame game)
-    {
-        var hash = new HashCode();
-        hash.Add(game.Machine.Settings.WriteCount);
-        hash.Add(((MemoryFolder)game.Machine.Files).WriteCount);
-        hash.Add(game.Loop.Scene.ObjectCount);
-        hash.Add(MonsterController.Instance.m_BattleMonster);
-        AddTexts(UiRoot.Instance.Object, ref hash);
-        return hash.ToHashCode();
-    }
-
-    private static void AddTexts(SceneObject node, ref HashCode hash)
-    {
-        hash.Add(node.Get<Label>()?.Text);
-        foreach (SceneObject child in node.Children)
-        {
-            if (child.IsActive)
-            {
-                AddTexts(child, ref hash);
-            }
-        }
     }
 }
