@@ -13,17 +13,21 @@ internal static class Allocation
     /// </summary>
     public static long OfWarm(Action work)
     {
-        for (int run = 0; run < WarmUps; run++)
-        {
-            work();
-        }
+        Repeat(work, WarmUps);
 
+        // A collection empties this thread's allocation buffer, and counts its unused rest as allocated. Empty it
+        // now, so that one which another test sets off meanwhile finds nothing to count unless the work allocates.
+        GC.Collect(0);
         long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int run = 0; run < CountedRuns; run++)
+        Repeat(work, CountedRuns);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    private static void Repeat(Action work, int runs)
+    {
+        for (int run = 0; run < runs; run++)
         {
             work();
         }
-
-        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 }

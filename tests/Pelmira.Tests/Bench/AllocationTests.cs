@@ -24,5 +24,6 @@ public sealed class AllocationTests
         List<long> resizes = AllocationWatch.WatchResizes(load, seconds: 5);
 
         Assert.DoesNotContain(resizes.Index(), resize => resize.Item > 0);
+        Assert.True(resizes.Count > 200);
     }
 }

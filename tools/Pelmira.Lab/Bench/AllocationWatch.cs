@@ -18,13 +18,16 @@ public static class AllocationWatch
         int content = Fingerprint(load.Game);
         for (double frames = seconds * load.Game.FramesPerSecond; frames > 0; frames--)
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            load.RunFrame();
-            renderer?.DrawOffscreen(load.Game.Loop);
-            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            if (content == (content = Fingerprint(load.Game)) && renderer is not { Stats.Uploads: > 0 })
+            long? bytes = AllocatedBy(
+                static frame =>
+                {
+                    frame.load.RunFrame();
+                    frame.renderer?.DrawOffscreen(frame.load.Game.Loop);
+                },
+                (load, renderer));
+            if (content == (content = Fingerprint(load.Game)) && renderer is not { Stats.Uploads: > 0 } && bytes is { } counted)
             {
-                quiet.Add(bytes);
+                quiet.Add(counted);
             }
         }
 
@@ -42,14 +45,30 @@ public static class AllocationWatch
         for (int frame = 0; frame < seconds * load.Game.FramesPerSecond; frame++)
         {
             Screen dragged = start with { Width = start.Width + DragReach - Math.Abs(DragReach - (frame % (2 * DragReach))) };
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            load.Game.Loop.Resize(dragged);
-            resizes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            if (AllocatedBy(static resize => resize.Loop.Resize(resize.dragged), (load.Game.Loop, dragged)) is { } bytes)
+            {
+                resizes.Add(bytes);
+            }
+
             load.RunFrame();
         }
 
         load.Game.Loop.Resize(start);
         return resizes;
+    }
+
+    /// <summary>
+    /// What the work allocated on this thread, or null if the collector paused it meanwhile. A collection empties the
+    /// thread's allocation buffer, and its unused rest then counts as allocated although nothing here asked for it:
+    /// another thread's garbage would show as this work's.
+    /// </summary>
+    public static long? AllocatedBy<T>(Action<T> work, T argument)
+    {
+        TimeSpan paused = GC.GetTotalPauseDuration();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        work(argument);
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        return GC.GetTotalPauseDuration() == paused ? bytes : null;
     }
 
     private static int Fingerprint(HeadlessGame game)
