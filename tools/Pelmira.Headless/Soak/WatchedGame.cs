@@ -15,8 +15,8 @@ internal sealed class WatchedGame : IDisposable
     public WatchedGame(string folder, int seed, string stored)
     {
         Acceptable = [stored];
-        string lab = Path.Combine(AppContext.BaseDirectory, "Pelmira.Lab" + (OperatingSystem.IsWindows() ? ".exe" : ""));
-        process = Process.Start(new ProcessStartInfo(lab, [StorageSoakChild.Command, folder, $"{seed}"])
+        string game = Path.Combine(AppContext.BaseDirectory, "Pelmira.Headless" + (OperatingSystem.IsWindows() ? ".exe" : ""));
+        process = Process.Start(new ProcessStartInfo(game, [StorageSoakChild.Command, folder, $"{seed}"])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
