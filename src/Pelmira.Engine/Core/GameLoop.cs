@@ -13,6 +13,9 @@ public sealed partial class GameLoop
     private readonly Queue<(Action Callback, bool ForPlayer)> callbacks = new();
     private readonly HashSet<string> reportedFailures = [];
     private readonly List<object> kept = [];
+
+    // Kept between broadcasts, so that a resize in every frame of a drag makes no garbage.
+    private List<Component>? spareListeners = [];
     private int? requestedScene;
 
     /// <param name="sceneBuilders">Fills each scene, by index.</param>
@@ -131,11 +134,14 @@ public sealed partial class GameLoop
     }
 
     /// <summary>Runs a step; if it throws, that is reported and the game goes on.</summary>
-    public void Guard(Action step)
+    public void Guard(Action step) => Guard(static step => step(), step);
+
+    /// <summary>As <see cref="Guard(Action)"/>, for a step that needs no closure.</summary>
+    public void Guard<T>(Action<T> step, T argument)
     {
         try
         {
-            step();
+            step(argument);
         }
         catch (Exception exception)
         {
@@ -172,12 +178,20 @@ public sealed partial class GameLoop
     private void Broadcast(Action<Component> notice)
     {
         MakeCurrent();
-        foreach (Component component in Scene.Root.GetAllBelow<Component>())
+
+        // Listed first, since a notice may add or destroy objects; a notice that broadcasts in turn lists afresh.
+        List<Component> listeners = spareListeners ?? [];
+        spareListeners = null;
+        Scene.Root.Collect(listeners);
+        foreach (Component component in listeners)
         {
             if (!component.Object.IsDestroyed)
             {
-                Guard(() => notice(component));
+                Guard(notice, component);
             }
         }
+
+        listeners.Clear();
+        spareListeners = listeners;
     }
 }

@@ -50,7 +50,8 @@ public sealed partial class SceneObject
         return found;
     }
 
-    private void Collect<T>(List<T> found) where T : class
+    /// <summary>Adds to <paramref name="found"/> what <see cref="GetAllBelow"/> would return.</summary>
+    internal void Collect<T>(List<T> found) where T : class
     {
         foreach (Component component in Components)
         {

@@ -93,7 +93,7 @@ public sealed class BattleFlowTests
     }
 
     [Theory]
-    [InlineData(75, 1, 0, 0, 76)]
+    [InlineData(70, 1, 0, 0, 71)]
     [InlineData(80, 1, 1, 3, 81)]
     [InlineData(85, 8, 0, 2, 86)]
     [InlineData(85, 21, 0, 0, 86)]

@@ -8,10 +8,22 @@ public sealed class AllocationTests
         var load = Workload.Busiest();
         load.Run(seconds: 120);
 
-        List<long> quietFrames = AllocationBench.WatchQuietFrames(load, seconds: 20);
+        List<long> quietFrames = AllocationWatch.WatchQuietFrames(load, seconds: 20);
 
         // A pool or a list may still grow now and then.
         Assert.InRange(quietFrames.Count(bytes => bytes > 0), 0, quietFrames.Count / 100);
         Assert.True(quietFrames.Count > 100);
+    }
+
+    [Fact]
+    public void DraggingTheWindowsEdgeAllocatesNothing()
+    {
+        var load = Workload.Idling();
+        AllocationWatch.WatchResizes(load, seconds: 1);
+
+        List<long> resizes = AllocationWatch.WatchResizes(load, seconds: 5);
+
+        Assert.DoesNotContain(resizes.Index(), resize => resize.Item > 0);
+        Assert.True(resizes.Count > 200);
     }
 }

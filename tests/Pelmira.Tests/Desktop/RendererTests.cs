@@ -1,5 +1,6 @@
 using System.Text;
 using Pelmira.Desktop;
+using Pelmira.Tests.Bench;
 
 namespace Pelmira.Tests.Desktop;
 
@@ -170,16 +171,13 @@ public sealed class RendererTests : IDisposable
         HelpController.Instance.ShowWindow();
         game.Advance(3);
 
-        // The atlas starts afresh each time that it grows.
-        for (int frame = 0; frame < 4; frame++)
+        // The atlas starts afresh each time that it grows; the warm-up takes two more.
+        for (int frame = 0; frame < 2; frame++)
         {
             studio.Renderer.DrawOffscreen(game.Loop);
         }
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        studio.Renderer.DrawOffscreen(game.Loop);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocation.OfWarm(() => studio.Renderer.DrawOffscreen(game.Loop)));
         Assert.Empty(studio.Errors);
     }
 

@@ -22,17 +22,49 @@ public class SceneTests
         Assert.Equal(["frame", "animate", "late", "end"], probe.Steps);
     }
 
+    /// <param name="unevenness">Each frame's length is drawn from (1 ± this) / frames per second.</param>
     [Theory]
-    [InlineData(7)]
-    [InlineData(60)]
-    [InlineData(144)]
-    public void ARepeatingTaskDoesNotDrift(int framesPerSecond)
+    [InlineData(7, 0, 1)]
+    [InlineData(144, 0, 1)]
+    [InlineData(60.37f, 0, 1)]
+    [InlineData(60, 0.9f, 1)]
+    [InlineData(5, 0.2f, 0.1)]
+    public void ARepeatingTaskKeepsItsPhase(float framesPerSecond, float unevenness, double interval)
     {
         var game = HeadlessGame.StartScene();
-        game.FramesPerSecond = framesPerSecond;
+        Metronome metronome = new SceneObject("Metronome").Add(new Metronome { Interval = interval });
+        double start = game.Loop.Time;
+        var random = new Random(3);
+        float longest = (1 + unevenness) / framesPerSecond;
+        while (game.Loop.Time < start + (1000 * interval))
+        {
+            game.RunFrame((1 + (unevenness * ((2 * random.NextSingle()) - 1))) / framesPerSecond);
+        }
+
+        // Each beat comes in the first frame that reaches its time, however late the one before it came, and
+        // a frame longer than a beat takes every beat that it holds.
+        Assert.Equal(Math.Floor((game.Loop.Time - start + 1e-6) / interval), metronome.Beats.Count);
+        Assert.All(metronome.Beats.Index(), beat => Assert.InRange(beat.Item - start - ((beat.Index + 1) * interval), -1e-6, longest));
+    }
+
+    [Fact]
+    public void TheSceneBeneathACoverKeepsItsTimeAndItsAnswersUntilItIsUncovered()
+    {
+        var game = HeadlessGame.StartScene();
         Metronome metronome = Metronome.Instance;
-        game.Advance(1000.5);
-        Assert.Equal(1000, metronome.Beats);
+        int answers = 0;
+        Assert.True(game.Loop.TryCover(_ => { }));
+        game.RunFrame();
+        double covered = game.Loop.Time;
+        game.Loop.Post(() => answers++);
+        game.Advance(3);
+        Assert.Equal(0, answers);
+
+        game.Loop.Uncover();
+        game.RunFrame();
+        Assert.Equal((1, covered), (answers, game.Loop.Time));
+        game.Advance(1);
+        Assert.Single(metronome.Beats);
     }
 
     [Fact]
@@ -57,7 +89,7 @@ public class SceneTests
         game.Loop.LoadScene(0);
         game.Advance(2);
         Assert.NotSame(first, Metronome.Instance);
-        Assert.Equal(0, first.Beats);
+        Assert.Empty(first.Beats);
     }
 
     [Fact]
@@ -112,9 +144,12 @@ public class SceneTests
 
     private sealed class Metronome : SceneSingleton<Metronome>
     {
-        public int Beats { get; private set; }
+        public double Interval { get; init; } = 1;
 
-        protected override void OnCreate() => Repeat(1, 1, () => Beats++);
+        /// <summary>The game's time at each beat.</summary>
+        public List<double> Beats { get; } = [];
+
+        protected override void OnCreate() => Repeat(Interval, Interval, () => Beats.Add(Object.Scene.Loop.Time));
     }
 
     private sealed class Broken : Component

@@ -1,5 +1,6 @@
 using System.Text;
 using Pelmira.Game.Scenes;
+using Pelmira.Tests.Bench;
 
 namespace Pelmira.Tests.Engine;
 
@@ -86,9 +87,7 @@ public class WidgetTests
         UiRoot.Instance.Paint(canvas);
         Assert.Equal(400 * 30 * amount, canvas.Covered, 0.5f);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        UiRoot.Instance.Paint(canvas);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocation.OfWarm(() => UiRoot.Instance.Paint(canvas)));
     }
 
     private sealed class MeasuringCanvas : ICanvas

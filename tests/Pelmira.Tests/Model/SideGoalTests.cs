@@ -36,7 +36,10 @@ public class SideGoalTests
     [Fact]
     public void TheDailyRewardWaitsToBeCollectedAndStartsOverAfterTenDays()
     {
-        var game = HeadlessGame.Start(save => (save.m_iDayReward, save.m_iDayRewardGet) = (10, 9));
+        var game = HeadlessGame.Start(save => (save.m_iDayReward, save.m_iDayRewardGet) = (9, 9));
+        game.Restart(TimeSpan.FromDays(1));
+        Assert.Equal((10, 9), (game.Data.m_iDayReward, game.Data.m_iDayRewardGet));
+
         game.Hub.GetDailyReward(9);
         game.Restart(TimeSpan.FromDays(7));
         Assert.Equal((10, 9), (game.Data.m_iDayReward, game.Data.m_iDayRewardGet));

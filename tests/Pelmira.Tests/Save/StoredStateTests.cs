@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
+using Pelmira.Tests.Bench;
 
 namespace Pelmira.Tests.Save;
 
@@ -98,10 +99,11 @@ public sealed class StoredStateTests
         copy.SetValue(data);
         data.SavePlayData(copy);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        data.SavePlayData(copy);
-        copy.SetValue(data);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocation.OfWarm(() =>
+        {
+            data.SavePlayData(copy);
+            copy.SetValue(data);
+        }));
 
         data.m_fGold++;
         data.m_iOrbLevel[32]++;

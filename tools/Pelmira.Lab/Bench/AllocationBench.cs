@@ -11,29 +11,6 @@ public static class AllocationBench
         return [.. Measure(Workload.Idling(), studio.Renderer), .. Measure(Workload.Busiest(), studio.Renderer)];
     }
 
-    /// <summary>
-    /// Plays on, and returns what each quiet frame allocated: one in which no text or model changed, no picture
-    /// showed for the first time and nothing was saved.
-    /// </summary>
-    public static List<long> WatchQuietFrames(Workload load, double seconds, Renderer? renderer = null)
-    {
-        List<long> quiet = [];
-        int content = Fingerprint(load.Game);
-        for (double frames = seconds * load.Game.FramesPerSecond; frames > 0; frames--)
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            load.RunFrame();
-            renderer?.DrawOffscreen(load.Game.Loop);
-            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            if (content == (content = Fingerprint(load.Game)) && renderer is not { Stats.Uploads: > 0 })
-            {
-                quiet.Add(bytes);
-            }
-        }
-
-        return quiet;
-    }
-
     private static Figure[] Measure(Workload load, Renderer renderer)
     {
         // Pools, lists and the atlas reach their size first.
@@ -44,7 +21,10 @@ public static class AllocationBench
             renderer.DrawOffscreen(load.Game.Loop);
         }
 
-        List<long> quiet = [.. WatchQuietFrames(load, 10, renderer), .. WatchQuietFrames(load, 60)];
+        List<long> quiet = [.. AllocationWatch.WatchQuietFrames(load, 10, renderer), .. AllocationWatch.WatchQuietFrames(load, 60)];
+
+        AllocationWatch.WatchResizes(load, 1);
+        List<long> resizes = AllocationWatch.WatchResizes(load, 10);
 
         // Nothing here collects behind a fade as the desktop does, so these are the collections that a player would meet.
         GC.Collect();
@@ -56,33 +36,14 @@ public static class AllocationBench
             {
                 Remark = $"of {quiet.Count}; {quiet.Sum()} bytes",
             },
+            Figure.AtMost(0, "", $"Resizes that allocate, {load.Name}", resizes.Count(size => size > 0)) with
+            {
+                Remark = $"of {resizes.Count}; {resizes.Sum()} bytes",
+            },
             Figure.AtMost(0, "", $"Full collections in an hour, {load.Name}", GC.CollectionCount(GC.MaxGeneration) - collections) with
             {
                 Remark = $"{(GC.GetTotalAllocatedBytes() - bytes) / 3600e3:0.0} kB allocated a second",
             },
         ];
-    }
-
-    private static int Fingerprint(HeadlessGame game)
-    {
-        var hash = new HashCode();
-        hash.Add(game.Machine.Settings.WriteCount);
-        hash.Add(((MemoryFolder)game.Machine.Files).WriteCount);
-        hash.Add(game.Loop.Scene.ObjectCount);
-        hash.Add(MonsterController.Instance.m_BattleMonster);
-        AddTexts(UiRoot.Instance.Object, ref hash);
-        return hash.ToHashCode();
-    }
-
-    private static void AddTexts(SceneObject node, ref HashCode hash)
-    {
-        hash.Add(node.Get<Label>()?.Text);
-        foreach (SceneObject child in node.Children)
-        {
-            if (child.IsActive)
-            {
-                AddTexts(child, ref hash);
-            }
-        }
     }
 }

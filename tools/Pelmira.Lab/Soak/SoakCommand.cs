@@ -29,12 +29,3 @@ public sealed class SoakCommand : ILabCommand
         return kills > 0 ? StorageSoak.Run(seed, kills, Console.Out) : 0;
     }
 }
-
-public sealed class StorageChildCommand : ILabCommand
-{
-    public string Name => StorageSoakChild.Command;
-
-    public string Usage => "DIR SEED   the game that the soak starts and kills";
-
-    public int? Run(string[] arguments) => arguments is [var folder, var seed] ? StorageSoakChild.Run(folder, int.Parse(seed)) : null;
-}

@@ -107,12 +107,3 @@ public static class RewardSoakChild
         Console.WriteLine(Landed);
     }
 }
-
-public sealed class RewardChildCommand : ILabCommand
-{
-    public string Name => RewardSoakChild.Command;
-
-    public string Usage => "DIR SEED   the game that the soak kills while rewards are on their way";
-
-    public int? Run(string[] arguments) => arguments is [var folder, var seed] ? RewardSoakChild.Run(folder, int.Parse(seed)) : null;
-}

@@ -15,8 +15,8 @@ internal sealed class WatchedGame : IDisposable
     public WatchedGame(string folder, int seed, string stored, string command = StorageSoakChild.Command)
     {
         Acceptable = [stored];
-        string lab = Path.Combine(AppContext.BaseDirectory, "Pelmira.Lab" + (OperatingSystem.IsWindows() ? ".exe" : ""));
-        process = Process.Start(new ProcessStartInfo(lab, [command, folder, $"{seed}"])
+        string game = Path.Combine(AppContext.BaseDirectory, "Pelmira.Headless" + (OperatingSystem.IsWindows() ? ".exe" : ""));
+        process = Process.Start(new ProcessStartInfo(game, [command, folder, $"{seed}"])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
