@@ -108,6 +108,9 @@ public sealed partial class BalanceController
         ShowSideButtons();
         data.SavePlayData(null);
         data_saved.SetValue(data);
+
+        // On disk before the player is told, for a crash must not bring back the game that this one replaced.
+        FlushToDisk();
         GameUpdate();
     }
 
