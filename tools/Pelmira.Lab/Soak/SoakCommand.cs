@@ -34,7 +34,12 @@ public sealed class StorageChildCommand : ILabCommand
 {
     public string Name => StorageSoakChild.Command;
 
-    public string Usage => "DIR SEED   the game that the soak starts and kills";
+    public string Usage => $"DIR SEED [{StorageSoakChild.FromCloud}]   the game that the soak starts and kills";
 
-    public int? Run(string[] arguments) => arguments is [var folder, var seed] ? StorageSoakChild.Run(folder, int.Parse(seed)) : null;
+    public int? Run(string[] arguments) => arguments switch
+    {
+        [var folder, _, StorageSoakChild.FromCloud] => StorageSoakChild.LoadFromCloud(folder),
+        [var folder, var seed] => StorageSoakChild.Run(folder, int.Parse(seed)),
+        _ => null,
+    };
 }

@@ -12,11 +12,12 @@ internal sealed class WatchedGame : IDisposable
     private readonly BlockingCollection<string> lines = [];
 
     /// <param name="stored">The digest of what the folder holds now.</param>
-    public WatchedGame(string folder, int seed, string stored)
+    /// <param name="errand">What the child is to do, if not to play.</param>
+    public WatchedGame(string folder, int seed, string stored, params string[] errand)
     {
         Acceptable = [stored];
         string lab = Path.Combine(AppContext.BaseDirectory, "Pelmira.Lab" + (OperatingSystem.IsWindows() ? ".exe" : ""));
-        process = Process.Start(new ProcessStartInfo(lab, [StorageSoakChild.Command, folder, $"{seed}"])
+        process = Process.Start(new ProcessStartInfo(lab, [StorageSoakChild.Command, folder, $"{seed}", .. errand])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
