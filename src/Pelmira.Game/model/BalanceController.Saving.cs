@@ -11,7 +11,7 @@ public sealed partial class BalanceController
     public const string BossCanceledKey = "BossCanceled";
 
     // A write that no forced save follows still reaches the disk this many ticks later, so a crash costs seconds of play.
-    private const float MostSecondsUnflushed = 3;
+    private const float MostSecondsUnflushed = 2;
 
     // Working copies of the record's flag strings, packed back at every save.
     public char[] m_baCostumes { get; } = new char[MAX_COSTUMES];

@@ -68,6 +68,23 @@ public class SavingTests
     }
 
     [Fact]
+    public void AFlushFallsOnlyInAFrameThatSavesAnyway()
+    {
+        var load = Workload.Busiest();
+        MemorySettings settings = load.Game.Machine.Settings;
+        int flushes = 0;
+        for (int frame = 0; frame < 30 * 60; frame++)
+        {
+            (int writes, int flushed) = (settings.WriteCount, settings.FlushCount);
+            load.RunFrame();
+            Assert.True(settings.FlushCount == flushed || settings.WriteCount > writes, $"frame {frame} flushed without saving");
+            flushes += settings.FlushCount - flushed;
+        }
+
+        Assert.InRange(flushes, 8, 20);
+    }
+
+    [Fact]
     public void TheHubsOwnValuesSurviveARestart()
     {
         var game = HeadlessGame.Start(save => (save.m_Tutorial, save.m_FlowerBook, save.m_iStageStep) = ("11111", "0101", 10));
