@@ -53,8 +53,11 @@ public class CloudSaveTests
         HeadlessGame game = Start(PreparedSaves.NewGame, new HeadlessMachine { Store = save });
         game.Machine.Cloud.WriteText(CloudFile, RecordOf(HeadlessGame.Start(PreparedSaves.MidGame).Data));
         game.Choose("Load");
+
+        // Nothing else is due to reach the disk within the next second.
+        game.AdvanceUntil(() => !game.Hub.m_bFlushPending && !game.Hub.m_bSaveToDiskReserved);
         game.Tap("Popups/Ok");
-        game.AdvanceUntil(() => PopupPlay.Current == POPUP.NONE, withinSeconds: 2);
+        game.AdvanceUntil(() => PopupPlay.Current == POPUP.NONE, withinSeconds: 0.5);
 
         using ScratchFolder crashed = data.Copy();
         using DiskSettings found = new(crashed.Path, new HeadlessLog());

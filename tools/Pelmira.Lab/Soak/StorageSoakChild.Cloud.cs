@@ -26,6 +26,8 @@ public sealed partial class StorageSoakChild
             game.Advance(0.4);
         }
 
+        // So that only the load itself can bring it to the disk before the kill.
+        game.AdvanceUntil(() => !game.Hub.m_bFlushPending && !game.Hub.m_bSaveToDiskReserved);
         game.Tap("Popups/Ok");
         game.AdvanceUntil(() => PopupController.Instance.m_eCurrentPopup == PopupController.POPUP.NONE, withinSeconds: 5);
         Console.WriteLine(Loaded);
