@@ -17,20 +17,33 @@ public sealed partial class DiskSettings
     // A new game must not replace the copy of the lost one either.
     private bool mustSetCopyAside;
 
+    // The number of the last flush that reached the database, counted on from one start to the next.
+    private int flushes;
+
     private void Load()
     {
-        if (TryLoad(path))
+        int counted = flushes = ReadCount();
+        if (TryLoad(path, out int stamped))
         {
-            if (entries.Count == 0 || GameSaveEncData.IsStoredIn(this))
+            flushes = Math.Max(counted, stamped);
+            if (entries.Count > 0 && !GameSaveEncData.IsStoredIn(this))
+            {
+                log.Write(LogLevel.Warning, $"{FileName} holds entries but no saved game.");
+                troubles.Enqueue(StorageTrouble.StartedAnew);
+            }
+            else if (stamped != 0 && stamped < counted)
+            {
+                // Its log was lost or damaged after a crash, or it was put back from a backup: a later flush existed.
+                log.Write(LogLevel.Warning, $"{FileName} holds flush {stamped} of {counted}: its log is missing or damaged.");
+                troubles.Enqueue(StorageTrouble.RestoredFromCopy);
+            }
+            else
             {
                 RefreshCopy();
                 return;
             }
-
-            log.Write(LogLevel.Warning, $"{FileName} holds entries but no saved game.");
-            troubles.Enqueue(StorageTrouble.StartedAnew);
         }
-        else if (TryLoad(copyPath))
+        else if (TryLoad(copyPath, out _))
         {
             troubles.Enqueue(GameSaveEncData.IsStoredIn(this) ? StorageTrouble.RestoredFromCopy : StorageTrouble.StartedAnew);
         }
@@ -47,8 +60,9 @@ public sealed partial class DiskSettings
         mustSetCopyAside = !GameSaveEncData.IsStoredIn(this);
     }
 
-    private bool TryLoad(string file)
+    private bool TryLoad(string file, out int stamped)
     {
+        stamped = 0;
         if (!File.Exists(file))
         {
             return false;
@@ -56,7 +70,7 @@ public sealed partial class DiskSettings
 
         try
         {
-            foreach ((string key, object value) in SettingsDatabase.Read(file))
+            foreach ((string key, object value) in SettingsDatabase.Read(file, out stamped))
             {
                 entries[key] = value;
             }
@@ -89,6 +103,22 @@ public sealed partial class DiskSettings
             log.Write(LogLevel.Warning, $"{CopyName} could not be renewed: {exception.Message}");
         }
     }
+
+    /// <summary>The number of the last flush, or 0 if it is not known.</summary>
+    private int ReadCount()
+    {
+        try
+        {
+            return File.Exists(countPath) && int.TryParse(File.ReadAllText(countPath), CultureInfo.InvariantCulture, out int count) ? count : 0;
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            return 0;
+        }
+    }
+
+    /// <summary>Notes a flush once it is in the database's log, and before the database itself holds it.</summary>
+    private void CountFlush() => File.WriteAllText(countPath, (++flushes).ToString(CultureInfo.InvariantCulture));
 
     /// <summary>Renames a database to a name that nothing has, for the player to rescue what they can.</summary>
     private void SetAside(string file)

@@ -4,12 +4,16 @@ namespace Pelmira.Desktop;
 
 /// <summary>
 /// The stored settings of one data folder. Entries live in memory and a flush is one transaction, so whenever the
-/// process dies the folder holds the whole of one flush. Trouble with the disk is reported and never thrown.
+/// process dies the folder holds the whole of one flush. After each flush the database file holds it alone, without
+/// its log. Trouble with the disk is reported and never thrown.
 /// </summary>
 public sealed partial class DiskSettings : IStoredSettings, IStorageReports, IDisposable
 {
     public const string FileName = "save.db";
     public const string CopyName = "last-good.db";
+
+    /// <summary>The number of the last flush, kept beside the database to show whether the database has lost one.</summary>
+    public const string CountName = "save.db-count";
 
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
@@ -18,6 +22,7 @@ public sealed partial class DiskSettings : IStoredSettings, IStorageReports, IDi
     private static readonly TimeSpan QuietAfterFailure = TimeSpan.FromHours(1);
 
     private readonly string path;
+    private readonly string countPath;
     private readonly ILogSink log;
     private readonly TimeProvider clock;
     private readonly FolderLock folderLock;
@@ -35,6 +40,7 @@ public sealed partial class DiskSettings : IStoredSettings, IStorageReports, IDi
         folder = Path.GetFullPath(folder);
         path = Path.Combine(folder, FileName);
         copyPath = Path.Combine(folder, CopyName);
+        countPath = Path.Combine(folder, CountName);
         this.log = log;
         this.clock = clock ?? TimeProvider.System;
         lastCopy = this.clock.GetTimestamp();
@@ -116,12 +122,13 @@ public sealed partial class DiskSettings : IStoredSettings, IStorageReports, IDi
         ObjectDisposedException.ThrowIf(disposed, this);
         try
         {
-            if (changed.Count > 0 || IsFailing || mustSetAside)
+            bool writes = changed.Count > 0 || IsFailing || mustSetAside;
+            if (writes)
             {
                 WriteChanges();
             }
 
-            if (durably)
+            if (writes || durably)
             {
                 database?.Sync();
             }
@@ -144,7 +151,7 @@ public sealed partial class DiskSettings : IStoredSettings, IStorageReports, IDi
     {
         if (database is not null)
         {
-            database.Write(entries, changed);
+            database.Write(entries, changed, flushes + 1);
         }
         else
         {
@@ -164,11 +171,12 @@ public sealed partial class DiskSettings : IStoredSettings, IStorageReports, IDi
 
             // Everything, because there is no telling what a file holds that we did not have open.
             database = SettingsDatabase.Open(path);
-            database.Write(entries, changed: null);
+            database.Write(entries, changed: null, flushes + 1);
         }
 
         changed.Clear();
         copyIsStale = true;
+        CountFlush();
     }
 
     private void Fail(Exception exception)

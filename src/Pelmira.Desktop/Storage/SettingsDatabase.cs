@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Microsoft.Data.Sqlite;
 
@@ -64,7 +65,8 @@ internal sealed class SettingsDatabase : IDisposable
     }
 
     /// <summary>Reads and verifies a database without changing a byte of it.</summary>
-    public static Dictionary<string, object> Read(string path)
+    /// <param name="flushes">The number of the last write, or 0 for a file that was made whole in one step.</param>
+    public static Dictionary<string, object> Read(string path, out int flushes)
     {
         // SQLite would take an empty file for a new database, and delete its log.
         if (new FileInfo(path).Length == 0)
@@ -78,7 +80,9 @@ internal sealed class SettingsDatabase : IDisposable
         // Separators are escaped too, or the server in a network path would be taken for the URI's host and refused.
         string source = "file:" + Uri.EscapeDataString(path) + access;
         using var database = new SettingsDatabase(source, SqliteOpenMode.ReadOnly, Exclusive);
-        return database.ReadEntries();
+        Dictionary<string, object> entries = database.ReadEntries();
+        flushes = Convert.ToInt32(database.Run("PRAGMA user_version"), CultureInfo.InvariantCulture);
+        return entries;
     }
 
     /// <summary>Whether there is anything at the path, if only a database's log.</summary>
@@ -98,7 +102,8 @@ internal sealed class SettingsDatabase : IDisposable
 
     /// <summary>Brings the file in line with the entries, in one transaction.</summary>
     /// <param name="changed">The keys that were set or deleted since the last write; null to replace everything.</param>
-    public void Write(IReadOnlyDictionary<string, object> entries, IEnumerable<string>? changed)
+    /// <param name="number">Stamped on the file, so that a file left behind by a lost log can be told apart.</param>
+    public void Write(IReadOnlyDictionary<string, object> entries, IEnumerable<string>? changed, int number = 0)
     {
         using SqliteTransaction transaction = connection.BeginTransaction();
         if (changed is null)
@@ -124,10 +129,11 @@ internal sealed class SettingsDatabase : IDisposable
         }
 
         Run("DELETE FROM seal; INSERT INTO seal VALUES ($it)", Checksum(entries));
+        Run(string.Create(CultureInfo.InvariantCulture, $"PRAGMA user_version = {number}"));
         transaction.Commit();
     }
 
-    /// <summary>Returns once everything written is on the disk itself.</summary>
+    /// <summary>Moves what was written into the file itself, which then holds it alone, and returns once it is on the disk.</summary>
     public void Sync() => Run("PRAGMA wal_checkpoint(TRUNCATE)");
 
     public void Dispose() => connection.Dispose();

@@ -62,16 +62,21 @@ public sealed partial class BattleController
             return;
         }
 
-        if (Data.m_iDemonTowerBestFloor < Hub.m_iDemonTowerCurrentFloor)
+        RecordDemonTowerBestFloor();
+        Hub.m_bDemonTowerResult = true;
+        Hub.ResetDemonTowerChest();
+        PopupController.Instance.ShowPopup(PopupController.POPUP.DEMON_TOWER_RESULT, 0, null);
+    }
+
+    /// <summary>Keeps the floor reached, if it is the best. Quitting during a run counts as its end here.</summary>
+    public void RecordDemonTowerBestFloor()
+    {
+        if (Hub.m_bInDemonTower && Data.m_iDemonTowerBestFloor < Hub.m_iDemonTowerCurrentFloor)
         {
             Data.m_iDemonTowerBestFloor = Hub.m_iDemonTowerCurrentFloor;
             Hub.SavePlayData(true);
             AchievementController.Instance.ReportRanking(AchievementController.LEADER_BOARD.DEMON_KING_TOWER_FLOOR, Data.m_iDemonTowerBestFloor);
         }
-
-        Hub.m_bDemonTowerResult = true;
-        Hub.ResetDemonTowerChest();
-        PopupController.Instance.ShowPopup(PopupController.POPUP.DEMON_TOWER_RESULT, 0, null);
     }
 
     public void LeaveDemonTower()

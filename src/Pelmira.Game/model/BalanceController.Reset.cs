@@ -110,6 +110,9 @@ public sealed partial class BalanceController
         data.SavePlayData(null);
         SaveRewardsInFlight();
         data_saved.SetValue(data);
+
+        // On disk before the player is told, for a crash must not bring back the game that this one replaced.
+        FlushToDisk();
         GameUpdate();
     }
 

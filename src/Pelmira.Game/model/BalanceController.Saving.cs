@@ -10,6 +10,9 @@ public sealed partial class BalanceController
     public const string LanguageKey = "GameLanguage";
     public const string BossCanceledKey = "BossCanceled";
 
+    // A write that no forced save follows still reaches the disk this many ticks later, so a crash costs seconds of play.
+    private const float MostSecondsUnflushed = 2;
+
     // Working copies of the record's flag strings, packed back at every save.
     public char[] m_baCostumes { get; } = new char[MAX_COSTUMES];
     public char[] m_baFlowerBook { get; } = new char[MAX_FLOWERS];
@@ -22,6 +25,11 @@ public sealed partial class BalanceController
     public float m_fDeferredSaveTimer { get; private set; }
 
     public bool m_bBossCanceledSaved { get; private set; }
+
+    /// <summary>Something was written that is not on disk yet; <see cref="m_fFlushPendingTime"/> counts how long it has waited.</summary>
+    public bool m_bFlushPending { get; private set; }
+
+    public float m_fFlushPendingTime { get; private set; }
 
     /// <summary>Reserves a write for the next tick. A forced save also writes now, and has that tick flush to disk.</summary>
     public void SavePlayData(bool bForceSave)
@@ -41,25 +49,34 @@ public sealed partial class BalanceController
 
     public void CalcSavePlayData(float fDeltaTime)
     {
-        if (!m_bSaveReserved)
+        bool flushDue = m_bFlushPending && (m_fFlushPendingTime += fDeltaTime) >= MostSecondsUnflushed;
+        if (m_bSaveReserved)
+        {
+            m_fDeferredSaveTimer -= fDeltaTime;
+        }
+
+        bool saveDue = m_bSaveReserved && m_fDeferredSaveTimer <= 0;
+        if (!saveDue && !flushDue)
         {
             return;
         }
 
-        m_fDeferredSaveTimer -= fDeltaTime;
-        if (m_fDeferredSaveTimer > 0)
-        {
-            return;
-        }
-
+        // An overdue flush writes too, so that it falls in a frame that saves anyway.
         SaveGameData();
-        if (m_bSaveToDiskReserved)
+        if (m_bSaveToDiskReserved || flushDue)
         {
             FlushToDisk();
         }
+        else if (!m_bFlushPending)
+        {
+            (m_bFlushPending, m_fFlushPendingTime) = (true, 0);
+        }
 
-        m_fDeferredSaveTimer = 0;
-        m_bSaveReserved = m_bSaveToDiskReserved = false;
+        if (saveDue)
+        {
+            m_fDeferredSaveTimer = 0;
+            m_bSaveReserved = m_bSaveToDiskReserved = false;
+        }
     }
 
     /// <param name="withCountdowns">Also writes the running countdowns, which routine saves pass over.</param>
@@ -102,7 +119,11 @@ public sealed partial class BalanceController
 
     public void LoadTutorialArray() => Unpack(data.m_Tutorial, m_baTutorial);
 
-    private static void FlushToDisk() => Host.Current.Settings.Flush();
+    private void FlushToDisk()
+    {
+        Host.Current.Settings.Flush();
+        m_bFlushPending = false;
+    }
 
     private static string Pack(char[] flags, string packed) => flags.AsSpan().SequenceEqual(packed) ? packed : new string(flags);
 

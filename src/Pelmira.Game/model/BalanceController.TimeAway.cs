@@ -84,6 +84,7 @@ public sealed partial class BalanceController
     protected override void OnQuit()
     {
         GameLoop.Current.Guard(BattleController.Instance.PayOutstandingRewards);
+        GameLoop.Current.Guard(BattleController.Instance.RecordDemonTowerBestFloor);
         SaveOnLeaving();
     }
 

@@ -55,6 +55,23 @@ public sealed class TowerRunTests
     }
 
     [Fact]
+    public void QuittingDuringARunRecordsItsBestFloorAsItsEndWould()
+    {
+        HeadlessGame game = At(40, also: save => save.m_iDemonTowerBestFloor = 20);
+        game.EnterTower(floor: 19);
+        game.Slay();
+        game.Advance(1);
+        game.Slay();
+        game.Advance(1);
+        Assert.Equal(21, game.Hub.m_iDemonTowerCurrentFloor);
+
+        game.Restart();
+        Assert.Equal(21, game.Data.m_iDemonTowerBestFloor);
+        game.Restart();
+        Assert.Equal(21, game.Data.m_iDemonTowerBestFloor);
+    }
+
+    [Fact]
     public void TheDragonReturnsAfterTheEntryAndRestsOnceTimeIsUp()
     {
         HeadlessGame game = At(40);

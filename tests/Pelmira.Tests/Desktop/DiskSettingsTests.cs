@@ -113,6 +113,56 @@ public sealed class DiskSettingsTests : IDisposable
         Assert.Equal(30, restored.GetInt("Stage", 0));
     }
 
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("spoilt")]
+    public void TheSaveAloneHoldsEveryFlush(string damage)
+    {
+        using DiskSettings disk = Open();
+        SaveGame(disk, stage: 5);
+        SaveGame(disk, stage: 6);
+
+        using ScratchFolder crashed = folder.Copy();
+        string log = crashed[DiskSettings.FileName + "-wal"];
+        if (damage == "deleted")
+        {
+            File.Delete(log);
+        }
+        else
+        {
+            File.WriteAllBytes(log, [.. Enumerable.Range(0, 8192).Select(at => (byte)(at * 7))]);
+        }
+
+        using var next = new DiskSettings(crashed.Path, new HeadlessLog());
+        Assert.Equal(6, next.GetInt("Stage", 0));
+        Assert.Empty(Troubles(next));
+    }
+
+    [Fact]
+    public void ASaveOlderThanTheLastFlushIsToldAndSetAside()
+    {
+        using DiskSettings disk = Open();
+        SaveGame(disk, stage: 5);
+        using ScratchFolder older = folder.Copy();
+        SaveGame(disk, stage: 6);
+
+        // What a lost log leaves when it held the last flush, or a backup of the save alone brought back.
+        using ScratchFolder crashed = folder.Copy();
+        File.Copy(older[DiskSettings.FileName], crashed[DiskSettings.FileName], overwrite: true);
+        File.Delete(crashed[DiskSettings.FileName + "-wal"]);
+        using (var next = new DiskSettings(crashed.Path, new HeadlessLog()))
+        {
+            Assert.Equal([StorageTrouble.RestoredFromCopy], Troubles(next));
+            Assert.Equal(5, next.GetInt("Stage", 0));
+            next.SetInt("Stage", 7);
+        }
+
+        Assert.Equal(File.ReadAllBytes(older[DiskSettings.FileName]), File.ReadAllBytes(crashed.SetAsideFiles().Single()));
+        using var after = new DiskSettings(crashed.Path, new HeadlessLog());
+        Assert.Equal(7, after.GetInt("Stage", 0));
+        Assert.Empty(Troubles(after));
+    }
+
     [Fact]
     public void AFailedWriteIsToldOnceAndTriedAgain()
     {

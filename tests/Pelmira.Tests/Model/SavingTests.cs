@@ -1,3 +1,4 @@
+using Pelmira.Desktop;
 using static Pelmira.Game.BalanceController;
 using static Pelmira.Tests.Model.Fixture;
 
@@ -35,6 +36,52 @@ public class SavingTests
         Assert.Equal((7, flushes), (Stored().m_iCash, settings.FlushCount));
         game.Advance(1);
         Assert.Equal((3, flushes + 1), (Stored().m_fGold, settings.FlushCount));
+    }
+
+    [Theory]
+    [InlineData(0.25)]
+    [InlineData(2.5)]
+    [InlineData(7)]
+    public void EveryChangeIsOnDiskWithinFiveSecondsHoweverOftenItComes(double secondsBetweenChanges)
+    {
+        using ScratchFolder folder = new();
+        using var disk = new DiskSettings(folder.Path, new HeadlessLog());
+        var game = HeadlessGame.Start(PreparedSaves.NewGame, new HeadlessMachine { Store = disk });
+        game.FramesPerSecond = 20;
+
+        // The gold at each quarter second; what a crash leaves must be no older than twenty of them.
+        List<double> golds = [];
+        for (int quarter = 0; quarter < 80; quarter++)
+        {
+            if (quarter % (int)(secondsBetweenChanges * 4) == 0)
+            {
+                game.Hub.AddGold(1);
+            }
+
+            golds.Add(game.Data.m_fGold);
+            game.Advance(0.25);
+            if (quarter >= 19 && quarter % 4 == 3)
+            {
+                Assert.True(GoldAfterACrash(folder) >= golds[quarter - 19], $"{quarter / 4.0 + 0.25} s in");
+            }
+        }
+    }
+
+    [Fact]
+    public void AFlushFallsOnlyInAFrameThatSavesAnyway()
+    {
+        var load = Workload.Busiest();
+        MemorySettings settings = load.Game.Machine.Settings;
+        int flushes = 0;
+        for (int frame = 0; frame < 30 * 60; frame++)
+        {
+            (int writes, int flushed) = (settings.WriteCount, settings.FlushCount);
+            load.RunFrame();
+            Assert.True(settings.FlushCount == flushed || settings.WriteCount > writes, $"frame {frame} flushed without saving");
+            flushes += settings.FlushCount - flushed;
+        }
+
+        Assert.InRange(flushes, 8, 20);
     }
 
     [Fact]
@@ -135,5 +182,13 @@ public class SavingTests
         Assert.Equal((MAX_CASHES, MAX_SEEDS), (data.m_iCash, data.m_iSeeds));
         Assert.False(hub.UseHeart(MAX_HEARTS + 1) || hub.UseIntimacy(1) || hub.UseGold(hub.MakeNumberSimple(double.PositiveInfinity)));
         Assert.True(hub.UseGold(MAX_GOLDS) && hub.UseCash(MAX_CASHES));
+    }
+
+    private static double GoldAfterACrash(ScratchFolder folder)
+    {
+        using ScratchFolder crashed = folder.Copy();
+        using var disk = new DiskSettings(crashed.Path, new HeadlessLog());
+        HeadlessGame.StartScene(machine: new HeadlessMachine { Store = disk });
+        return Stored().m_fGold;
     }
 }

@@ -45,6 +45,26 @@ public class CloudSaveTests
         };
     }
 
+    [Fact]
+    public void ALoadedGameIsOnDiskBeforeItsWaitIsOver()
+    {
+        using ScratchFolder data = new();
+        using DiskSettings save = new(data.Path, new HeadlessLog());
+        HeadlessGame game = Start(PreparedSaves.NewGame, new HeadlessMachine { Store = save });
+        game.Machine.Cloud.WriteText(CloudFile, RecordOf(HeadlessGame.Start(PreparedSaves.MidGame).Data));
+        game.Choose("Load");
+
+        // Nothing else is due to reach the disk within the next second.
+        game.AdvanceUntil(() => !game.Hub.m_bFlushPending && !game.Hub.m_bSaveToDiskReserved);
+        game.Tap("Popups/Ok");
+        game.AdvanceUntil(() => PopupPlay.Current == POPUP.NONE, withinSeconds: 0.5);
+
+        using ScratchFolder crashed = data.Copy();
+        using DiskSettings found = new(crashed.Path, new HeadlessLog());
+        Assert.True(EncryptedValueStore.TryGetInt(found, "Stage", out int stage));
+        Assert.Equal(121, stage);
+    }
+
     [Theory]
     [InlineData("Save", POPUP.WAIT_FOR_SAVING_GAME, TextId.CloudSaved)]
     [InlineData("Load", POPUP.WAIT_FOR_LOADING_GAME, TextId.CloudEmpty)]

@@ -10,16 +10,19 @@ public sealed partial class StorageSoak(int seed) : IDisposable
     private readonly ScratchFolder folder = new();
     private string? stored;
 
-    /// <summary>Runs all four, with five damaged files for each kill and a kill among rewards for every four.</summary>
+    /// <summary>Runs them all, with five damaged files for each kill, a lost log for every other, a cloud load for every tenth and a kill among rewards for every four.</summary>
     /// <returns>The exit code of a run that passed.</returns>
     public static int Run(int seed, int kills, TextWriter output)
     {
-        int damages = kills * 5;
+        (int damages, int lostLogs, int loads) = (kills * 5, (kills + 1) / 2, Math.Max(1, kills / 10));
         output.WriteLine($"Storage soak, seed {seed}");
         using var soak = new StorageSoak(seed);
         output.WriteLine($"{kills} kills, {soak.Kill(kills)} of them during a flush: every start found the whole of the last one.");
         int rewardKills = Math.Max(kills / 4, 4);
         output.WriteLine($"{rewardKills} kills, {soak.KillWhileRewardsFly(rewardKills)} of them while a reward flew: every start held each reward once.");
+        output.WriteLine($"{lostLogs} kills with the log lost after, {soak.LoseLog(lostLogs)} of them told: each lost the flush under way at most.");
+        soak.LoadFromCloud(loads);
+        output.WriteLine($"{loads} kills as a cloud load's wait ended: every start found the loaded game.");
         output.WriteLine($"{damages} damaged databases, {soak.Damage(damages)} of them set aside: every start found a whole save.");
         if (!OperatingSystem.IsWindows())
         {
@@ -37,24 +40,7 @@ public sealed partial class StorageSoak(int seed) : IDisposable
         for (int i = 0; i < times; i++)
         {
             using WatchedGame game = Launch();
-            switch (random.Range(0, 4))
-            {
-                // While it starts up and recovers from the kill before.
-                case 0:
-                    Thread.Sleep(random.Range(0, 400));
-                    break;
-
-                case 1:
-                    game.WaitFor(StorageSoakChild.Stored);
-                    Thread.Sleep(random.Range(0, 200));
-                    break;
-
-                default:
-                    game.WaitFor(StorageSoakChild.Flushing, random.Range(1, 20));
-                    Spin(TimeSpan.FromMicroseconds(random.Range(0, 500)));
-                    break;
-            }
-
+            WaitForAMoment(game);
             KillAndCheck(game, $"kill {i + 1}");
             Require(game.Told.Count == 0, $"kill {i + 1} was taken for trouble");
             duringFlush += game.IsFlushing ? 1 : 0;
@@ -91,10 +77,11 @@ public sealed partial class StorageSoak(int seed) : IDisposable
             byte[] bytes = Spoil(File.ReadAllBytes(damaged[DiskSettings.FileName]));
             File.WriteAllBytes(damaged[DiskSettings.FileName], bytes);
 
+            // A hit on the number of the flush alone makes the save look older than it is: it is set aside whole.
             (string found, StorageTrouble? trouble) = Open(damaged);
             bool sound = trouble is null
                 ? found == newer
-                : trouble == StorageTrouble.RestoredFromCopy && found == stored
+                : trouble == StorageTrouble.RestoredFromCopy && (found == stored || found == newer)
                     && File.ReadAllBytes(damaged.SetAsideFiles().Single()).SequenceEqual(bytes);
             Require(sound, $"damage {i + 1} was not recovered from ({trouble})");
             setAside += trouble is null ? 0 : 1;
@@ -129,6 +116,27 @@ public sealed partial class StorageSoak(int seed) : IDisposable
     {
         using var disk = new DiskSettings(data.Path, new HeadlessLog());
         return (StorageSoakChild.Digest(disk), disk.TryTake(out StorageTrouble trouble) ? trouble : null);
+    }
+
+    private void WaitForAMoment(WatchedGame game)
+    {
+        switch (random.Range(0, 4))
+        {
+            // While it starts up and recovers from the kill before.
+            case 0:
+                Thread.Sleep(random.Range(0, 400));
+                break;
+
+            case 1:
+                game.WaitFor(StorageSoakChild.Stored);
+                Thread.Sleep(random.Range(0, 200));
+                break;
+
+            default:
+                game.WaitFor(StorageSoakChild.Flushing, random.Range(1, 20));
+                Spin(TimeSpan.FromMicroseconds(random.Range(0, 500)));
+                break;
+        }
     }
 
     private static void Spin(TimeSpan time)

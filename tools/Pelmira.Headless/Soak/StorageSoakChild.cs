@@ -9,7 +9,7 @@ namespace Pelmira.Lab;
 /// The process that <see cref="StorageSoak"/> abuses: it plays on a real data folder until it is killed.
 /// It announces each flush with a digest of the entries, and says afterwards whether the flush was stored.
 /// </summary>
-public sealed class StorageSoakChild(DiskSettings disk) : IStoredSettings
+public sealed partial class StorageSoakChild(DiskSettings disk) : IStoredSettings
 {
     public const string Command = "storage-soak-child";
 

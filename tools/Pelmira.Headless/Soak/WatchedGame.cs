@@ -12,11 +12,13 @@ internal sealed class WatchedGame : IDisposable
     private readonly BlockingCollection<string> lines = [];
 
     /// <param name="stored">The digest of what the folder holds now.</param>
-    public WatchedGame(string folder, int seed, string stored, string command = StorageSoakChild.Command)
+    /// <param name="child">Which of the soak's games to start.</param>
+    /// <param name="errand">What the child is to do, if not to play.</param>
+    public WatchedGame(string folder, int seed, string stored, string child = StorageSoakChild.Command, params string[] errand)
     {
         Acceptable = [stored];
         string game = Path.Combine(AppContext.BaseDirectory, "Pelmira.Headless" + (OperatingSystem.IsWindows() ? ".exe" : ""));
-        process = Process.Start(new ProcessStartInfo(game, [command, folder, $"{seed}"])
+        process = Process.Start(new ProcessStartInfo(game, [child, folder, $"{seed}", .. errand])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,

@@ -10,6 +10,7 @@ public sealed class BenchCommand : ILabCommand
         ("first-show", FirstShowBench.Measure),
         ("frames", FrameBench.Measure),
         ("allocation", AllocationBench.Measure),
+        ("storage", StorageBench.Measure),
         ("speed", SimulationBench.MeasureSpeed),
         ("day", SimulationBench.MeasureDay),
         ("window", WindowBench.Measure),
