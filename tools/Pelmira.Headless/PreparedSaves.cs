@@ -1,5 +1,5 @@
 using Pelmira.Game;
-using static Pelmira.Game.BalanceController;
+using static Pelmira.Game.Model.BalanceController;
 
 namespace Pelmira.Lab;
 

@@ -1,6 +1,9 @@
-using static Pelmira.Game.BalanceController;
+using Pelmira.Game.Model;
+using Pelmira.Game.Screens;
+using Pelmira.Game.Tables;
+using static Pelmira.Game.Model.BalanceController;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Battle;
 
 // The dots that say a tab has something to buy or collect.
 public sealed partial class BattleController

@@ -1,6 +1,6 @@
-using static Pelmira.Game.ChallengeScript;
+using static Pelmira.Game.Tables.ChallengeScript;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Battle;
 
 // The four ways to strike the monster.
 public sealed partial class BattleController

@@ -1,4 +1,7 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Model;
+using Pelmira.Game.Tables;
+
+namespace Pelmira.Game.Battle;
 
 // The heroine's talk balloon. The hub's timer raises it, and a tap pays intimacy.
 public sealed partial class BattleController

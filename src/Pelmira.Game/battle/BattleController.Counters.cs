@@ -1,4 +1,6 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Model;
+
+namespace Pelmira.Game.Battle;
 
 // The currency counters. Gold is always there; hearts, rubies and mythril show for a while after a pickup.
 public sealed partial class BattleController

@@ -1,6 +1,6 @@
-using static Pelmira.Game.DropGold;
+using static Pelmira.Game.Battle.DropGold;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Battle;
 
 // Hands pickups out of their pools and takes them back.
 public sealed partial class BattleController

@@ -1,6 +1,9 @@
 using System.Text;
+using Pelmira.Game.Model;
+using Pelmira.Game.Screens;
+using Pelmira.Game.Tables;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Battle;
 
 // Rewrites the HUD from the hub and the record.
 public sealed partial class BattleController

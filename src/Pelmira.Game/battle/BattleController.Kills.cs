@@ -1,6 +1,8 @@
-using static Pelmira.Game.ChallengeScript;
+using Pelmira.Game.Model;
+using Pelmira.Game.Services;
+using static Pelmira.Game.Tables.ChallengeScript;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Battle;
 
 // What a kill counts for and pays.
 public sealed partial class BattleController

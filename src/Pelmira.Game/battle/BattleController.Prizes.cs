@@ -1,4 +1,8 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Model;
+using Pelmira.Game.Services;
+using Pelmira.Game.Tables;
+
+namespace Pelmira.Game.Battle;
 
 // The prizes of chests and videos, and the banner that names them.
 public sealed partial class BattleController

@@ -1,4 +1,7 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Model;
+using Pelmira.Game.Tables;
+
+namespace Pelmira.Game.Battle;
 
 /// <summary>The buttons that slide in at the side of the battle.</summary>
 public static class PushButton

@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Battle;
 
 // The numbers that float over the fight, and the housekeeping that takes them back.
 public sealed partial class BattleController

@@ -1,4 +1,9 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Model;
+using Pelmira.Game.Screens;
+using Pelmira.Game.Services;
+using Pelmira.Game.Tables;
+
+namespace Pelmira.Game.Battle;
 
 // A run up the Demon Tower, fought in place of the stages. Each step is ignored in the wrong state.
 public sealed partial class BattleController

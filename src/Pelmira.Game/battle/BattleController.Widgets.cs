@@ -1,4 +1,7 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Model;
+using Pelmira.Game.Screens;
+
+namespace Pelmira.Game.Battle;
 
 // The parts of the HUD, as the scene hands them over.
 public sealed partial class BattleController

@@ -1,6 +1,11 @@
-using static Pelmira.Game.MonsterController;
+using Pelmira.Game.Model;
+using Pelmira.Game.Save;
+using Pelmira.Game.Screens;
+using Pelmira.Game.Services;
+using Pelmira.Game.Tables;
+using static Pelmira.Game.Battle.MonsterController;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Battle;
 
 /// <summary>
 /// Runs the fight and its HUD, one topic to a file; this one holds the flow of stages. It saves nothing

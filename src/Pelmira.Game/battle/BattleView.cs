@@ -1,4 +1,6 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Screens;
+
+namespace Pelmira.Game.Battle;
 
 /// <summary>How much of the battle the player sees just now.</summary>
 public static class BattleView

@@ -1,4 +1,7 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Model;
+using Pelmira.Game.Tables;
+
+namespace Pelmira.Game.Battle;
 
 /// <summary>An amount on a label that is often hidden. It is spelled out only when the label is read.</summary>
 internal sealed class DeferredAmount

@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Battle;
 
 /// <summary>
 /// Hands out objects last-returned first, and makes a whole batch more when it runs dry. The factory

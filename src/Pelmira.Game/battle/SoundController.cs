@@ -1,4 +1,6 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Model;
+
+namespace Pelmira.Game.Battle;
 
 /// <summary>Plays the effects and the music, keeps frequent sounds from piling up, and obeys the two mute settings.</summary>
 public sealed partial class SoundController : SceneSingleton<SoundController>

@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Battle;
 
 /// <summary>Passes raw touches to listeners by finger, and records the last event of the first two fingers.</summary>
 public sealed class UserInput : SceneSingleton<UserInput>

@@ -1,4 +1,7 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Model;
+using Pelmira.Game.Screens;
+
+namespace Pelmira.Game.Lists;
 
 /// <summary>Answers a button in a list's cell, for whichever row the cell shows.</summary>
 public abstract class CellButton<TCell> : ButtonHandler where TCell : ItemCell

@@ -1,4 +1,7 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Model;
+using Pelmira.Game.Save;
+
+namespace Pelmira.Game.Lists;
 
 /// <summary>On the root of a grid's cell. It shows one row after another.</summary>
 public abstract class UIReuseScrollViewCell : Component

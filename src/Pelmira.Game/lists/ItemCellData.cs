@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Lists;
 
 /// <summary>A row of a <see cref="UIReuseGrid"/>.</summary>
 public interface IReuseCellData

@@ -1,4 +1,8 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Model;
+using Pelmira.Game.Save;
+using Pelmira.Game.Screens;
+
+namespace Pelmira.Game.Lists;
 
 /// <summary>
 /// What every list does on top of its grid: it keeps one row an item, and fills them from the player's state.

@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Lists;
 
 /// <summary>A list whose rows show what the hub works out. While shown, it is drawn again once after each new reckoning.</summary>
 public abstract class StatusList : ReuseList

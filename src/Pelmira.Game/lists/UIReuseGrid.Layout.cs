@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Lists;
 
 // Making the cells, and keeping them under the view.
 public sealed partial class UIReuseGrid

@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Lists;
 
 /// <summary>
 /// Shows any number of rows with only the cells that fill a scroll panel, and one spare line. A cell that

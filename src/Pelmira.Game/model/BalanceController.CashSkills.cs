@@ -1,4 +1,9 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Battle;
+using Pelmira.Game.Screens;
+using Pelmira.Game.Services;
+using Pelmira.Game.Tables;
+
+namespace Pelmira.Game.Model;
 
 // The four skills bought with rubies.
 public sealed partial class BalanceController

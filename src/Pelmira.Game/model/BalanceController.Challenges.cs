@@ -1,6 +1,10 @@
-using CHALLENGE = Pelmira.Game.ChallengeScript.CHALLENGE;
+using Pelmira.Game.Battle;
+using Pelmira.Game.Screens;
+using Pelmira.Game.Services;
+using Pelmira.Game.Tables;
+using CHALLENGE = Pelmira.Game.Tables.ChallengeScript.CHALLENGE;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Model;
 
 // The lifetime challenges, and the lifetime score on the leaderboard.
 public sealed partial class BalanceController

@@ -1,4 +1,9 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Battle;
+using Pelmira.Game.Screens;
+using Pelmira.Game.Services;
+using Pelmira.Game.Tables;
+
+namespace Pelmira.Game.Model;
 
 // The heroine's costumes. A costume's id is its place in the saved flags, which need not be its table row.
 public sealed partial class BalanceController

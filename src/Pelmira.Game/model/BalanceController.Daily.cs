@@ -1,4 +1,8 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Battle;
+using Pelmira.Game.Screens;
+using Pelmira.Game.Tables;
+
+namespace Pelmira.Game.Model;
 
 // What renews once a day: the daily reward, the daily quests and the tower keys.
 public sealed partial class BalanceController

@@ -1,4 +1,7 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Battle;
+using Pelmira.Game.Screens;
+
+namespace Pelmira.Game.Model;
 
 // Seasonal event items, and the winter event's rewards.
 public sealed partial class BalanceController

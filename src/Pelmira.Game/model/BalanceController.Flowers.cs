@@ -1,4 +1,9 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Battle;
+using Pelmira.Game.Screens;
+using Pelmira.Game.Services;
+using Pelmira.Game.Tables;
+
+namespace Pelmira.Game.Model;
 
 // The flower pots. A pot holds a flower's table row, which is also its place in the flower book; 0 is empty.
 public sealed partial class BalanceController

@@ -1,4 +1,7 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Battle;
+using Pelmira.Game.Save;
+
+namespace Pelmira.Game.Model;
 
 // What is on its way to the wallet is stored with it, so that a game that stops before it lands pays it at the next start.
 public sealed partial class BalanceController

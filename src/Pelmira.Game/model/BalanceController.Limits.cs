@@ -1,20 +1,22 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Save;
+
+namespace Pelmira.Game.Model;
 
 public sealed partial class BalanceController
 {
-    // The sizes of the saved state's arrays and flag strings.
-    public const int MAX_PRESENTS = 26;
-    public const int MAX_SKILLS = 6;
-    public const int MAX_CASH_SKILLS = 1;
-    public const int MAX_ORBS = 33;
-    public const int MAX_PETS = 5;
-    public const int MAX_FLOWER_POTS = 5;
-    public const int MAX_EVENT_ITEM_TYPES = 10;
-    public const int MAX_CHALLENGES = 14;
-    public const int MAX_DAILY_QUESTS = 5;
-    public const int MAX_COSTUMES = 100;
-    public const int MAX_FLOWERS = 50;
-    public const int MAX_TUTORIALS = 11;
+    // The sizes of the saved state's arrays and flag strings, as the saved state has them.
+    public const int MAX_PRESENTS = StateSizes.MAX_PRESENTS;
+    public const int MAX_SKILLS = StateSizes.MAX_SKILLS;
+    public const int MAX_CASH_SKILLS = StateSizes.MAX_CASH_SKILLS;
+    public const int MAX_ORBS = StateSizes.MAX_ORBS;
+    public const int MAX_PETS = StateSizes.MAX_PETS;
+    public const int MAX_FLOWER_POTS = StateSizes.MAX_FLOWER_POTS;
+    public const int MAX_EVENT_ITEM_TYPES = StateSizes.MAX_EVENT_ITEM_TYPES;
+    public const int MAX_CHALLENGES = StateSizes.MAX_CHALLENGES;
+    public const int MAX_DAILY_QUESTS = StateSizes.MAX_DAILY_QUESTS;
+    public const int MAX_COSTUMES = StateSizes.MAX_COSTUMES;
+    public const int MAX_FLOWERS = StateSizes.MAX_FLOWERS;
+    public const int MAX_TUTORIALS = StateSizes.MAX_TUTORIALS;
 
     /// <summary>How many of the saved daily quests are in use.</summary>
     public const int NUM_DAILY_QUESTS = 3;
@@ -27,7 +29,7 @@ public sealed partial class BalanceController
     public const int MAX_SEEDS = 999;
     public const double MAX_MYTHRIL = 1e300;
 
-    public const int MAX_DEMONTOWER_KEYS = 4;
+    public const int MAX_DEMONTOWER_KEYS = StateSizes.MAX_DEMONTOWER_KEYS;
     public const double DEMONTOWER_MONSTER_HPRATE = 1.0;
     public const double DEMONTOWER_BOSS_HPRATE = 3.0;
 

@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Model;
 
 // The fight in progress, and the curves of monster HP and gold.
 public sealed partial class BalanceController

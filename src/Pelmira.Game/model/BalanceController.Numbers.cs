@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Model;
 
 // Amounts as the player reads them: 1.23a for thousands, then b to z, aa and on to cx.
 public sealed partial class BalanceController

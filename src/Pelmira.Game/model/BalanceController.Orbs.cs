@@ -1,4 +1,8 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Battle;
+using Pelmira.Game.Screens;
+using Pelmira.Game.Tables;
+
+namespace Pelmira.Game.Model;
 
 // The magic orbs: their damage, their prices and their levels.
 public sealed partial class BalanceController

@@ -1,4 +1,8 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Battle;
+using Pelmira.Game.Services;
+using Pelmira.Game.Tables;
+
+namespace Pelmira.Game.Model;
 
 // The five pets, levelled with rubies. Arrays are indexed by PetId.
 public sealed partial class BalanceController

@@ -1,4 +1,6 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Tables;
+
+namespace Pelmira.Game.Model;
 
 // What the held presents do. Each rate is a fraction: a value is multiplied by 1 + the rate, so discounts are negative.
 public sealed partial class BalanceController

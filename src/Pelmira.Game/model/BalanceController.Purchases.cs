@@ -1,4 +1,6 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Screens;
+
+namespace Pelmira.Game.Model;
 
 // What the gold purchases share.
 public sealed partial class BalanceController

@@ -1,4 +1,8 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Battle;
+using Pelmira.Game.Services;
+using Pelmira.Game.Tables;
+
+namespace Pelmira.Game.Model;
 
 // The hearts that a rebirth pays. The battle resets the game right after RebirthNow.
 public sealed partial class BalanceController

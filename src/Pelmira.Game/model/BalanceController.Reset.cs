@@ -1,4 +1,7 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Battle;
+using Pelmira.Game.Screens;
+
+namespace Pelmira.Game.Model;
 
 // Starting over: a new game, a rebirth, and a record replaced by a cloud copy.
 public sealed partial class BalanceController

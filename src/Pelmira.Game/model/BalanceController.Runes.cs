@@ -1,6 +1,9 @@
-using ORB_SKILL = Pelmira.Game.OrbScript.ORB_SKILL;
+using Pelmira.Game.Battle;
+using Pelmira.Game.Services;
+using Pelmira.Game.Tables;
+using ORB_SKILL = Pelmira.Game.Tables.OrbScript.ORB_SKILL;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Model;
 
 // Runes: seven bonuses an orb offers in each tier, and the passage from the first tier to the second.
 public sealed partial class BalanceController

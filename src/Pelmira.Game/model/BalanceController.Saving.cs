@@ -1,6 +1,8 @@
 using System.Globalization;
+using Pelmira.Game.Save;
+using Pelmira.Game.Tables;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Model;
 
 // When the record is written, and the few stored values that the hub keeps beside it.
 public sealed partial class BalanceController

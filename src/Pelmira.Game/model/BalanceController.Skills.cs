@@ -1,4 +1,7 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Battle;
+using Pelmira.Game.Tables;
+
+namespace Pelmira.Game.Model;
 
 // The six gold skills: their levels, their use and their timers. Arrays are indexed by skill - 1.
 public sealed partial class BalanceController

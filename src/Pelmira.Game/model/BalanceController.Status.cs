@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Model;
 
 // The chain that turns the record into bonus rates, damage and prices.
 public sealed partial class BalanceController

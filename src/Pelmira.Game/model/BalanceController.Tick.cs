@@ -1,4 +1,7 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Battle;
+using Pelmira.Game.Screens;
+
+namespace Pelmira.Game.Model;
 
 // The one-second game tick.
 public sealed partial class BalanceController

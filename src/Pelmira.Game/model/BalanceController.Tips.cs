@@ -1,4 +1,8 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Battle;
+using Pelmira.Game.Screens;
+using Pelmira.Game.Services;
+
+namespace Pelmira.Game.Model;
 
 // The one-time tips.
 public sealed partial class BalanceController

@@ -1,4 +1,7 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Battle;
+using Pelmira.Game.Screens;
+
+namespace Pelmira.Game.Model;
 
 // The demon tower: the state of a run, its curves, its keys and its three result chests.
 public sealed partial class BalanceController

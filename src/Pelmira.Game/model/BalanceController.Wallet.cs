@@ -1,4 +1,6 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Tables;
+
+namespace Pelmira.Game.Model;
 
 // Spending and earning. These keep the caps and lifetime totals and ask for a save; the caller refreshes the screen.
 public sealed partial class BalanceController

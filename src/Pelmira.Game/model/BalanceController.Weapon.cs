@@ -1,4 +1,8 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Battle;
+using Pelmira.Game.Screens;
+using Pelmira.Game.Tables;
+
+namespace Pelmira.Game.Model;
 
 // The weapon level, tap damage, critical hits and the sword forge.
 public sealed partial class BalanceController

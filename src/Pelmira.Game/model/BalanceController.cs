@@ -1,4 +1,9 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Battle;
+using Pelmira.Game.Save;
+using Pelmira.Game.Screens;
+using Pelmira.Game.Tables;
+
+namespace Pelmira.Game.Model;
 
 /// <summary>
 /// The hub of the game scene. It owns the player's record and every rule of progression and economy,

@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Model;
 
 /// <summary>The skills bought with gold. They count from 1; their arrays are indexed by skill - 1.</summary>
 public static class SkillId

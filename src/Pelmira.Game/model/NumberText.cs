@@ -1,7 +1,8 @@
 using System.Globalization;
 using System.Text;
+using Pelmira.Game.Tables;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Model;
 
 /// <summary>Plain numbers as the player reads them. Amounts with a unit suffix come from the hub's MakeNumberUnit.</summary>
 public static class NumberText

@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Model;
 
 /// <summary>
 /// What has been won and is still on its way to the wallet: the pickups out, the reward icons in the air and a dying

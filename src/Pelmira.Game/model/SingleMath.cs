@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Model;
 
 /// <summary>Arithmetic for the prices that are reckoned in single precision.</summary>
 internal static class SingleMath

@@ -4,7 +4,7 @@ using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Save;
 
 /// <summary>
 /// The stored settings with a check value beside every entry, so that one edited outside the game reads as missing.

@@ -2,7 +2,7 @@ using System.Xml;
 using System.Xml.Schema;
 using System.Xml.Serialization;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Save;
 
 /// <summary>A plain copy of the player's state: what was last saved, and as XML the body of a cloud save.</summary>
 public sealed class GameSaveData : PlayerState

@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Save;
 
 /// <summary>The live record of the player's state, and its way to and from the stored settings.</summary>
 public sealed class GameSaveEncData : PlayerState

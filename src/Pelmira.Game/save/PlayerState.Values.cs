@@ -1,6 +1,6 @@
-using static Pelmira.Game.BalanceController;
+using static Pelmira.Game.Save.StateSizes;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Save;
 
 // The one description of what is saved. The keys are on players' disks, and the names and their order
 // are in their cloud saves: add to them, but change none. Times are UTC ticks, 0 for never.

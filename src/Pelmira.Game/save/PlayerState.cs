@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Save;
 
 /// <summary>Everything the game keeps about the player: what the live record and its plain copy have in common.</summary>
 public abstract partial class PlayerState

@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Save;
 
 /// <summary>When a routine save writes a value.</summary>
 internal enum SaveWhen

@@ -1,7 +1,7 @@
 using System.Collections.Immutable;
 using System.Reflection;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Save;
 
 /// <summary>One property of <see cref="PlayerState"/>, with what can be done to it in any record.</summary>
 internal abstract class SavedValue(SavedAttribute description)

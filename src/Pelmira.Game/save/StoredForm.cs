@@ -1,7 +1,7 @@
 using System.Globalization;
-using static Pelmira.Game.EncryptedValueStore;
+using static Pelmira.Game.Save.EncryptedValueStore;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Save;
 
 /// <summary>How values of one type are kept in the stored settings.</summary>
 /// <param name="Read">From the key and what a missing or unusable entry yields.</param>

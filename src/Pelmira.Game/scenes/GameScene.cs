@@ -1,3 +1,8 @@
+using Pelmira.Game.Battle;
+using Pelmira.Game.Model;
+using Pelmira.Game.Screens;
+using Pelmira.Game.Services;
+
 namespace Pelmira.Game.Scenes;
 
 /// <summary>Builds the game scene, one line an area.</summary>

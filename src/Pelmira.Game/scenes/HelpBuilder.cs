@@ -1,3 +1,6 @@
+using Pelmira.Game.Screens;
+using Pelmira.Game.Tables;
+
 namespace Pelmira.Game.Scenes;
 
 /// <summary>The help window: a card for each topic, with its tip's picture.</summary>

@@ -1,3 +1,5 @@
+using Pelmira.Game.Screens;
+
 namespace Pelmira.Game.Scenes;
 
 /// <summary>The interface's pictures that take long to rasterise, for a host that would rather do so ahead.</summary>

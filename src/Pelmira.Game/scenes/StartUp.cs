@@ -1,3 +1,7 @@
+using Pelmira.Game.Battle;
+using Pelmira.Game.Model;
+using Pelmira.Game.Screens;
+
 namespace Pelmira.Game.Scenes;
 
 /// <summary>The order of the game scene's first-frame steps, wherever it matters. All others follow as they were built.</summary>

@@ -1,4 +1,6 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Battle;
+
+namespace Pelmira.Game.Screens;
 
 /// <summary>The base of the components that answer a button, each on the button's own object.</summary>
 public abstract class ButtonHandler : Component

@@ -1,6 +1,9 @@
-using static Pelmira.Game.BalanceController;
+using Pelmira.Game.Battle;
+using Pelmira.Game.Model;
+using Pelmira.Game.Tables;
+using static Pelmira.Game.Model.BalanceController;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Screens;
 
 /// <summary>The screens of the seasonal events. No event runs at present, so nothing in play opens them.</summary>
 public sealed class EventUIController : SceneSingleton<EventUIController>

@@ -1,4 +1,6 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Services;
+
+namespace Pelmira.Game.Screens;
 
 /// <summary>What the screens ask before they offer anything of the games service.</summary>
 internal static class OnlinePlay

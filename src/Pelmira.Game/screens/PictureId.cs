@@ -1,4 +1,6 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Model;
+
+namespace Pelmira.Game.Screens;
 
 /// <summary>The names of the pictures that several screens show.</summary>
 public static class PictureId

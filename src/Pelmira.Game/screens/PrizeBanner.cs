@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Screens;
 
 /// <summary>Holds up something newly won for a moment. A second prize replaces one that is fading.</summary>
 public sealed class PrizeBanner : Component

@@ -1,6 +1,9 @@
+using Pelmira.Game.Model;
+using Pelmira.Game.Save;
 using Pelmira.Game.Scenes;
+using Pelmira.Game.Tables;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Screens;
 
 /// <summary>Shows the title in the player's language for a moment, then loads the game.</summary>
 public sealed class TitleController : Component

@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Screens;
 
 /// <summary>How the popups, the menu, help and the flower book open and close: the back panel fades while the window scales.</summary>
 public sealed class WindowTransition(Panel backPanel)

@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Services;
 
 /// <summary>Passes achievements and scores on to the games service, under the ids that they have on this platform.</summary>
 public sealed class AchievementController : SceneSingleton<AchievementController>

@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Services;
 
 // The second network: configured, then asked for one video at a time.
 public sealed partial class AdsController : IVideoListener

@@ -1,4 +1,9 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Battle;
+using Pelmira.Game.Model;
+using Pelmira.Game.Screens;
+using Pelmira.Game.Tables;
+
+namespace Pelmira.Game.Services;
 
 /// <summary>Rewarded videos from two networks. The first pays only a finished video, the second whenever its video closes.</summary>
 public sealed partial class AdsController : SceneSingleton<AdsController>

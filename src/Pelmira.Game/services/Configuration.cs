@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Services;
 
 /// <summary>Sets the device up for a game that is watched more than it is touched.</summary>
 public sealed class Configuration : Component

@@ -1,4 +1,6 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Model;
+
+namespace Pelmira.Game.Services;
 
 /// <summary>The network status. Only the Android plug-in can report it; without that the game counts as offline.</summary>
 public sealed class Connection : SceneSingleton<Connection>, IMessageReceiver

@@ -1,4 +1,6 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Model;
+
+namespace Pelmira.Game.Services;
 
 /// <summary>The game's side of analytics, which runs on Android only, and of the reminders, which need a sign-in first.</summary>
 public sealed class GoogleIGAWorks : SceneSingleton<GoogleIGAWorks>

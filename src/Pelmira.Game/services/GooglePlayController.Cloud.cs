@@ -1,4 +1,9 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Model;
+using Pelmira.Game.Save;
+using Pelmira.Game.Screens;
+using Pelmira.Game.Tables;
+
+namespace Pelmira.Game.Services;
 
 // The cloud save. It is written and read only when the player asks, behind a wait popup that every outcome takes down.
 public sealed partial class GooglePlayController

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Services;
 
 public sealed partial class GooglePlayController
 {

@@ -1,4 +1,8 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Model;
+using Pelmira.Game.Save;
+using Pelmira.Game.Screens;
+
+namespace Pelmira.Game.Services;
 
 /// <summary>The game's side of the games service: sign-in, achievements, leaderboards and the cloud save.</summary>
 public sealed partial class GooglePlayController : SceneSingleton<GooglePlayController>

@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Services;
 
 /// <summary>The clock of the daily and offline timers: the device's own, in UTC. No network is asked.</summary>
 public static class InternetTime

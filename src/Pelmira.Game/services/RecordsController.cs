@@ -1,4 +1,6 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Screens;
+
+namespace Pelmira.Game.Services;
 
 /// <summary>Holds a view of the games service open over the game. A view is built for one showing.</summary>
 public sealed class RecordsController : SceneSingleton<RecordsController>

@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Tables;
 
 /// <summary>The four skills bought with rubies.</summary>
 public sealed class CashSkillScript() : KeyedTable<CashSkillScript, CashSkillScript.CashSkillItemInfo>("cashskill")

@@ -1,6 +1,6 @@
 using System.Collections.Immutable;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Tables;
 
 /// <summary>The challenges, by <see cref="CHALLENGE"/>.</summary>
 public sealed class ChallengeScript() : KeyedTable<ChallengeScript, ChallengeScript.ChallengeItemInfo>("challenge")

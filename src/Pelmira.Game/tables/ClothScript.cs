@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Tables;
 
 /// <summary>The costumes, by row id from 0.</summary>
 public sealed class ClothScript() : KeyedTable<ClothScript, ClothScript.ClothItemInfo>("cloth")

@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Tables;
 
 /// <summary>The parser's readers as expressions, so that a row reads as the list of its columns.</summary>
 internal static class ColumnReaders

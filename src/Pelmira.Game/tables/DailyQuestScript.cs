@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Tables;
 
 /// <summary>The daily quests.</summary>
 public sealed class DailyQuestScript() : KeyedTable<DailyQuestScript, DailyQuestScript.DayQuestItemInfo>("dailyquest")

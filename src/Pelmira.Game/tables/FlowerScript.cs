@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Tables;
 
 /// <summary>The flowers, by row id from 1.</summary>
 public sealed class FlowerScript() : KeyedTable<FlowerScript, FlowerScript.FlowerItemInfo>("flower")

@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Tables;
 
 /// <summary>Every visible text that is not the name or description of a table's row. <see cref="TextId"/> names the ids.</summary>
 public sealed class GlobalText() : KeyedTable<GlobalText, string>("text")

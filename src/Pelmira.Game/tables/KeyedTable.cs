@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Tables;
 
 /// <summary>A table whose rows begin with an id and are looked up by it.</summary>
 public abstract class KeyedTable<TSelf, TRow>(string tableName) : ScriptTable<TSelf, Dictionary<int, TRow>>(tableName)

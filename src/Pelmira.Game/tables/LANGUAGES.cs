@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Tables;
 
 /// <summary>The game language. Those after <see cref="PORTUGUESE"/> have a slot in every table but no rows.</summary>
 public enum LANGUAGES

@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Tables;
 
 /// <summary>The monsters' names, by kind.</summary>
 public sealed class MonsterScript() : KeyedTable<MonsterScript, MonsterScript.MonsterItemInfo>("monster")

@@ -1,6 +1,6 @@
 using System.Collections.Immutable;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Tables;
 
 /// <summary>The magic orbs and their runes.</summary>
 public sealed class OrbScript() : KeyedTable<OrbScript, OrbScript.OrbItemInfo>("orb")

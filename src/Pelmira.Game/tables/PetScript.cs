@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Tables;
 
 /// <summary>The five pets.</summary>
 public sealed class PetScript() : KeyedTable<PetScript, PetScript.PetItemInfo>("pet")

@@ -1,6 +1,6 @@
 using System.Collections.Immutable;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Tables;
 
 /// <summary>The rows of the weapon tab: 0 the weapon, 1 to 6 the skills, 7 the rebirth, 8 the forge.</summary>
 public sealed class PlayerScript() : KeyedTable<PlayerScript, PlayerScript.PlayerItemInfo>("player")

@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Tables;
 
 /// <summary>The presents, by type from 1.</summary>
 public sealed class PresentScript() : KeyedTable<PresentScript, PresentScript.PresentItemInfo>("present")

@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Tables;
 
 /// <summary>The kinds of token in a table text.</summary>
 public enum SCRIPT_TYPE

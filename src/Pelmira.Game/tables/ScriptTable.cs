@@ -1,6 +1,6 @@
 using System.Security.Cryptography;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Tables;
 
 /// <summary>A table that reads its rows in every language when it is created, and serves those of the game language.</summary>
 /// <typeparam name="TSelf">The table's own class.</typeparam>

@@ -2,7 +2,7 @@ using System.Collections.Immutable;
 using System.Security.Cryptography;
 using System.Text;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Tables;
 
 /// <summary>The game language, and where each language's tables lie and how they are deciphered.</summary>
 public static class ScriptTool

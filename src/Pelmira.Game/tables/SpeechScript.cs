@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Tables;
 
 /// <summary>The heroine's talk-balloon lines.</summary>
 public sealed class SpeechScript() : ScriptTable<SpeechScript, List<SpeechScript.SpeechItemInfo>[]>("speech")

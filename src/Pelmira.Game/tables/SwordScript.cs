@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Tables;
 
 /// <summary>The swords of the forge; row 0 is the one the hero starts with.</summary>
 public sealed class SwordScript() : KeyedTable<SwordScript, SwordScript.SwordItemInfo>("sword")

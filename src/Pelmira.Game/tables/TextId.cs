@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Tables;
 
 /// <summary>The ids of <see cref="GlobalText.Text"/>. This file has those below 200, whose words are in the core topic files.</summary>
 public static partial class TextId

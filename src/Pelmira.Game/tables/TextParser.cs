@@ -1,7 +1,7 @@
 using System.Globalization;
-using static Pelmira.Game.SCRIPT_TYPE;
+using static Pelmira.Game.Tables.SCRIPT_TYPE;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Tables;
 
 /// <summary>
 /// Cuts a table text into numbers, quoted strings, bare words and braces. The value readers never check a token's kind:

@@ -1,4 +1,4 @@
-using static Pelmira.Game.PelmiraController;
+using static Pelmira.Game.Battle.PelmiraController;
 
 namespace Pelmira.Tests.Battle;
 

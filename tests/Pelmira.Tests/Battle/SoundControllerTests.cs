@@ -1,4 +1,4 @@
-using SOUND = Pelmira.Game.SoundController.SOUND;
+using SOUND = Pelmira.Game.Battle.SoundController.SOUND;
 
 namespace Pelmira.Tests.Battle;
 

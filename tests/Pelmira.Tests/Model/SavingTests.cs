@@ -1,5 +1,5 @@
 using Pelmira.Desktop;
-using static Pelmira.Game.BalanceController;
+using static Pelmira.Game.Model.BalanceController;
 using static Pelmira.Tests.Model.Fixture;
 
 namespace Pelmira.Tests.Model;

@@ -1,5 +1,5 @@
 using Pelmira.Tests.Screens;
-using POPUP = Pelmira.Game.PopupController.POPUP;
+using POPUP = Pelmira.Game.Screens.PopupController.POPUP;
 
 namespace Pelmira.Tests.Model;
 

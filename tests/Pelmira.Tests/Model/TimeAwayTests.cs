@@ -1,4 +1,4 @@
-using static Pelmira.Game.BalanceController;
+using static Pelmira.Game.Model.BalanceController;
 using static Pelmira.Tests.Model.Fixture;
 
 namespace Pelmira.Tests.Model;

@@ -4,7 +4,7 @@ using Pelmira.Tests.Battle;
 using Pelmira.Tests.Lists;
 using Pelmira.Tests.Screens;
 using Pelmira.Tests.Services;
-using static Pelmira.Game.PopupController;
+using static Pelmira.Game.Screens.PopupController;
 
 namespace Pelmira.Tests.Save;
 

@@ -1,5 +1,5 @@
 using Pelmira.Tests.Lists;
-using static Pelmira.Game.PopupController;
+using static Pelmira.Game.Screens.PopupController;
 using static Pelmira.Tests.Screens.PopupPlay;
 
 namespace Pelmira.Tests.Screens;

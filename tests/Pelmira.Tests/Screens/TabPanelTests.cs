@@ -1,4 +1,4 @@
-using static Pelmira.Game.PopupController;
+using static Pelmira.Game.Screens.PopupController;
 using static Pelmira.Tests.Lists.ListPlay;
 using static Pelmira.Tests.Screens.PopupPlay;
 

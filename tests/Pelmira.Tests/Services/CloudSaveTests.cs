@@ -3,7 +3,7 @@ using Pelmira.Desktop;
 using Pelmira.Tests.Battle;
 using Pelmira.Tests.Model;
 using Pelmira.Tests.Screens;
-using static Pelmira.Game.PopupController;
+using static Pelmira.Game.Screens.PopupController;
 using static Pelmira.Tests.Services.ServicePlay;
 
 namespace Pelmira.Tests.Services;

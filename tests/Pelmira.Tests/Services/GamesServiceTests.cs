@@ -1,8 +1,8 @@
 using Pelmira.Tests.Battle;
 using Pelmira.Tests.Lists;
 using Pelmira.Tests.Screens;
-using static Pelmira.Game.AchievementController;
-using static Pelmira.Game.PopupController;
+using static Pelmira.Game.Screens.PopupController;
+using static Pelmira.Game.Services.AchievementController;
 
 namespace Pelmira.Tests.Services;
 

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 using Pelmira.Tests.Model;
 using Pelmira.Tests.Save;
 using Pelmira.Tests.Screens;
-using static Pelmira.Game.PopupController;
+using static Pelmira.Game.Screens.PopupController;
 
 namespace Pelmira.Tests.Services;
 

@@ -1,5 +1,5 @@
 using Pelmira.Game.Art;
-using static Pelmira.Game.BalanceController;
+using static Pelmira.Game.Model.BalanceController;
 
 namespace Pelmira.Tests.Tables;
 

@@ -1,4 +1,4 @@
-using static Pelmira.Game.BalanceController;
+using static Pelmira.Game.Model.BalanceController;
 
 namespace Pelmira.Lab;
 

@@ -1,5 +1,5 @@
-using static Pelmira.Game.BalanceController;
-using static Pelmira.Game.PopupController;
+using static Pelmira.Game.Model.BalanceController;
+using static Pelmira.Game.Screens.PopupController;
 using static Pelmira.Lab.GameScreen;
 
 namespace Pelmira.Lab;

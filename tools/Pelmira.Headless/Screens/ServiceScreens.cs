@@ -1,5 +1,5 @@
 using Pelmira.Game.Scenes;
-using static Pelmira.Game.AchievementController;
+using static Pelmira.Game.Services.AchievementController;
 
 namespace Pelmira.Lab;
 

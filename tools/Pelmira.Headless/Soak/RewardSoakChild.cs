@@ -1,7 +1,7 @@
 using System.Globalization;
 using Microsoft.Extensions.Time.Testing;
 using Pelmira.Desktop;
-using static Pelmira.Game.ChallengeScript;
+using static Pelmira.Game.Tables.ChallengeScript;
 
 namespace Pelmira.Lab;
 

@@ -1,5 +1,5 @@
 using Pelmira.Game.Scenes;
-using static Pelmira.Game.PopupController;
+using static Pelmira.Game.Screens.PopupController;
 
 namespace Pelmira.Lab;
 

@@ -3,7 +3,7 @@ using System.Globalization;
 using System.Reflection;
 using System.Text.RegularExpressions;
 using Pelmira.Desktop;
-using static Pelmira.Game.PopupController;
+using static Pelmira.Game.Screens.PopupController;
 using static Pelmira.Lab.SoakException;
 
 namespace Pelmira.Lab;

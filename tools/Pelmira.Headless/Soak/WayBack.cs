@@ -1,4 +1,4 @@
-using static Pelmira.Game.PopupController;
+using static Pelmira.Game.Screens.PopupController;
 
 namespace Pelmira.Lab;
 

@@ -1,6 +1,6 @@
 using Pelmira.Desktop;
 using Pelmira.Game.Art;
-using static Pelmira.Game.MonsterController;
+using static Pelmira.Game.Battle.MonsterController;
 
 namespace Pelmira.Lab;
 

@@ -1,5 +1,5 @@
-using static Pelmira.Game.BalanceController;
-using POPUP = Pelmira.Game.PopupController.POPUP;
+using static Pelmira.Game.Model.BalanceController;
+using POPUP = Pelmira.Game.Screens.PopupController.POPUP;
 
 namespace Pelmira.Lab;
 

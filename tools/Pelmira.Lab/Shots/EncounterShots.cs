@@ -1,5 +1,5 @@
 using Pelmira.Game;
-using static Pelmira.Game.MonsterController;
+using static Pelmira.Game.Battle.MonsterController;
 
 namespace Pelmira.Lab;
 

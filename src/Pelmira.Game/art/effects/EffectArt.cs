@@ -1,3 +1,4 @@
+using Pelmira.Game.Battle;
 using static Pelmira.Game.Art.Flourishes;
 using static Pelmira.Game.Art.Palette;
 

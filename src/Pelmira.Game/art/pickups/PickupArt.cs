@@ -1,3 +1,5 @@
+using Pelmira.Game.Battle;
+
 namespace Pelmira.Game.Art;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Pelmira.Game.Battle;
+
 namespace Pelmira.Game.Art;
 
 /// <summary>The blots under the pickups, all in one batch. Each fades as its pickup leaves the ground.</summary>

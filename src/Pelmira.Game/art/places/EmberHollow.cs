@@ -1,3 +1,4 @@
+using Pelmira.Game.Battle;
 using static Pelmira.Engine.Shapes;
 using static Pelmira.Game.Art.Palette;
 using static Pelmira.Game.Art.Props;

@@ -1,3 +1,4 @@
+using Pelmira.Game.Battle;
 using static Pelmira.Engine.Shapes;
 
 namespace Pelmira.Game.Art;

@@ -1,3 +1,5 @@
+using Pelmira.Game.Battle;
+
 namespace Pelmira.Game.Art;
 
 /// <summary>The places. Instantiate each at the origin: it knows where in the world it lies, and is built when first shown.</summary>

@@ -1,3 +1,5 @@
+using Pelmira.Game.Battle;
+
 namespace Pelmira.Game.Art;
 
 /// <summary>A place, composed round its own origin and seen from -z. Everything of one material is one mesh.</summary>

@@ -1,3 +1,5 @@
+using Pelmira.Game.Battle;
+
 namespace Pelmira.Game.Art;
 
 /// <summary>The swords, by sword number. Each is gripped at its origin and points up, its edge towards +x.</summary>

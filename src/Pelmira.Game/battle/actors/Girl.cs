@@ -1,6 +1,7 @@
-using static Pelmira.Game.SoundController;
+using Pelmira.Game.Model;
+using static Pelmira.Game.Battle.SoundController;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Battle;
 
 /// <summary>Answers the events of the heroine's animations.</summary>
 public sealed class Girl : Component, IAnimationListener

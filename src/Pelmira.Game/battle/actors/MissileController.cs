@@ -1,6 +1,7 @@
-using static Pelmira.Game.SoundController;
+using Pelmira.Game.Model;
+using static Pelmira.Game.Battle.SoundController;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Battle;
 
 /// <summary>The heroine's missile. It looks like her strongest orb and deals the damage of them all.</summary>
 public sealed class MissileController : SceneSingleton<MissileController>

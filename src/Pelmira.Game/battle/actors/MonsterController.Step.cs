@@ -1,4 +1,7 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Model;
+using Pelmira.Game.Screens;
+
+namespace Pelmira.Game.Battle;
 
 // The battle's frame clock: every timer of the fight that runs in frame time is counted here.
 public sealed partial class MonsterController

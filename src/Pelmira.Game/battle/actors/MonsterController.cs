@@ -1,4 +1,6 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Model;
+
+namespace Pelmira.Game.Battle;
 
 /// <summary>The one monster that is being fought: its arrival, its flinch and its death.</summary>
 public sealed partial class MonsterController : SceneSingleton<MonsterController>

@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Battle;
 
 // Her expressions and her blinking in the flower room.
 public sealed partial class PelmiraController

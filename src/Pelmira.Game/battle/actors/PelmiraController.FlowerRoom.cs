@@ -1,4 +1,6 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Model;
+
+namespace Pelmira.Game.Battle;
 
 // How she passes the time in the flower room, and how she answers the player there.
 public sealed partial class PelmiraController

@@ -1,4 +1,7 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Model;
+using Pelmira.Game.Screens;
+
+namespace Pelmira.Game.Battle;
 
 /// <summary>The heroine, who is in the scene three times over: in the battle, in the dress room and in the flower room.</summary>
 public sealed partial class PelmiraController : SceneSingleton<PelmiraController>
@@ -26,7 +29,7 @@ public sealed partial class PelmiraController : SceneSingleton<PelmiraController
     public float FlowerRoomSize { get; init; } = 1;
 
     /// <summary>Her battle model.</summary>
-    public SceneObject m_Pelmira { get; set; } = null!;
+    public SceneObject m_Pelmira { get; private set; } = null!;
 
     public SceneObject? m_PelmiraInDressRoom { get; private set; }
 

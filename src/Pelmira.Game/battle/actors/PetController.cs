@@ -1,4 +1,6 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Model;
+
+namespace Pelmira.Game.Battle;
 
 /// <summary>Shows the pets that the player owns. Their bonuses are the hub's.</summary>
 public sealed class PetController : SceneSingleton<PetController>

@@ -1,4 +1,6 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Model;
+
+namespace Pelmira.Game.Battle;
 
 /// <summary>Answers the events of the hero's animations.</summary>
 public sealed class Player : Component, IAnimationListener

@@ -1,4 +1,6 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Model;
+
+namespace Pelmira.Game.Battle;
 
 /// <summary>The hero: his two forms, his sword and its trail, his swings and his great blow.</summary>
 public sealed class PlayerController : SceneSingleton<PlayerController>

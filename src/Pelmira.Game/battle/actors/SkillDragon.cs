@@ -1,6 +1,6 @@
-using static Pelmira.Game.SoundController;
+using static Pelmira.Game.Battle.SoundController;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Battle;
 
 /// <summary>The dragon who hovers and breathes fire while her skill runs. Her taps are counted by the battle step.</summary>
 public sealed class SkillDragon : Component, IAnimationListener

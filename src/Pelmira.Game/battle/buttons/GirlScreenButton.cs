@@ -1,6 +1,6 @@
-using static Pelmira.Game.EffectController;
+using static Pelmira.Game.Battle.EffectController;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Battle;
 
 /// <summary>A touch in the flower room, which the heroine answers.</summary>
 public sealed class GirlScreenButton() : TouchSurface(UIEFFECT_TYPE.GIRL_TOUCH1, UIEFFECT_TYPE.GIRL_TOUCH2)

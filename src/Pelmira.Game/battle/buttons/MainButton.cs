@@ -1,4 +1,7 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Model;
+using Pelmira.Game.Screens;
+
+namespace Pelmira.Game.Battle;
 
 /// <summary>Answers the buttons of the battle's HUD.</summary>
 public sealed class MainButton : ButtonHandler

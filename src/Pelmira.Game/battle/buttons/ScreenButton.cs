@@ -1,6 +1,8 @@
-using static Pelmira.Game.EffectController;
+using Pelmira.Game.Model;
+using Pelmira.Game.Tables;
+using static Pelmira.Game.Battle.EffectController;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Battle;
 
 /// <summary>The battle tap: it takes every pickup and slime under the finger, and strikes the monster besides.</summary>
 public sealed class ScreenButton() : TouchSurface(UIEFFECT_TYPE.SCREEN_TOUCH1, UIEFFECT_TYPE.SCREEN_TOUCH2)

@@ -1,4 +1,7 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Model;
+using Pelmira.Game.Screens;
+
+namespace Pelmira.Game.Battle;
 
 /// <summary>A tap pops the balloon, which pays once it has gone.</summary>
 public sealed class TalkBalloonButton : ButtonHandler

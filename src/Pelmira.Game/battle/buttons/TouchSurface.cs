@@ -1,6 +1,6 @@
-using static Pelmira.Game.EffectController;
+using static Pelmira.Game.Battle.EffectController;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Battle;
 
 /// <summary>An invisible button over a whole view. It sparkles where it is pressed and ignores presses that follow too fast.</summary>
 public abstract class TouchSurface(UIEFFECT_TYPE sparkle, UIEFFECT_TYPE otherSparkle) : Component

@@ -1,4 +1,6 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Tables;
+
+namespace Pelmira.Game.Battle;
 
 // The banners. Each hides itself when its tweens have played.
 public sealed partial class EffectController

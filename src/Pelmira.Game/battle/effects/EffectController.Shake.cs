@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Battle;
 
 // The screen shake: a 10 Hz sine that halves every third of a second, sampled twenty times a second.
 public sealed partial class EffectController

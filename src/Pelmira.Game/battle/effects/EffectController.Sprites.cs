@@ -1,6 +1,8 @@
-using static Pelmira.Game.EffectSprite;
+using Pelmira.Game.Model;
+using Pelmira.Game.Screens;
+using static Pelmira.Game.Battle.EffectSprite;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Battle;
 
 // Rewards that burst out of a button and fly to a counter, paying as they land.
 public sealed partial class EffectController

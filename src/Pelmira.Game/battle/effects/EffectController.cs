@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Battle;
 
 /// <summary>The places of <see cref="EffectController.m_SkillEffects"/>.</summary>
 public static class SkillEffect

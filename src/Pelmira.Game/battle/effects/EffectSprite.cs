@@ -1,6 +1,9 @@
-using static Pelmira.Game.SoundController;
+using Pelmira.Game.Model;
+using Pelmira.Game.Screens;
+using Pelmira.Game.Tables;
+using static Pelmira.Game.Battle.SoundController;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Battle;
 
 /// <summary>One icon of a flying reward. It bursts outwards, curves to its counter and pays its share there.</summary>
 public sealed class EffectSprite : Component

@@ -1,4 +1,8 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Model;
+using Pelmira.Game.Screens;
+using Pelmira.Game.Services;
+
+namespace Pelmira.Game.Battle;
 
 // What a gold chest holds.
 public sealed partial class DropGold

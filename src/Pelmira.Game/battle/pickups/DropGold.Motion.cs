@@ -1,7 +1,7 @@
-using static Pelmira.Game.EffectController;
-using static Pelmira.Game.SoundController;
+using static Pelmira.Game.Battle.EffectController;
+using static Pelmira.Game.Battle.SoundController;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Battle;
 
 // The throw, the bounce, the rest and the flight.
 public sealed partial class DropGold

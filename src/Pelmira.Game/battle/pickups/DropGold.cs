@@ -1,6 +1,8 @@
-using static Pelmira.Game.BalanceController;
+using Pelmira.Game.Model;
+using Pelmira.Game.Screens;
+using static Pelmira.Game.Model.BalanceController;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Battle;
 
 /// <summary>A pickup. It is thrown, bounces, rests, and then flies to its counter, where it pays.</summary>
 public sealed partial class DropGold : Component

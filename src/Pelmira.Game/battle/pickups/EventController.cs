@@ -1,4 +1,7 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Model;
+using Pelmira.Game.Screens;
+
+namespace Pelmira.Game.Battle;
 
 /// <summary>The slime swarm that crosses the battle every few minutes. Its countdown is saved; a running swarm is not.</summary>
 public sealed class EventController : SceneSingleton<EventController>

@@ -1,4 +1,6 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Model;
+
+namespace Pelmira.Game.Battle;
 
 /// <summary>One slime of a swarm. It bobs across the view, and pops for a small prize if it is tapped on the way.</summary>
 public sealed class EventMonster : Component

@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Battle;
 
 /// <summary>
 /// An amount cut into a random number of equal, whole pieces, none below 1. The first also takes what is

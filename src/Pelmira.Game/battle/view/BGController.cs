@@ -1,4 +1,6 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Model;
+
+namespace Pelmira.Game.Battle;
 
 /// <summary>The scenery behind the battle. It changes behind a fade to black, every five stages and for the tower.</summary>
 public sealed class BGController : SceneSingleton<BGController>

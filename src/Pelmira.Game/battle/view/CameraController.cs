@@ -1,4 +1,6 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Model;
+
+namespace Pelmira.Game.Battle;
 
 /// <summary>The battle's two views, with their tilt and shake, and the camera's flight into the tower.</summary>
 public sealed class CameraController : SceneSingleton<CameraController>

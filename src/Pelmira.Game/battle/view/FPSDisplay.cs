@@ -1,4 +1,6 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Model;
+
+namespace Pelmira.Game.Battle;
 
 /// <summary>Shows the smoothed frame time on its object's label.</summary>
 public sealed class FPSDisplay : Component

@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Battle;
 
 /// <summary>Keeps a part of the HUD over the same spot of the battle, in the full view and beside a tab.</summary>
 /// <param name="besideTab">The place on a 16:9 screen.</param>

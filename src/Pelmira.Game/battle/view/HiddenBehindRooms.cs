@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Battle;
 
 /// <summary>Makes a layer of the battle's UI clear and untouchable while a room is open, without stopping what runs on it.</summary>
 public sealed class HiddenBehindRooms(Widget layer) : Component

@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Battle;
 
 /// <summary>Makes a tiling texture flow over its mesh.</summary>
 public abstract class TextureScroll : Component

@@ -1,6 +1,8 @@
-using static Pelmira.Game.ChallengeScript;
+using Pelmira.Game.Model;
+using Pelmira.Game.Tables;
+using static Pelmira.Game.Tables.ChallengeScript;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Lists;
 
 /// <summary>The lifetime challenges. A row keeps the tiers reached in <see cref="ItemCellData.m_iLevel"/>.</summary>
 public sealed class ChallengeScrollView : ReuseList

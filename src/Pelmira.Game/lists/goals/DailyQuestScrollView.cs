@@ -1,4 +1,7 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Model;
+using Pelmira.Game.Tables;
+
+namespace Pelmira.Game.Lists;
 
 /// <summary>The day's quests. A claimed one shows as done until the day ends.</summary>
 public sealed class DailyQuestScrollView : ReuseList

@@ -1,4 +1,6 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Battle;
+
+namespace Pelmira.Game.Lists;
 
 /// <summary>Claims a goal's rubies, which fly out of the button.</summary>
 public abstract class GoalButton : CellButton<GoalCell>

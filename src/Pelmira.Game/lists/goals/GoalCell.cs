@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Lists;
 
 /// <summary>A goal with rubies to claim, until it is done.</summary>
 public abstract class GoalCell : ItemCell

@@ -1,4 +1,7 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Battle;
+using Pelmira.Game.Screens;
+
+namespace Pelmira.Game.Lists;
 
 /// <summary>Forges the next sword.</summary>
 public sealed class SwordButton : CellButton<SwordCell>

@@ -1,4 +1,7 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Screens;
+using Pelmira.Game.Tables;
+
+namespace Pelmira.Game.Lists;
 
 /// <summary>The swords forged so far, and the next one.</summary>
 public sealed class SwordScrollView : ReuseList

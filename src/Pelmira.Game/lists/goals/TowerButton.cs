@@ -1,6 +1,9 @@
-using static Pelmira.Game.PopupController;
+using Pelmira.Game.Battle;
+using Pelmira.Game.Screens;
+using Pelmira.Game.Services;
+using static Pelmira.Game.Screens.PopupController;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Lists;
 
 /// <summary>Answers the buttons of the demon tower's panels.</summary>
 public sealed class TowerButton : CellButton<TowerCell>

@@ -1,4 +1,7 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Model;
+using Pelmira.Game.Tables;
+
+namespace Pelmira.Game.Lists;
 
 /// <summary>The floors at which a run may start: the first, and the one above each boss.</summary>
 public sealed class TowerScrollView : ReuseList

@@ -1,4 +1,8 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Model;
+using Pelmira.Game.Screens;
+using Pelmira.Game.Tables;
+
+namespace Pelmira.Game.Lists;
 
 /// <summary>
 /// Every costume: owned, for sale, or with what unlocks it. A row keeps its unlock type in

@@ -1,4 +1,6 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Screens;
+
+namespace Pelmira.Game.Lists;
 
 /// <summary>On a costume's card and its buy button, and on the dress room's close button.</summary>
 public sealed class DressRoomButton : CellButton<ClothCell>

@@ -1,4 +1,6 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Screens;
+
+namespace Pelmira.Game.Lists;
 
 /// <summary>On a found flower's picture, and on the book's close button.</summary>
 public sealed class FlowerBookButton : CellButton<FlowerCell>

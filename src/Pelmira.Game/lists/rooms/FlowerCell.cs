@@ -1,4 +1,6 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Model;
+
+namespace Pelmira.Game.Lists;
 
 public sealed class FlowerCell : ItemCell
 {

@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Lists;
 
 /// <summary>What the buttons of the weapon and the magic tab share: the gestures that call up a multi-buy, and its purchases.</summary>
 public abstract class GoldUpgradeButton<TCell> : CellButton<TCell> where TCell : GoldUpgradeCell

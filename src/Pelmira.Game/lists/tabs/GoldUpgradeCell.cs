@@ -1,4 +1,6 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Model;
+
+namespace Pelmira.Game.Lists;
 
 /// <summary>What the cells of the weapon and the magic tab share: a level for gold, and two pairs of multi-buy buttons.</summary>
 public abstract class GoldUpgradeCell : ItemCell

@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Lists;
 
 /// <summary>A row's brief offer of many levels at once, which a quick second purchase or a long press calls up.</summary>
 public sealed class MultiBuyOffer

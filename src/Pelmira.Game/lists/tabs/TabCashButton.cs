@@ -1,4 +1,7 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Screens;
+using Pelmira.Game.Services;
+
+namespace Pelmira.Game.Lists;
 
 /// <summary>The cash tab's offer of rubies for a video.</summary>
 public sealed class TabCashButton : ButtonHandler

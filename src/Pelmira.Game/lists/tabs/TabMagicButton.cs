@@ -1,4 +1,7 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Battle;
+using Pelmira.Game.Screens;
+
+namespace Pelmira.Game.Lists;
 
 public sealed class TabMagicButton : GoldUpgradeButton<TabMagicCell>
 {

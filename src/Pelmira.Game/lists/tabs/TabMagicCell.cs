@@ -1,4 +1,8 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Model;
+using Pelmira.Game.Screens;
+using Pelmira.Game.Tables;
+
+namespace Pelmira.Game.Lists;
 
 public sealed class TabMagicCell : GoldUpgradeCell
 {

@@ -1,6 +1,8 @@
-using static Pelmira.Game.BalanceController;
+using Pelmira.Game.Screens;
+using Pelmira.Game.Tables;
+using static Pelmira.Game.Model.BalanceController;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Lists;
 
 /// <summary>The magic tab: a row for each orb that has been unlocked. Orbs unlock in turn, so a row's position is its orb.</summary>
 public sealed class TabMagicScrollView : StatusList

@@ -1,4 +1,7 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Battle;
+using Pelmira.Game.Screens;
+
+namespace Pelmira.Game.Lists;
 
 /// <summary>On the buttons of the present tab and its rows, and on the one that opens the flower book.</summary>
 public sealed class TabPresentButton : CellButton<TabPresentCell>

@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Lists;
 
 public sealed class TabPresentCell : ItemCell
 {

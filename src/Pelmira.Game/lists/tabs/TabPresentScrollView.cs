@@ -1,4 +1,7 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Screens;
+using Pelmira.Game.Tables;
+
+namespace Pelmira.Game.Lists;
 
 /// <summary>The presents held, in slot order. A row keeps its slot in <see cref="ItemCellData.m_iLevel"/>.</summary>
 public sealed class TabPresentScrollView : StatusList

@@ -1,4 +1,6 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Screens;
+
+namespace Pelmira.Game.Lists;
 
 /// <summary>On the buttons of the skill tab's rows, and on those that open the dress room.</summary>
 public sealed class TabSkillButton : CellButton<TabSkillCell>

@@ -1,4 +1,8 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Model;
+using Pelmira.Game.Screens;
+using Pelmira.Game.Tables;
+
+namespace Pelmira.Game.Lists;
 
 /// <summary>The tab where rubies are spent: the ruby skills, then the pets.</summary>
 public sealed class TabSkillScrollView : StatusList

@@ -1,6 +1,8 @@
-using POPUP = Pelmira.Game.PopupController.POPUP;
+using Pelmira.Game.Battle;
+using Pelmira.Game.Screens;
+using POPUP = Pelmira.Game.Screens.PopupController.POPUP;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Lists;
 
 public sealed class TabWeaponButton : GoldUpgradeButton<TabWeaponCell>
 {

@@ -1,4 +1,6 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Screens;
+
+namespace Pelmira.Game.Lists;
 
 public sealed class TabWeaponCell : GoldUpgradeCell
 {

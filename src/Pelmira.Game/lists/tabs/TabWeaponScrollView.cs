@@ -1,6 +1,8 @@
-using static Pelmira.Game.BalanceController;
+using Pelmira.Game.Screens;
+using Pelmira.Game.Tables;
+using static Pelmira.Game.Model.BalanceController;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Lists;
 
 /// <summary>The rows of the weapon tab that are not skills, by table row.</summary>
 public static class WeaponRow

@@ -1,3 +1,7 @@
+using Pelmira.Game.Battle;
+using Pelmira.Game.Lists;
+using Pelmira.Game.Tables;
+
 namespace Pelmira.Game.Scenes;
 
 /// <summary>Builds the seven banners. The rules place each one's root; the picture below it does the moving.</summary>

@@ -1,4 +1,6 @@
 using Pelmira.Game.Art;
+using Pelmira.Game.Battle;
+using Pelmira.Game.Model;
 
 namespace Pelmira.Game.Scenes;
 

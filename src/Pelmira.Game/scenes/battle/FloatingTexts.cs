@@ -1,3 +1,5 @@
+using Pelmira.Game.Screens;
+
 namespace Pelmira.Game.Scenes;
 
 /// <summary>The numbers that rise over the battle. Each has faded within the second for which it is sure to live.</summary>

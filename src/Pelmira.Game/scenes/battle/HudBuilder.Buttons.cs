@@ -1,3 +1,7 @@
+using Pelmira.Game.Battle;
+using Pelmira.Game.Model;
+using Pelmira.Game.Screens;
+
 namespace Pelmira.Game.Scenes;
 
 // The buttons round the edge of the battle.

@@ -1,3 +1,6 @@
+using Pelmira.Game.Battle;
+using Pelmira.Game.Tables;
+
 namespace Pelmira.Game.Scenes;
 
 // The bar at the top: the stage, the monster's health, and the way to or from its boss.

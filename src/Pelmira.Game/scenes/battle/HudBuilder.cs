@@ -1,3 +1,6 @@
+using Pelmira.Game.Battle;
+using Pelmira.Game.Screens;
+
 namespace Pelmira.Game.Scenes;
 
 /// <summary>Builds the battle's HUD and hands its parts to the controller.</summary>

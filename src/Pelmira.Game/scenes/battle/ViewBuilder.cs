@@ -1,4 +1,5 @@
 using Pelmira.Game.Art;
+using Pelmira.Game.Battle;
 
 namespace Pelmira.Game.Scenes;
 

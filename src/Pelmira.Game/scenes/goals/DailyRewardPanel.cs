@@ -1,3 +1,6 @@
+using Pelmira.Game.Screens;
+using Pelmira.Game.Tables;
+
 namespace Pelmira.Game.Scenes;
 
 /// <summary>The ten days of the daily reward, in two rows.</summary>

@@ -1,4 +1,8 @@
-using static Pelmira.Game.BalanceController;
+using Pelmira.Game.Battle;
+using Pelmira.Game.Model;
+using Pelmira.Game.Screens;
+using Pelmira.Game.Tables;
+using static Pelmira.Game.Model.BalanceController;
 
 namespace Pelmira.Game.Scenes;
 

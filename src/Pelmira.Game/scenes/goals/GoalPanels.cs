@@ -1,3 +1,8 @@
+using Pelmira.Game.Lists;
+using Pelmira.Game.Model;
+using Pelmira.Game.Screens;
+using Pelmira.Game.Tables;
+
 namespace Pelmira.Game.Scenes;
 
 /// <summary>The popups of the side goals. The daily quests and the challenges, which look alike, are built here.</summary>

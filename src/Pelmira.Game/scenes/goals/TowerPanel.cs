@@ -1,3 +1,7 @@
+using Pelmira.Game.Lists;
+using Pelmira.Game.Screens;
+using Pelmira.Game.Tables;
+
 namespace Pelmira.Game.Scenes;
 
 /// <summary>The demon tower's door: the record and the keys on the left, the floors on the right.</summary>

@@ -1,3 +1,7 @@
+using Pelmira.Game.Lists;
+using Pelmira.Game.Screens;
+using Pelmira.Game.Tables;
+
 namespace Pelmira.Game.Scenes;
 
 /// <summary>The end of a run: its figures on the left, the three chests on the right.</summary>

@@ -1,3 +1,5 @@
+using Pelmira.Game.Lists;
+
 namespace Pelmira.Game.Scenes;
 
 // Lists, and the parts that their rows share. A row is as wide as its list, so its parts are tied to its sides.

@@ -1,3 +1,5 @@
+using Pelmira.Game.Screens;
+
 namespace Pelmira.Game.Scenes;
 
 // Prices, wallets and the showing of what has been won.

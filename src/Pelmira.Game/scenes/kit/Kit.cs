@@ -1,3 +1,5 @@
+using Pelmira.Game.Tables;
+
 namespace Pelmira.Game.Scenes;
 
 /// <summary>

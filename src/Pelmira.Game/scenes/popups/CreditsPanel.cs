@@ -1,3 +1,6 @@
+using Pelmira.Game.Screens;
+using Pelmira.Game.Tables;
+
 namespace Pelmira.Game.Scenes;
 
 internal static class CreditsPanel

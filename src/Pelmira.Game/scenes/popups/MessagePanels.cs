@@ -1,3 +1,6 @@
+using Pelmira.Game.Screens;
+using Pelmira.Game.Tables;
+
 namespace Pelmira.Game.Scenes;
 
 /// <summary>The panels that show a title and a message: notice, questions and wait.</summary>

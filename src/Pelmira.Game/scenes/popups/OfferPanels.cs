@@ -1,3 +1,7 @@
+using Pelmira.Game.Lists;
+using Pelmira.Game.Screens;
+using Pelmira.Game.Tables;
+
 namespace Pelmira.Game.Scenes;
 
 /// <summary>The panels that hold out one thing: a chest's video, a tower key, a second try, a gift.</summary>

@@ -1,3 +1,7 @@
+using Pelmira.Game.Model;
+using Pelmira.Game.Screens;
+using Pelmira.Game.Tables;
+
 namespace Pelmira.Game.Scenes;
 
 internal static class OrbDetailPanel

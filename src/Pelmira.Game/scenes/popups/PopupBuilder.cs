@@ -1,3 +1,6 @@
+using Pelmira.Game.Screens;
+using Pelmira.Game.Tables;
+
 namespace Pelmira.Game.Scenes;
 
 /// <summary>Builds the popup manager and the panels that belong to no room or side goal.</summary>

@@ -1,3 +1,7 @@
+using Pelmira.Game.Lists;
+using Pelmira.Game.Screens;
+using Pelmira.Game.Tables;
+
 namespace Pelmira.Game.Scenes;
 
 /// <summary>The statistics: this dawn's five on the left, the lifetime's twelve on the right.</summary>

@@ -1,3 +1,8 @@
+using Pelmira.Game.Lists;
+using Pelmira.Game.Model;
+using Pelmira.Game.Screens;
+using Pelmira.Game.Tables;
+
 namespace Pelmira.Game.Scenes;
 
 /// <summary>The game tips: a picture and three things to know, each beside the icon that the player will meet.</summary>

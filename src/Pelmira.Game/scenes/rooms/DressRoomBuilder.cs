@@ -1,4 +1,8 @@
 using Pelmira.Game.Art;
+using Pelmira.Game.Battle;
+using Pelmira.Game.Lists;
+using Pelmira.Game.Screens;
+using Pelmira.Game.Tables;
 
 namespace Pelmira.Game.Scenes;
 

@@ -1,3 +1,6 @@
+using Pelmira.Game.Lists;
+using Pelmira.Game.Tables;
+
 namespace Pelmira.Game.Scenes;
 
 internal static class FlowerBookPanel

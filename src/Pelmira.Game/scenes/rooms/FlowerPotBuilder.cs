@@ -1,3 +1,7 @@
+using Pelmira.Game.Model;
+using Pelmira.Game.Screens;
+using Pelmira.Game.Tables;
+
 namespace Pelmira.Game.Scenes;
 
 /// <summary>The pots along the foot of the flower room. A pot's gauge lies at its foot, where its buttons appear too.</summary>

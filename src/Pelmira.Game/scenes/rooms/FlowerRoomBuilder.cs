@@ -1,3 +1,9 @@
+using Pelmira.Game.Battle;
+using Pelmira.Game.Lists;
+using Pelmira.Game.Model;
+using Pelmira.Game.Screens;
+using Pelmira.Game.Tables;
+
 namespace Pelmira.Game.Scenes;
 
 /// <summary>The present tab's page, and all that lies over the flower room beside it.</summary>

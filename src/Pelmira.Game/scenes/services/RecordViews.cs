@@ -1,4 +1,8 @@
-using static Pelmira.Game.AchievementController;
+using Pelmira.Game.Battle;
+using Pelmira.Game.Model;
+using Pelmira.Game.Services;
+using Pelmira.Game.Tables;
+using static Pelmira.Game.Services.AchievementController;
 
 namespace Pelmira.Game.Scenes;
 
@@ -21,8 +25,8 @@ public static class RecordViews
             bool has = earned.Contains(type);
             SceneObject card = AddCard(window, $"{type}", has ? "ui_card_gold" : "ui_card_dim", place: (int)type + 1, rows: 4);
             AddEmblem(card, $"achievement_{(int)type}", has);
-            card.AddLine("Name", TextStyle.Heading.Left, 166, 110, 28, 48).Showing(TextId.AchievementName(type));
-            card.AddLine("Goal", TextStyle.Note.Sized(30).Left, 166, 110, -22, 48).Showing(TextId.AchievementGoal(type));
+            card.AddLine("Name", TextStyle.Heading.Left, 166, 110, 28, 48).Showing(AchievementName(type));
+            card.AddLine("Goal", TextStyle.Note.Sized(30).Left, 166, 110, -22, 48).Showing(AchievementGoal(type));
             card.AddIcon(has ? "icon_check" : "icon_lock", 72).Pin(Side.Right, -64, 4);
         }
 
@@ -41,7 +45,7 @@ public static class RecordViews
             AddEmblem(card, $"leaderboard_{(int)type}", best is not null);
             TextStyle style = best is null ? TextStyle.Note.Sized(34) : TextStyle.Heading.Sized(52).In(Theme.GoldInk);
             card.AddLine("Score", style.Left, 166, 30, -20, 62).Text = best?.ToString("n0", NumberText.Format) ?? GlobalText.Text[TextId.NoScore];
-            card.AddLine("Name", TextStyle.Heading.Sized(32).Left, 166, 30, 34, 44).Showing(TextId.LeaderboardName(type));
+            card.AddLine("Name", TextStyle.Heading.Sized(32).Left, 166, 30, 34, 44).Showing(LeaderboardName(type));
         }
 
         return window;
@@ -76,4 +80,10 @@ public static class RecordViews
         card.AddLine("Name", TextStyle.Light.Sized(28).In(Theme.Lilac).Left, 166, 30, -28, 40).Text = user.Name;
         return headline;
     }
+
+    private static int AchievementName(ACHIEVEMENT type) => TextId.AchievementBossClear + (int)type;
+
+    private static int AchievementGoal(ACHIEVEMENT type) => TextId.GoalBossClear + (int)type;
+
+    private static int LeaderboardName(LEADER_BOARD type) => TextId.BoardStage + (int)type;
 }

@@ -1,3 +1,5 @@
+using Pelmira.Game.Services;
+
 namespace Pelmira.Game.Scenes;
 
 public static class ServicesBuilder

@@ -1,3 +1,6 @@
+using Pelmira.Game.Services;
+using Pelmira.Game.Tables;
+
 namespace Pelmira.Game.Scenes;
 
 /// <summary>Plays a clip in place of the game, under a countdown and a close button.</summary>

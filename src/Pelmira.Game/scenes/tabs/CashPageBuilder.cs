@@ -1,3 +1,7 @@
+using Pelmira.Game.Battle;
+using Pelmira.Game.Lists;
+using Pelmira.Game.Tables;
+
 namespace Pelmira.Game.Scenes;
 
 /// <summary>The cash tab: rubies for a video, and where else they are found.</summary>

@@ -1,3 +1,8 @@
+using Pelmira.Game.Lists;
+using Pelmira.Game.Model;
+using Pelmira.Game.Screens;
+using Pelmira.Game.Tables;
+
 namespace Pelmira.Game.Scenes;
 
 /// <summary>The tab bar, the panel above it and the head of each page.</summary>

@@ -1,3 +1,8 @@
+using Pelmira.Game.Lists;
+using Pelmira.Game.Model;
+using Pelmira.Game.Screens;
+using Pelmira.Game.Tables;
+
 namespace Pelmira.Game.Scenes;
 
 /// <summary>The cards of the weapon, magic, present and skill tabs: an icon, what the item is and does, and its offer on the right.</summary>

@@ -1,4 +1,6 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Lists;
+
+namespace Pelmira.Game.Screens;
 
 /// <summary>The handlers of the help window's close button and of its topics.</summary>
 public sealed class HelpButton : CellButton<HelpCell>

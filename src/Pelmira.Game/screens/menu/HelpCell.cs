@@ -1,4 +1,6 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Lists;
+
+namespace Pelmira.Game.Screens;
 
 public sealed class HelpCell : ItemCell
 {

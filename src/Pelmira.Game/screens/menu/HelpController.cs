@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Screens;
 
 /// <summary>The help window: a list of topics, each of which opens a game tip.</summary>
 public sealed class HelpController : SceneSingleton<HelpController>

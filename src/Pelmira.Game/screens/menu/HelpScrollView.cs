@@ -1,6 +1,8 @@
 using System.Collections.Immutable;
+using Pelmira.Game.Lists;
+using Pelmira.Game.Tables;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Screens;
 
 /// <summary>The help topics. Like every list it is refreshed as it is shown, and so follows the language.</summary>
 public sealed class HelpScrollView : ReuseList

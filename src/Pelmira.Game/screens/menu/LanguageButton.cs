@@ -1,4 +1,8 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Battle;
+using Pelmira.Game.Model;
+using Pelmira.Game.Tables;
+
+namespace Pelmira.Game.Screens;
 
 /// <summary>One button of the language popup.</summary>
 public sealed class LanguageButton : ButtonHandler

@@ -1,7 +1,12 @@
 using System.Net;
-using static Pelmira.Game.PopupController;
+using Pelmira.Game.Battle;
+using Pelmira.Game.Model;
+using Pelmira.Game.Save;
+using Pelmira.Game.Services;
+using Pelmira.Game.Tables;
+using static Pelmira.Game.Screens.PopupController;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Screens;
 
 /// <summary>The handlers of the settings menu's buttons.</summary>
 public sealed class MenuButton : ButtonHandler

@@ -1,4 +1,9 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Model;
+using Pelmira.Game.Save;
+using Pelmira.Game.Services;
+using Pelmira.Game.Tables;
+
+namespace Pelmira.Game.Screens;
 
 /// <summary>The settings menu's window.</summary>
 public sealed class MenuController : SceneSingleton<MenuController>

@@ -1,4 +1,7 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Battle;
+using Pelmira.Game.Model;
+
+namespace Pelmira.Game.Screens;
 
 /// <summary>Takes one day of the daily reward.</summary>
 public sealed class DailyRewardButton : ButtonHandler

@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Screens;
 
 /// <summary>The numbers of the tip panels. Tutorial n shows tip n - 1.</summary>
 public static class GameTip

@@ -1,4 +1,6 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Tables;
+
+namespace Pelmira.Game.Screens;
 
 /// <summary>The opening story's panel. Which page is open is kept by the pages themselves.</summary>
 /// <param name="Panel">The whole panel.</param>

@@ -1,6 +1,9 @@
-using static Pelmira.Game.PopupController;
+using Pelmira.Game.Battle;
+using Pelmira.Game.Model;
+using Pelmira.Game.Services;
+using static Pelmira.Game.Screens.PopupController;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Screens;
 
 /// <summary>The answers of the popups' buttons. What an answer does depends on the kind that is current.</summary>
 public sealed class PopupButton : ButtonHandler

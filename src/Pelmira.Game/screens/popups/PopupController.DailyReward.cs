@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Screens;
 
 // The ten days of the daily reward.
 public sealed partial class PopupController

@@ -1,4 +1,9 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Lists;
+using Pelmira.Game.Model;
+using Pelmira.Game.Save;
+using Pelmira.Game.Tables;
+
+namespace Pelmira.Game.Screens;
 
 // What each kind puts into its panel as it is shown.
 public sealed partial class PopupController

@@ -1,4 +1,7 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Lists;
+using Pelmira.Game.Tables;
+
+namespace Pelmira.Game.Screens;
 
 // The sword forge.
 public sealed partial class PopupController

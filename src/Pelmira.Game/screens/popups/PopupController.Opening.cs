@@ -1,4 +1,6 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Tables;
+
+namespace Pelmira.Game.Screens;
 
 // The opening story has a panel of its own for Japanese.
 public sealed partial class PopupController

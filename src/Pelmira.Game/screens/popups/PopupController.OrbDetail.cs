@@ -1,4 +1,7 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Model;
+using Pelmira.Game.Tables;
+
+namespace Pelmira.Game.Screens;
 
 // An orb with its seven runes. The icons and locks have an eighth slot, for the second tier.
 public sealed partial class PopupController

@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Screens;
 
 // The kinds and their panels. The scene builds every panel once, hidden.
 public sealed partial class PopupController

@@ -1,4 +1,6 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Tables;
+
+namespace Pelmira.Game.Screens;
 
 // A held present, and what giving it back costs and returns.
 public sealed partial class PopupController

@@ -1,6 +1,9 @@
-using static Pelmira.Game.AdsController;
+using Pelmira.Game.Battle;
+using Pelmira.Game.Model;
+using Pelmira.Game.Tables;
+using static Pelmira.Game.Services.AdsController;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Screens;
 
 // What a rebirth, a chest's video and a flower would pay.
 public sealed partial class PopupController

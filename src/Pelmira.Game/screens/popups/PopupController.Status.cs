@@ -1,4 +1,6 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Tables;
+
+namespace Pelmira.Game.Screens;
 
 // The player's statistics.
 public sealed partial class PopupController

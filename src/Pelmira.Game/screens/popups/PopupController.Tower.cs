@@ -1,6 +1,9 @@
-using static Pelmira.Game.BalanceController;
+using Pelmira.Game.Battle;
+using Pelmira.Game.Lists;
+using Pelmira.Game.Tables;
+using static Pelmira.Game.Model.BalanceController;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Screens;
 
 // The demon tower's door, and what a run has won.
 public sealed partial class PopupController

@@ -1,4 +1,8 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Battle;
+using Pelmira.Game.Model;
+using Pelmira.Game.Tables;
+
+namespace Pelmira.Game.Screens;
 
 /// <summary>Shows the modal windows, one at a time. A request made while one is up, or closing, waits its turn.</summary>
 public sealed partial class PopupController : SceneSingleton<PopupController>

@@ -1,4 +1,9 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Battle;
+using Pelmira.Game.Lists;
+using Pelmira.Game.Model;
+using Pelmira.Game.Tables;
+
+namespace Pelmira.Game.Screens;
 
 /// <summary>The dress room: the costume list, and the heroine, whom a drag spins round.</summary>
 public sealed class DressRoomController : SceneSingleton<DressRoomController>

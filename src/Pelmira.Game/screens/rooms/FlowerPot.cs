@@ -1,4 +1,6 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Model;
+
+namespace Pelmira.Game.Screens;
 
 /// <summary>One pot in the flower room: empty, sprouting, grown or in bloom.</summary>
 public sealed class FlowerPot : Component

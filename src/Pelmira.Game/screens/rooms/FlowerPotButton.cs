@@ -1,6 +1,8 @@
-using static Pelmira.Game.SoundController;
+using Pelmira.Game.Battle;
+using Pelmira.Game.Model;
+using static Pelmira.Game.Battle.SoundController;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Screens;
 
 /// <summary>Answers a pot's buttons, and the one that offers instant growth.</summary>
 public sealed class FlowerPotButton : ButtonHandler

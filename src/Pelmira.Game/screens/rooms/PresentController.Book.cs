@@ -1,4 +1,6 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Lists;
+
+namespace Pelmira.Game.Screens;
 
 // The flower book's window.
 public sealed partial class PresentController

@@ -1,6 +1,9 @@
-using static Pelmira.Game.BalanceController;
+using Pelmira.Game.Battle;
+using Pelmira.Game.Model;
+using Pelmira.Game.Tables;
+using static Pelmira.Game.Model.BalanceController;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Screens;
 
 // The five pots: their clock, and which view each one shows.
 public sealed partial class PresentController

@@ -1,6 +1,9 @@
-using static Pelmira.Game.BalanceController;
+using Pelmira.Game.Battle;
+using Pelmira.Game.Model;
+using Pelmira.Game.Tables;
+using static Pelmira.Game.Model.BalanceController;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Screens;
 
 /// <summary>The present tab and the flower room beside it. It keeps the pots' clock whatever is on screen.</summary>
 public sealed partial class PresentController : SceneSingleton<PresentController>

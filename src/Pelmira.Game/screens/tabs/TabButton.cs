@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Screens;
 
 /// <summary>Answers the five tabs and the panel's close button.</summary>
 public sealed class TabButton : ButtonHandler

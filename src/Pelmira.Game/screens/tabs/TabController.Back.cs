@@ -1,4 +1,7 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Battle;
+using Pelmira.Game.Services;
+
+namespace Pelmira.Game.Screens;
 
 // The per-frame step of all the screens: their close timers, and the Back key.
 public sealed partial class TabController

@@ -1,4 +1,7 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Services;
+using Pelmira.Game.Tables;
+
+namespace Pelmira.Game.Screens;
 
 // The cash tab's video button.
 public sealed partial class TabController

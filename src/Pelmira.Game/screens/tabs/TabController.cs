@@ -1,4 +1,9 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Battle;
+using Pelmira.Game.Lists;
+using Pelmira.Game.Model;
+using Pelmira.Game.Tables;
+
+namespace Pelmira.Game.Screens;
 
 /// <summary>The tab panel. While it is shown the battle moves aside, or gives way to the flower room.</summary>
 public sealed partial class TabController : SceneSingleton<TabController>

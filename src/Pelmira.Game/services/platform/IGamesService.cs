@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Services;
 
 /// <param name="Picture">The name of the player's picture.</param>
 public sealed record GamesUser(string Id, string Name, string Picture);

@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Services;
 
 /// <summary>Tells the network status: "mobile", "wifi" or "disconnected", as a <see cref="Connection.ConnectionResult"/> message.</summary>
 public interface INetworkPlugin

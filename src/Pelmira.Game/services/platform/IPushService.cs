@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Services;
 
 /// <summary>Notifications that the device shows while the player is away.</summary>
 public interface IPushService

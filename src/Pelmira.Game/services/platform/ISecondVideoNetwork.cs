@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Services;
 
 /// <summary>The video network that is asked for each video, and answers everything through its listener.</summary>
 public interface ISecondVideoNetwork

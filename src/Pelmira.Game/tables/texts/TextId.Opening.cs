@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Tables;
 
 // The opening story. Its pages have consecutive ids.
 public static partial class TextId

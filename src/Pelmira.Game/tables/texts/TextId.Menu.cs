@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Tables;
 
 // The settings menu, the credits and the statistics, whose seventeen names have consecutive ids.
 public static partial class TextId

@@ -1,7 +1,9 @@
 using System.Runtime.CompilerServices;
-using static Pelmira.Game.BalanceController;
+using Pelmira.Game.Save;
+using Pelmira.Game.Tables;
+using static Pelmira.Game.Model.BalanceController;
 
-namespace Pelmira.Game;
+namespace Pelmira.Game.Model;
 
 /// <summary>
 /// The values that a player's state can hold, for a copy that comes from outside. Whatever the game itself can

@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Tables;
 
 public static partial class TextId
 {
@@ -31,10 +31,4 @@ public static partial class TextId
     public const int BoardRebirths = 582;
     public const int BoardBosses = 583;
     public const int BoardTower = 584;
-
-    public static int AchievementName(AchievementController.ACHIEVEMENT type) => AchievementBossClear + (int)type;
-
-    public static int AchievementGoal(AchievementController.ACHIEVEMENT type) => GoalBossClear + (int)type;
-
-    public static int LeaderboardName(AchievementController.LEADER_BOARD type) => BoardStage + (int)type;
 }

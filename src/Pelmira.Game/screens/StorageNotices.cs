@@ -1,4 +1,6 @@
-namespace Pelmira.Game;
+using Pelmira.Game.Tables;
+
+namespace Pelmira.Game.Screens;
 
 /// <summary>Tells the player of trouble with the stored save. It belongs in the game scene, where there are popups.</summary>
 public sealed class StorageNotices : Component

@@ -1,4 +1,4 @@
-namespace Pelmira.Game;
+namespace Pelmira.Game.Tables;
 
 // The game tips. The three lines of each have consecutive ids.
 public static partial class TextId
