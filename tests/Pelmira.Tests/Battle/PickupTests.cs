@@ -234,4 +234,18 @@ public sealed class PickupTests
 
         Assert.Equal(36, slimes);
     }
+
+    [Fact]
+    public void AnIconSentAgainAfterItLandedIsOnItsWayOnce()
+    {
+        HeadlessGame game = HeadlessGame.Start();
+        Label rubies = BattleController.Instance.m_HUDCash.Value;
+        for (int burst = 0; burst < 4; burst++)
+        {
+            // The pool hands back the icons that have just landed, before the tick forgets them.
+            game.AdvanceUntil(() => BattleController.Instance.GetRewardsInFlight() == default);
+            EffectController.Instance.FlyTo(rubies, EffectSprite.EFFECT_SPRITE_TYPE.CASH, 30, Vector3.Zero);
+            Assert.Equal(30, BattleController.Instance.GetRewardsInFlight().Rubies);
+        }
+    }
 }

@@ -46,7 +46,12 @@ public sealed partial class EffectController
         };
         sprite.Object.SetActive(true);
         sprite.Init(vCreatePos, vTargetPos, fDelay, parent, eType, fAmount, refresh_label);
-        m_EffectSpriteList.Add(sprite);
+
+        // One that has landed stays listed until the tick, and may be sent again before it.
+        if (!m_EffectSpriteList.Contains(sprite))
+        {
+            m_EffectSpriteList.Add(sprite);
+        }
     }
 
     public void CalcEffectSprite() => m_EffectSpriteList.RemoveAll(static sprite => !sprite.Object.IsActive);
