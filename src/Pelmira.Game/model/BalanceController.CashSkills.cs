@@ -1,6 +1,3 @@
-using Pelmira.Game.Battle;
-using Pelmira.Game.Screens;
-using Pelmira.Game.Services;
 using Pelmira.Game.Tables;
 
 namespace Pelmira.Game.Model;
@@ -34,7 +31,7 @@ public sealed partial class BalanceController
 
     public bool UseCashSkill(int iSkillIndex)
     {
-        if (iSkillIndex == CashSkillId.Kill && PlayerController.Instance.m_bIsSkill)
+        if (iSkillIndex == CashSkillId.Kill && IsPlayerInSkillAttack)
         {
             return false;
         }
@@ -50,23 +47,23 @@ public sealed partial class BalanceController
         switch (iSkillIndex)
         {
             case CashSkillId.Money:
-                BattleController.Instance.DropCashChest(GetCashSkillRewardGold(data.m_iStage), new Vector3(100, 8, -2));
-                GoogleIGAWorks.Instance.AddActivityLog("cash_skill_money");
+                DropCashChest(GetCashSkillRewardGold(data.m_iStage), new Vector3(100, 8, -2));
+                ReportActivity("cash_skill_money");
                 break;
             case CashSkillId.Knight:
                 StartKnight(KnightSeconds);
-                GoogleIGAWorks.Instance.AddActivityLog("cash_skill_knight");
+                ReportActivity("cash_skill_knight");
                 break;
             case CashSkillId.Kill:
-                SoundController.Instance.PlaySound(SoundController.SOUND.SKILL_USE);
-                PlayerController.Instance.SkillAttack(bCashSkill: true);
-                GoogleIGAWorks.Instance.AddActivityLog("cash_skill_kill");
+                PlaySkillSound();
+                SkillAttack(bCashSkill: true);
+                ReportActivity("cash_skill_kill");
                 break;
             case CashSkillId.CooltimeReset:
-                SoundController.Instance.PlaySound(SoundController.SOUND.SKILL_USE);
+                PlaySkillSound();
                 Array.Clear(data.m_fSkillCooltime);
-                BattleController.Instance.RefreshSkillUI();
-                GoogleIGAWorks.Instance.AddActivityLog("cash_skill_cooltime");
+                RefreshSkillUI();
+                ReportActivity("cash_skill_cooltime");
                 break;
         }
 
@@ -80,7 +77,7 @@ public sealed partial class BalanceController
         if (iSkillIndex == CashSkillId.Knight && IsKnight)
         {
             KnightTime += fTime;
-            SoundController.Instance.PlaySound(SoundController.SOUND.CASH_KNIGHT_SKILL);
+            PlayKnightSound();
         }
         else if (iSkillIndex == CashSkillId.Knight)
         {
@@ -99,23 +96,23 @@ public sealed partial class BalanceController
         }
 
         CalcTapUpgrade();
-        PlayerController.Instance.SetPlayer(bKnight: false, bReset: false);
-        BattleController.Instance.HideCashKnightTimer();
-        TabController.Instance.m_TabSkillScrollView.RefreshList(true);
+        SetPlayer(bKnight: false, bReset: false);
+        HideKnightTimer();
+        RefreshSkillList();
     }
 
     private void StartKnight(float seconds)
     {
         KnightTime = seconds;
         CalcTapUpgrade();
-        BattleController.Instance.ShowCashKnightTimer();
-        PlayerController.Instance.SetPlayer(bKnight: true, bReset: false);
+        ShowKnightTimer();
+        SetPlayer(bKnight: true, bReset: false);
     }
 
     private void FinishCashSkill()
     {
         RefreshHUD();
-        TabController.Instance.m_TabSkillScrollView.RefreshList(true);
+        RefreshSkillList();
         SavePlayData(true);
     }
 }

@@ -1,6 +1,3 @@
-using Pelmira.Game.Battle;
-using Pelmira.Game.Screens;
-using Pelmira.Game.Services;
 using Pelmira.Game.Tables;
 using CHALLENGE = Pelmira.Game.Tables.ChallengeScript.CHALLENGE;
 
@@ -47,7 +44,7 @@ public sealed partial class BalanceController
         bool claimable = CheckChallenge(eIndex);
         if (claimable)
         {
-            BattleController.Instance.m_MenuAlerts[MenuAlert.Challenge].SetActive(true);
+            SetChallengeAlert(true);
         }
 
         return claimable;
@@ -64,7 +61,7 @@ public sealed partial class BalanceController
             }
         }
 
-        BattleController.Instance.m_MenuAlerts[MenuAlert.Challenge].SetActive(false);
+        SetChallengeAlert(false);
     }
 
     /// <summary>Claims one tier. Its rubies fly from <paramref name="vInitPos"/> and are credited as they arrive.</summary>
@@ -76,20 +73,20 @@ public sealed partial class BalanceController
         }
 
         int reward = ChallengeScript.Instance.m_iChallengeRewards[data.m_iChellengeLevel[iIndex]];
-        Label rubies = PopupController.Instance.m_PopupChallengeCash;
-        EffectController.Instance.FlyTo(rubies, EffectSprite.EFFECT_SPRITE_TYPE.CASH, reward, vInitPos);
+        Label rubies = ChallengeRubies;
+        FlyRubies(rubies, reward, vInitPos);
         data.m_iChellengeLevel[iIndex]++;
         SavePlayData(true);
-        PopupController.Instance.m_PopupChallengeScrollView.RefreshList(true);
+        RefreshChallengeList();
         rubies.Text = MakeNumberUnit(data.m_iCash);
-        TabController.Instance.m_TabSkillScrollView.RefreshList(true);
+        RefreshSkillList();
         CheckAllChallengeAlerts();
     }
 
     public void ReportRankings()
     {
         long hearts = (long)Math.Min(data.m_fTotalHearts, int.MaxValue);
-        AchievementController.Instance.ReportRanking(AchievementController.LEADER_BOARD.TOTAL_HEARTS, hearts);
+        ReportHeartsRanking(hearts);
     }
 
     public void CheckAllAchievement()

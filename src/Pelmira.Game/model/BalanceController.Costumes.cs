@@ -1,6 +1,3 @@
-using Pelmira.Game.Battle;
-using Pelmira.Game.Screens;
-using Pelmira.Game.Services;
 using Pelmira.Game.Tables;
 
 namespace Pelmira.Game.Model;
@@ -45,15 +42,15 @@ public sealed partial class BalanceController
     {
         if (m_baCostumes[iIndex] == CostumeFlag.Locked && !costumesReported[iIndex])
         {
-            GoogleIGAWorks.Instance.AddActivityLog($"unlock_costume_{iIndex}");
+            ReportActivity($"unlock_costume_{iIndex}");
         }
 
         m_baCostumes[iIndex] = CostumeFlag.New;
         SavePlayData(true);
-        BattleController.Instance.CheckTabClothAlert();
-        DressRoomController.Instance.m_ClothScrollView.RefreshList(true);
+        CheckTabClothAlert();
+        RefreshClothList();
         CalcStatus();
-        DressRoomController.Instance.RefreshDamagaBonus();
+        RefreshCostumeBonus();
     }
 
     /// <param name="iIndex">The costume's table row.</param>
@@ -79,19 +76,19 @@ public sealed partial class BalanceController
         }
 
         data.m_iCurrCostume = costume;
-        PelmiraController.Instance.SetPelmiraInDressRoom(costume);
-        PelmiraController.Instance.SetPelmiraInFlowerRoom(costume);
-        PelmiraController.Instance.SetPelmira(costume);
+        DressHeroineInDressRoom(costume);
+        DressHeroineInFlowerRoom(costume);
+        DressHeroine(costume);
         CalcStatus();
         if (m_baCostumes[costume] == CostumeFlag.New)
         {
             m_baCostumes[costume] = CostumeFlag.Worn;
             SavePlayData(false);
-            BattleController.Instance.CheckTabClothAlert();
+            CheckTabClothAlert();
         }
 
-        DressRoomController.Instance.m_ClothScrollView.RefreshList(true);
-        AchievementController.Instance.Unlock(AchievementController.ACHIEVEMENT.FIRST_COSTUME_CHANGE);
+        RefreshClothList();
+        UnlockFirstCostumeChange();
         return true;
     }
 

@@ -1,5 +1,3 @@
-using Pelmira.Game.Battle;
-using Pelmira.Game.Screens;
 using Pelmira.Game.Tables;
 
 namespace Pelmira.Game.Model;
@@ -32,10 +30,10 @@ public sealed partial class BalanceController
             }
 
             SavePlayData(true);
-            PopupController.Instance.RefreshDailyReward();
+            RefreshDailyReward();
         }
 
-        BattleController.Instance.m_MenuAlerts[MenuAlert.DailyReward].SetActive(data.m_iDayRewardGet < data.m_iDayReward);
+        SetDailyRewardAlert(data.m_iDayRewardGet < data.m_iDayReward);
     }
 
     /// <summary>Reopens the claimed quests; the others keep their progress.</summary>
@@ -46,9 +44,9 @@ public sealed partial class BalanceController
             return;
         }
 
-        if (!BattleController.Instance.m_bPushButtonsEnabled[PushButton.DailyQuest])
+        if (!IsDailyQuestButtonShown)
         {
-            BattleController.Instance.ShowDailyQuestButton();
+            ShowDailyQuestButton();
         }
 
         data.m_iDailyQuest.AsSpan(0, NUM_DAILY_QUESTS).Replace(QuestClaimed, 0);
@@ -79,7 +77,7 @@ public sealed partial class BalanceController
 
         if (++data.m_iDailyQuest[iIndex] >= target)
         {
-            BattleController.Instance.CalcDailyQuestAlert();
+            CalcDailyQuestAlert();
         }
 
         SavePlayData(true);
@@ -96,14 +94,14 @@ public sealed partial class BalanceController
         }
 
         data.m_iDailyQuest[iIndex] = QuestClaimed;
-        Label rubies = PopupController.Instance.m_PopupDailyQuestCash;
-        EffectController.Instance.FlyTo(rubies, EffectSprite.EFFECT_SPRITE_TYPE.CASH, quest.m_iRewardCash, vInitPos);
+        Label rubies = DailyQuestRubies;
+        FlyRubies(rubies, quest.m_iRewardCash, vInitPos);
         RefreshDailyQuestPanel();
-        BattleController.Instance.CalcDailyQuestAlert();
-        TabController.Instance.m_TabSkillScrollView.RefreshList(true);
+        CalcDailyQuestAlert();
+        RefreshSkillList();
         if (IsAllDailyQuestsCleared())
         {
-            BattleController.Instance.HideDailyQuestButton();
+            HideDailyQuestButton();
         }
     }
 
@@ -117,9 +115,9 @@ public sealed partial class BalanceController
 
         data.m_iDayRewardGet = iDay;
         data.m_lLastDayRewardTick = NowTick;
-        PopupController.Instance.RefreshDailyReward();
-        TabController.Instance.m_TabSkillScrollView.RefreshList(true);
-        BattleController.Instance.m_MenuAlerts[MenuAlert.DailyReward].SetActive(false);
+        RefreshDailyReward();
+        RefreshSkillList();
+        SetDailyRewardAlert(false);
     }
 
     /// <summary>Whether the first 20:00 UTC after a stamp has come. A stamp of 0 means never.</summary>
@@ -132,11 +130,5 @@ public sealed partial class BalanceController
         }
 
         return stamp == 0 || NowTick >= boundary;
-    }
-
-    private void RefreshDailyQuestPanel()
-    {
-        PopupController.Instance.m_PopupDailyQuestScrollView.RefreshList(true);
-        PopupController.Instance.m_PopupDailyQuestCash.Text = MakeNumberUnit(data.m_iCash);
     }
 }

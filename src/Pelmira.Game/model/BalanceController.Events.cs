@@ -1,5 +1,3 @@
-using Pelmira.Game.Battle;
-using Pelmira.Game.Screens;
 
 namespace Pelmira.Game.Model;
 
@@ -30,7 +28,7 @@ public sealed partial class BalanceController
 
         data.m_iEventItems[iType] = AddUpTo(data.m_iEventItems[iType], iAmount, MAX_EVENT_ITEMS[iType]);
         CheckUnlockCostume();
-        EventUIController.Instance.RefreshUI();
+        RefreshEventPanel();
         SavePlayData(true);
     }
 
@@ -53,27 +51,27 @@ public sealed partial class BalanceController
         }
 
         int step = data.m_iEventSteps[iType]++;
-        EventUIController.Instance.RefreshUI();
+        RefreshEventPanel();
         switch (step)
         {
             case 0:
                 AddGold(PlainMonsterGold(data.m_iStage) * WinterGoldInMonsters);
-                SoundController.Instance.PlaySound(SoundController.SOUND.COIN);
+                PlayCoinSound();
                 break;
             case 1:
                 AddCash(WinterCash);
-                SoundController.Instance.PlaySound(SoundController.SOUND.CASH);
+                PlayRubySound();
                 break;
             case 2:
                 AddIntimacy(WinterIntimacy);
-                SoundController.Instance.PlaySound(SoundController.SOUND.HEART);
+                PlayHeartSound();
                 break;
             case 3:
                 UseCashSkillEvent(CashSkillId.Knight, WinterKnightSeconds);
                 break;
             case 4:
                 UnlockCostume(WinterCostume);
-                SoundController.Instance.PlaySound(SoundController.SOUND.CHANGE_CLOTH);
+                PlayClothSound();
                 break;
         }
     }

@@ -1,6 +1,3 @@
-using Pelmira.Game.Battle;
-using Pelmira.Game.Screens;
-using Pelmira.Game.Services;
 using Pelmira.Game.Tables;
 
 namespace Pelmira.Game.Model;
@@ -39,7 +36,7 @@ public sealed partial class BalanceController
         AddDailyQuest(QuestId.PlantSeeds);
         data.m_iTotalPlantSeeds++;
         CheckChallengeAlert(ChallengeScript.CHALLENGE.PLANT_SEEDS);
-        AchievementController.Instance.Unlock(AchievementController.ACHIEVEMENT.FIRST_PLANT_SEED);
+        UnlockFirstPlantSeed();
         SavePlayData(true);
         return true;
     }
@@ -135,8 +132,8 @@ public sealed partial class BalanceController
         m_baFlowerBook[flower] = SeenFlag.Yes;
         m_iNumFlowerBook++;
         CheckUnlockCostume();
-        PresentController.Instance.m_FlowerScrollView.RefreshList(false);
-        PresentController.Instance.ShowNewFlower(flower);
+        RefreshFlowerBook();
+        ShowNewFlower(flower);
     }
 
     private void PayHarvest(int pot, int rewardType, int value)
@@ -145,29 +142,29 @@ public sealed partial class BalanceController
         {
             case FlowerReward.Cash:
                 AddCash(value);
-                PresentController.Instance.m_FlowerPots[pot].ShowResult(2, value);
-                PelmiraController.Instance.SetPelmiraHappy(false);
-                SoundController.Instance.PlaySound(SoundController.SOUND.CASH);
+                ShowHarvest(pot, 2, value);
+                SetHeroineHappy(false);
+                PlayRubySound();
                 break;
             case FlowerReward.Intimacy:
                 AddIntimacy(value);
-                PresentController.Instance.m_FlowerPots[pot].ShowResult(1, GetIntimacyGain(value));
-                PelmiraController.Instance.SetPelmiraHappy(true);
-                SoundController.Instance.PlaySound(SoundController.SOUND.HEART);
+                ShowHarvest(pot, 1, GetIntimacyGain(value));
+                SetHeroineHappy(true);
+                PlayHeartSound();
                 break;
             case FlowerReward.Gold:
                 double gold = value * PlainMonsterGold(data.m_iStage);
                 AddGold(gold);
-                PresentController.Instance.m_FlowerPots[pot].ShowResult(0, gold);
-                PelmiraController.Instance.SetPelmiraHappy(false);
-                SoundController.Instance.PlaySound(SoundController.SOUND.COIN);
+                ShowHarvest(pot, 0, gold);
+                SetHeroineHappy(false);
+                PlayCoinSound();
                 break;
         }
     }
 
     private void FinishPotChange()
     {
-        BattleController.Instance.CheckTabPresentAlert();
+        CheckTabPresentAlert();
         SavePlayData(true);
     }
 }

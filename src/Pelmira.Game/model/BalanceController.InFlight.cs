@@ -1,4 +1,3 @@
-using Pelmira.Game.Battle;
 using Pelmira.Game.Save;
 
 namespace Pelmira.Game.Model;
@@ -21,7 +20,7 @@ public sealed partial class BalanceController
     /// <summary>Written by every save, beside the wallet that it will land in.</summary>
     private void SaveRewardsInFlight()
     {
-        RewardsInFlight flying = BattleController.Instance.GetRewardsInFlight() + m_InFlightCarried;
+        RewardsInFlight flying = RewardsOnScreen() + m_InFlightCarried;
         if (flying == m_InFlightSaved)
         {
             return;

@@ -1,5 +1,3 @@
-using Pelmira.Game.Battle;
-using Pelmira.Game.Screens;
 using Pelmira.Game.Tables;
 
 namespace Pelmira.Game.Model;
@@ -72,7 +70,7 @@ public sealed partial class BalanceController
 
         if (bRefreshList && unlocked)
         {
-            TabController.Instance.m_TabMagicScrollView.RefreshList(false);
+            RefreshMagicList();
         }
     }
 
@@ -108,9 +106,9 @@ public sealed partial class BalanceController
         CalcOrbUpgrade();
         CalcTapUpgrade();
 
-        if (MissileController.Instance.m_iCurrentMissile != m_iHighestOrb)
+        if (CurrentMissile != m_iHighestOrb)
         {
-            MissileController.Instance.SetMissile(m_iHighestOrb);
+            SetMissile(m_iHighestOrb);
         }
 
         CheckChallengeAlert(ChallengeScript.CHALLENGE.UPGRADE_ORB);
@@ -118,11 +116,11 @@ public sealed partial class BalanceController
         RefreshHUD();
         if (level == 0)
         {
-            BattleController.Instance.CheckTabMagicAlert();
+            CheckTabMagicAlert();
         }
 
         RefreshGoldLists();
-        SoundController.Instance.PlaySound(SoundController.SOUND.UPGRADE);
+        PlayUpgradeSound();
         SavePlayData(true);
         return true;
     }

@@ -1,5 +1,3 @@
-using Pelmira.Game.Battle;
-using Pelmira.Game.Services;
 using Pelmira.Game.Tables;
 
 namespace Pelmira.Game.Model;
@@ -72,11 +70,10 @@ public sealed partial class BalanceController
         data.m_iPetLevel[iIndex]++;
         CalcStatus();
         RefreshHUD();
-        PetController.Instance.RefreshPets();
-        SoundController.Instance.PlaySound(SoundController.SOUND.UPGRADE);
-        SceneObject model = PetController.Instance.m_PetModels[iIndex];
-        EffectController.Instance.ShowEffect(EffectController.EFFECT_TYPE.LEVELUP_PET, model, 0.5f);
-        GoogleIGAWorks.Instance.AddActivityLog($"cash_pet_{iIndex}");
+        RefreshPets();
+        PlayUpgradeSound();
+        ShowPetLevelUp(iIndex);
+        ReportActivity($"cash_pet_{iIndex}");
         SavePlayData(true);
         return true;
     }

@@ -1,6 +1,3 @@
-using Pelmira.Game.Battle;
-using Pelmira.Game.Screens;
-using Pelmira.Game.Services;
 using Pelmira.Game.Tables;
 
 namespace Pelmira.Game.Model;
@@ -93,11 +90,11 @@ public sealed partial class BalanceController
         data.m_iPresents[slot] = type;
         data.m_fPresentCost[slot] = m_fNewPresentCost;
         SetPresentLevel(slot, 1);
-        PresentController.Instance.ShowNewPresent(type);
-        BattleController.Instance.CheckTabPresentAlert();
-        TabController.Instance.RefreshAllStatusTabs(false);
-        SoundController.Instance.PlaySound(SoundController.SOUND.HEART);
-        AchievementController.Instance.Unlock(AchievementController.ACHIEVEMENT.FIRST_PRESENT);
+        ShowNewPresent(type);
+        CheckTabPresentAlert();
+        RefreshStatusTabs();
+        PlayHeartSound();
+        UnlockFirstPresent();
         SavePlayData(true);
         return true;
     }
@@ -110,14 +107,14 @@ public sealed partial class BalanceController
             return false;
         }
 
-        Label hearts = PresentController.Instance.m_PresentNumHearts;
-        EffectController.Instance.FlyTo(hearts, EffectSprite.EFFECT_SPRITE_TYPE.HEART, m_fPresentUsingHearts[iIndex], vInitPos);
+        Label hearts = PresentRoomHearts;
+        FlyHearts(hearts, m_fPresentUsingHearts[iIndex], vInitPos);
         data.m_fPresentCost[iIndex] = 0;
         SetPresentLevel(iIndex, 0);
-        BattleController.Instance.CheckTabPresentAlert();
-        TabController.Instance.RefreshAllStatusTabs(false);
-        AchievementController.Instance.Unlock(AchievementController.ACHIEVEMENT.FIRST_GIVE_BACK_PRESENT);
-        GoogleIGAWorks.Instance.AddActivityLog("cash_present");
+        CheckTabPresentAlert();
+        RefreshStatusTabs();
+        UnlockFirstGiveBackPresent();
+        ReportActivity("cash_present");
         SavePlayData(true);
         return true;
     }
@@ -133,8 +130,8 @@ public sealed partial class BalanceController
         }
 
         SetPresentLevel(iIndex, level + 1);
-        BattleController.Instance.CheckTabPresentAlert();
-        SoundController.Instance.PlaySound(SoundController.SOUND.UPGRADE);
+        CheckTabPresentAlert();
+        PlayUpgradeSound();
         SavePlayData(true);
         return true;
     }
@@ -168,7 +165,7 @@ public sealed partial class BalanceController
             // The monster on screen is no longer the step's kind. One that is dying is replaced anyway.
             if (IsBossBattle() != wasBossBattle && m_fMonsterHP > 0)
             {
-                BattleController.Instance.StartStage();
+                StartStage();
             }
         }
 

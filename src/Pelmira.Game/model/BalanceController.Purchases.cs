@@ -1,4 +1,3 @@
-using Pelmira.Game.Screens;
 
 namespace Pelmira.Game.Model;
 
@@ -34,11 +33,5 @@ public sealed partial class BalanceController
         }
 
         return count;
-    }
-
-    private void RefreshGoldLists()
-    {
-        TabController.Instance.m_TabWeaponScrollView.RefreshList(true);
-        TabController.Instance.m_TabMagicScrollView.RefreshList(true);
     }
 }

@@ -1,5 +1,3 @@
-using Pelmira.Game.Battle;
-using Pelmira.Game.Services;
 using Pelmira.Game.Tables;
 
 namespace Pelmira.Game.Model;
@@ -41,16 +39,16 @@ public sealed partial class BalanceController
     {
         data.m_iTotalRebirth++;
         CheckChallengeAlert(ChallengeScript.CHALLENGE.REBIRTH);
-        AchievementController.Instance.Unlock(AchievementController.ACHIEVEMENT.FIRST_REBIRTH);
-        AchievementController.Instance.ReportRanking(AchievementController.LEADER_BOARD.TOTAL_REBIRTHS, data.m_iTotalRebirth);
+        UnlockFirstRebirth();
+        ReportRebirthsRanking(data.m_iTotalRebirth);
         CalcRebirthHeartReward();
         if (UseIntimacy(m_fRebirthIntimacyHeartRewardBonus))
         {
             double hearts = m_fRebirthUpgradeHeartReward + m_fRebirthStageHeartReward + m_fRebirthIntimacyHeartRewardBonus;
-            BattleController.Instance.DropHearts(hearts, 15, 20, PelmiraController.Instance.m_Pelmira.Position);
-            BattleController.Instance.CheckTabPresentAlert();
+            DropRebirthHearts(hearts);
+            CheckTabPresentAlert();
         }
 
-        GoogleIGAWorks.Instance.AddActivityLog("rebirth");
+        ReportActivity("rebirth");
     }
 }

@@ -1,5 +1,3 @@
-using Pelmira.Game.Battle;
-using Pelmira.Game.Screens;
 
 namespace Pelmira.Game.Model;
 
@@ -15,11 +13,11 @@ public sealed partial class BalanceController
         CalcStatus();
         FoldPlayTimeIntoStart();
         ShowHeroForm();
-        MissileController.Instance.SetMissile(0);
+        SetMissile(0);
         CheckProgress();
-        PetController.Instance.RefreshPets();
-        BattleController.Instance.CalcAllAlerts();
-        EffectController.Instance.m_SkillDragon.SkillEnd();
+        RefreshPets();
+        CalcAllAlerts();
+        EndDragon();
         GameUpdate();
 
         m_fSkillAutoTapTimer = 0;
@@ -59,7 +57,7 @@ public sealed partial class BalanceController
         Array.Clear(m_fNextTapCost);
         m_fMonsterHP = 0;
         ForgetHighestOrb();
-        PelmiraController.Instance.SetAttackSpeed(1);
+        SetHeroineAttackSpeed(1);
         CalcStatus();
     }
 
@@ -69,27 +67,27 @@ public sealed partial class BalanceController
         data.m_lLastSaveTick = PlayClockTick;
         RememberUnlockedCostumes();
         LoadFlagArrays();
-        BattleController.Instance.LoadingResetGame();
+        ResetBattle();
         ForgetHighestOrb();
         CalcStatus();
         FoldPlayTimeIntoStart();
         ClearDemonTowerRun();
-        BattleController.Instance.FollowNewState();
+        FollowNewStateInBattle();
         if (data.m_iStageStep >= GetMaxStageSteps())
         {
             m_bBossCanceled = true;
         }
 
-        BattleController.Instance.StartStage();
+        StartStage();
         CheckProgress();
         ShowHeroForm();
-        MissileController.Instance.SetMissile(m_iHighestOrb);
-        PresentController.Instance.RefreshPots();
-        BattleController.Instance.CalcAllAlerts();
-        PetController.Instance.RefreshPets();
-        TabController.Instance.RefreshAllStatusTabs(false);
+        SetMissile(m_iHighestOrb);
+        RefreshPots();
+        CalcAllAlerts();
+        RefreshPets();
+        RefreshStatusTabs();
         RefreshHUD();
-        PelmiraController.Instance.RefreshPelmira();
+        RefreshHeroine();
 
         CalcAllSkillTimeMax();
         ClearSkillUseTimes();
@@ -98,15 +96,15 @@ public sealed partial class BalanceController
             EndSkill(skill);
         }
 
-        BattleController.Instance.RefreshSkillUI();
+        RefreshSkillUI();
         if (IsAllDailyQuestsCleared())
         {
-            BattleController.Instance.HideDailyQuestButton();
+            HideDailyQuestButton();
         }
 
         if (data.m_fOfflineReward > 0)
         {
-            BattleController.Instance.ShowOfflineReward();
+            ShowOfflineReward();
         }
 
         ShowSideButtons();
@@ -131,14 +129,14 @@ public sealed partial class BalanceController
 
     private void ShowHeroForm()
     {
-        PlayerController.Instance.SetPlayer(IsKnight, bReset: true);
+        SetPlayer(IsKnight, bReset: true);
         if (IsKnight)
         {
-            BattleController.Instance.ShowCashKnightTimer();
+            ShowKnightTimer();
         }
         else
         {
-            BattleController.Instance.HideCashKnightTimer();
+            HideKnightTimer();
         }
     }
 
@@ -146,16 +144,16 @@ public sealed partial class BalanceController
     {
         if (!IsAllDailyQuestsCleared())
         {
-            BattleController.Instance.ShowDailyQuestButton();
+            ShowDailyQuestButton();
         }
 
-        BattleController.Instance.ShowDemonTowerButton();
+        ShowDemonTowerButton();
     }
 
     private void ForgetHighestOrb()
     {
         m_fHighestDPS = 0;
         m_iHighestOrb = 0;
-        MissileController.Instance.m_iCurrentMissile = 0;
+        CurrentMissile = 0;
     }
 }

@@ -1,5 +1,3 @@
-using Pelmira.Game.Battle;
-using Pelmira.Game.Services;
 using Pelmira.Game.Tables;
 using ORB_SKILL = Pelmira.Game.Tables.OrbScript.ORB_SKILL;
 
@@ -63,7 +61,7 @@ public sealed partial class BalanceController
         if (runes < OrbScript.MAX_ORB_SKILLS && UseGold(GetOrbSkillUpgradeGold(iOrbIndex, NextRuneLevel(iOrbIndex))))
         {
             data.m_iStaffLevel[iOrbIndex]++;
-            AchievementController.Instance.Unlock(AchievementController.ACHIEVEMENT.FIRST_GET_RUNE_STONE);
+            UnlockFirstRuneStone();
         }
         else if (runes == OrbScript.MAX_ORB_SKILLS && data.m_iOrbLevel[iOrbIndex] == ORB_REV_LEVEL
             && UseGold(MakeNumberSimple(m_fOrbInfo[iOrbIndex].m_fOrbCost[0])))
@@ -78,7 +76,7 @@ public sealed partial class BalanceController
 
         CalcStatus();
         RefreshHUD();
-        SoundController.Instance.PlaySound(SoundController.SOUND.UPGRADE);
+        PlayUpgradeSound();
         SavePlayData(true);
         return true;
     }

@@ -1,4 +1,3 @@
-using Pelmira.Game.Battle;
 using Pelmira.Game.Tables;
 
 namespace Pelmira.Game.Model;
@@ -69,12 +68,12 @@ public sealed partial class BalanceController
         }
 
         RefreshHUD();
-        BattleController.Instance.CheckTabWeaponAlert();
+        CheckTabWeaponAlert();
         RefreshGoldLists();
-        SoundController.Instance.PlaySound(SoundController.SOUND.UPGRADE);
+        PlayUpgradeSound();
         if (level == 0)
         {
-            BattleController.Instance.RefreshSkillButtons();
+            RefreshSkillButtons();
         }
 
         SavePlayData(true);
@@ -89,7 +88,7 @@ public sealed partial class BalanceController
             return false;
         }
 
-        if (iSkillIndex == SkillId.Strike && PlayerController.Instance.m_bIsSkill)
+        if (iSkillIndex == SkillId.Strike && IsPlayerInSkillAttack)
         {
             return false;
         }
@@ -127,29 +126,29 @@ public sealed partial class BalanceController
         ApplySkillBonus(iSkillIndex, bChestSkill);
         if (iSkillIndex != SkillId.Dragon)
         {
-            SoundController.Instance.PlaySound(SoundController.SOUND.SKILL_USE);
+            PlaySkillSound();
         }
 
         switch (iSkillIndex)
         {
             case SkillId.Strike:
-                PlayerController.Instance.SkillAttack(bCashSkill: false);
+                SkillAttack(bCashSkill: false);
                 break;
             case SkillId.Dragon:
                 m_fSkillAutoTapSpeed = 1f / SkillValue(iSkillIndex);
                 m_fSkillAutoTapTimer = 0;
-                EffectController.Instance.m_SkillDragon.SkillStart();
+                StartDragon();
                 break;
             case SkillId.Critical:
-                EffectController.Instance.m_SkillEffects[SkillEffect.Critical].Play();
-                PlayerController.Instance.ChangeTrail(1);
+                PlayCriticalEffect();
+                ChangeTrail(1);
                 break;
             case SkillId.MagicSpeed:
-                EffectController.Instance.m_SkillEffects[SkillEffect.MagicSpeed].Play();
+                PlayMagicSpeedEffect();
                 break;
             case SkillId.TapDamage:
-                EffectController.Instance.m_SkillEffects[SkillEffect.TapDamage].Play();
-                PlayerController.Instance.ChangeTrail(2);
+                PlayTapDamageEffect();
+                ChangeTrail(2);
                 break;
         }
 
@@ -167,20 +166,20 @@ public sealed partial class BalanceController
         {
             case SkillId.Dragon:
                 m_fSkillAutoTapSpeed = 0;
-                EffectController.Instance.m_SkillDragon.SkillEnd();
+                EndDragon();
                 break;
             case SkillId.Critical:
                 m_fSkillCriticalRate = 0;
-                PlayerController.Instance.ChangeTrail(0);
+                ChangeTrail(0);
                 break;
             case SkillId.MagicSpeed:
                 m_fSkillMagicSpeed = 0;
-                PelmiraController.Instance.SetAttackSpeed(1);
+                SetHeroineAttackSpeed(1);
                 break;
             case SkillId.TapDamage:
                 m_fSkillTapDamage = 0;
                 CalcTapUpgrade();
-                PlayerController.Instance.ChangeTrail(0);
+                ChangeTrail(0);
                 break;
             case SkillId.TapGold:
                 m_fSkillTapGoldRate = 0;
@@ -241,7 +240,7 @@ public sealed partial class BalanceController
                 break;
             case SkillId.MagicSpeed:
                 m_fSkillMagicSpeed = percent * 0.01;
-                PelmiraController.Instance.SetAttackSpeed(1.5f);
+                SetHeroineAttackSpeed(1.5f);
                 break;
             case SkillId.TapDamage:
                 m_fSkillTapDamage = percent * 0.01;

@@ -1,5 +1,3 @@
-using Pelmira.Game.Battle;
-using Pelmira.Game.Screens;
 
 namespace Pelmira.Game.Model;
 
@@ -33,16 +31,16 @@ public sealed partial class BalanceController
 
         if (clockRuns)
         {
-            BattleController.Instance.RefreshSkillUI();
+            RefreshSkillUI();
             CalcTalkBalloonTime(TickSeconds);
         }
 
-        BattleController.Instance.CalcBattle();
-        EffectController.Instance.CalcEffectSprite();
-        EventController.Instance.CalcEvent();
-        BattleController.Instance.CheckTabMagicAlert();
-        BattleController.Instance.CheckTabWeaponAlert();
-        TabController.Instance.CalcUpgradeCells(TickSeconds);
+        CalcBattle();
+        CalcEffectSprites();
+        CalcSwarm();
+        CheckTabMagicAlert();
+        CheckTabWeaponAlert();
+        CalcUpgradeCells(TickSeconds);
         RefreshHUD();
         CalcSavePlayData(TickSeconds);
         CheckDailyQuestTime();
@@ -51,11 +49,11 @@ public sealed partial class BalanceController
     }
 
     public bool IsFirstOpening() =>
-        m_bPopupEnabled && m_bFirstOpening && PopupController.Instance.m_eCurrentPopup == PopupController.POPUP.OPENNING;
+        m_bPopupEnabled && m_bFirstOpening && IsOpeningShown;
 
     public void CalcTalkBalloonTime(float fDeltaTime)
     {
-        if (BattleController.Instance.m_bShowTalkBalloon)
+        if (IsTalkBalloonShown)
         {
             return;
         }
@@ -63,17 +61,10 @@ public sealed partial class BalanceController
         m_fTalkBalloonTimer -= fDeltaTime;
         if (m_fTalkBalloonTimer <= 0)
         {
-            BattleController.Instance.ShowTalkBalloon();
+            ShowTalkBalloon();
             m_fTalkBalloonTimer = GameRandom.Range(ShortestTalkPause, LongestTalkPause);
             SavePlayData(false);
         }
-    }
-
-    public void RefreshHUD()
-    {
-        BattleController.Instance.RefreshHUD();
-        TabController.Instance.RefreshTabTitle();
-        DressRoomController.Instance.RefreshCash();
     }
 
     /// <summary>Lowers a running timer, not below 0. True when that ran it out.</summary>

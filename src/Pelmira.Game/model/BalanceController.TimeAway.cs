@@ -1,8 +1,3 @@
-using Pelmira.Game.Battle;
-using Pelmira.Game.Screens;
-using Pelmira.Game.Services;
-using Pelmira.Game.Tables;
-
 namespace Pelmira.Game.Model;
 
 // The play clock, and what the time away from the game pays.
@@ -17,8 +12,6 @@ public sealed partial class BalanceController
 
     /// <summary>Seconds played since <see cref="m_lStartTick"/>.</summary>
     public float m_fPlayTime { get; set; }
-
-    private static long NowTick => InternetTime.GetCurrentTime().Ticks;
 
     /// <summary>The time up to which play is accounted for. Saves are stamped with it rather than with the device clock.</summary>
     private long PlayClockTick => m_lStartTick + (long)(m_fPlayTime * TimeSpan.TicksPerSecond);
@@ -40,7 +33,7 @@ public sealed partial class BalanceController
         {
             data.m_bTimeFault = true;
             SavePlayData(true);
-            PopupController.Instance.ShowPopup(PopupController.POPUP.GENERIC_ERROR, 0, "Timer ERROR");
+            ShowTimerError();
         }
     }
 
@@ -63,7 +56,7 @@ public sealed partial class BalanceController
             return;
         }
 
-        GoogleIGAWorks.Instance.CancelAllLocalNotification(false);
+        CancelReminders();
         RemindOfGold(id: 1, TimeSpan.SecondsPerHour);
         RemindOfGold(id: 2, 2 * TimeSpan.SecondsPerDay);
     }
@@ -88,8 +81,8 @@ public sealed partial class BalanceController
 
     protected override void OnQuit()
     {
-        GameLoop.Current.Guard(BattleController.Instance.PayOutstandingRewards);
-        GameLoop.Current.Guard(BattleController.Instance.RecordDemonTowerBestFloor);
+        GameLoop.Current.Guard(PayRewardsOnScreen);
+        GameLoop.Current.Guard(RecordDemonTowerBestFloor);
         SaveOnLeaving();
     }
 
@@ -113,7 +106,7 @@ public sealed partial class BalanceController
         Log.Info($"StartTick(3): {m_lStartTick}");
         m_fPlayTime = 0;
         CalcOffTimes();
-        GoogleIGAWorks.Instance.CancelAllLocalNotification(false);
+        CancelReminders();
     }
 
     /// <summary>Zeroes the play time without turning the clock back, which would pay the time played as time away.</summary>
@@ -137,11 +130,11 @@ public sealed partial class BalanceController
 
         if (data.m_fOfflineReward > 0)
         {
-            BattleController.Instance.ShowOfflineReward();
+            ShowOfflineReward();
         }
 
         CalcSkillTime(seconds, bOfftime: true);
-        BattleController.Instance.RefreshSkillUI();
+        RefreshSkillUI();
         CalcTalkBalloonTime(seconds);
         CalcFlowerPotsDay(seconds);
         CalcAdsTime(seconds);
@@ -150,7 +143,7 @@ public sealed partial class BalanceController
 
     private void RemindOfGold(int id, long seconds)
     {
-        string body = UiText.Of(TextId.OfflineGoldNotification, MakeNumberUnit(GetOfflineGold(data.m_iStage, seconds)));
-        GoogleIGAWorks.Instance.RegisterLocalNotification(seconds, body, id, badgeNumber: 1, soundName: "");
+        string body = OfflineGoldReminder(MakeNumberUnit(GetOfflineGold(data.m_iStage, seconds)));
+        RegisterReminder(seconds, body, id);
     }
 }

@@ -1,6 +1,3 @@
-using Pelmira.Game.Battle;
-using Pelmira.Game.Screens;
-using Pelmira.Game.Services;
 
 namespace Pelmira.Game.Model;
 
@@ -15,25 +12,25 @@ public sealed partial class BalanceController
             return;
         }
 
-        if (DressRoomController.Instance.IsDressRoomOpen())
+        if (IsDressRoomOpen)
         {
             return;
         }
 
         if (iIndex == TipId.Opening)
         {
-            PopupController.Instance.ShowPopup(PopupController.POPUP.OPENNING, 0, "");
-            GoogleIGAWorks.Instance.AddFirstTimeActivityLog("step_opening");
+            ShowOpening();
+            ReportFirstActivity("step_opening");
         }
         else
         {
             // The tapping tip follows straight on from the opening.
             if (iIndex != TipId.Tapping)
             {
-                SoundController.Instance.PlaySound(SoundController.SOUND.TUTORIAL_OPEN);
+                PlayTipSound();
             }
 
-            PopupController.Instance.ShowPopup(PopupController.POPUP.GAME_TIP, iIndex - 1, "");
+            ShowTip(iIndex - 1);
         }
 
         SetTutorial(iIndex);

@@ -1,5 +1,3 @@
-using Pelmira.Game.Battle;
-using Pelmira.Game.Screens;
 
 namespace Pelmira.Game.Model;
 
@@ -136,9 +134,9 @@ public sealed partial class BalanceController
         }
 
         m_iDemonTowerChest[iIndex] += TowerChestGrades;
-        Label owned = PopupController.Instance.m_PopupDemonTowerResultMythrilOwned;
-        EffectController.Instance.FlyTo(owned, EffectSprite.EFFECT_SPRITE_TYPE.MYTHRIL, GetDemonTowerChestMythril(grade), vInitPos);
-        PopupController.Instance.RefreshDemonTowerResult();
+        Label owned = TowerResultMythril;
+        FlyMythril(owned, GetDemonTowerChestMythril(grade), vInitPos);
+        RefreshDemonTowerResult();
         return true;
     }
 

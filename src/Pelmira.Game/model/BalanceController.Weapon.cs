@@ -1,5 +1,3 @@
-using Pelmira.Game.Battle;
-using Pelmira.Game.Screens;
 using Pelmira.Game.Tables;
 
 namespace Pelmira.Game.Model;
@@ -86,11 +84,11 @@ public sealed partial class BalanceController
 
         data.m_iLevel += bought;
         CalcTapUpgrade();
-        BattleController.Instance.CheckTabWeaponAlert();
+        CheckTabWeaponAlert();
         CalcRebirthHeartReward();
         RefreshHUD();
         RefreshGoldLists();
-        SoundController.Instance.PlaySound(SoundController.SOUND.UPGRADE);
+        PlayUpgradeSound();
         SavePlayData(true);
         return true;
     }
@@ -124,8 +122,8 @@ public sealed partial class BalanceController
         SavePlayData(true);
         CalcTapUpgrade();
         RefreshHUD();
-        PopupController.Instance.RefreshCreateSword();
-        PlayerController.Instance.SetWeapon(data.m_iPlayerSword);
+        RefreshForge();
+        SetPlayerWeapon(data.m_iPlayerSword);
     }
 
     private double WithTapBonuses(double weapon, double orbShare, bool bBoss)

@@ -1,6 +1,4 @@
-using Pelmira.Game.Battle;
 using Pelmira.Game.Save;
-using Pelmira.Game.Screens;
 using Pelmira.Game.Tables;
 
 namespace Pelmira.Game.Model;
@@ -78,10 +76,10 @@ public sealed partial class BalanceController : SceneSingleton<BalanceController
             ShowHeroForm();
         }
 
-        MissileController.Instance.SetMissile(m_iHighestOrb);
-        PresentController.Instance.RefreshPots();
-        BattleController.Instance.CalcAllAlerts();
-        PetController.Instance.RefreshPets();
+        SetMissile(m_iHighestOrb);
+        RefreshPots();
+        CalcAllAlerts();
+        RefreshPets();
         CalcAllSkillTimeMax();
         Repeat(TickSeconds, TickSeconds, GameUpdate);
         ShowSideButtons();

@@ -9,6 +9,9 @@ public sealed partial class LayerTests
 {
     private static readonly Assembly Game = typeof(BalanceController).Assembly;
 
+    /// <summary>The hub's calls into the battle, the screens and the services, gathered where a reader finds them.</summary>
+    private static readonly string[] HubCallsUpward = ["BalanceController.Battle.cs", "BalanceController.Screens.cs", "BalanceController.Services.cs"];
+
     private static readonly Type[] MeshMakers = [typeof(Mesh), typeof(ModelBuilder), typeof(JointBuilder), typeof(Shape), typeof(Shapes)];
 
     /// <summary>The lowest layers, each with those that it stands on besides the engine and the framework.</summary>
@@ -55,9 +58,32 @@ public sealed partial class LayerTests
         Assert.Empty(building.Distinct());
     }
 
+    [Fact]
+    public void TheHubCallsTheLayersAboveItFromItsGatheringFilesAlone()
+    {
+        string[] belowTheHub = ["Pelmira.Game", "Pelmira.Game.Tables", "Pelmira.Game.Save", "Pelmira.Game.Model"];
+        ILookup<string, string?> namespaceOf = Game.GetTypes().ToLookup(type => type.Name, type => type.Namespace);
+        IEnumerable<string> reaching =
+            from file in Directory.EnumerateFiles(Path.Combine(GameSources(), "model"), "*.cs", SearchOption.AllDirectories)
+            where !HubCallsUpward.Contains(Path.GetFileName(file))
+            from Match name in NamespaceOrInstance().Matches(File.ReadAllText(file))
+            where LayersOf(name).Any(layer => !belowTheHub.Contains(layer))
+            select $"{Path.GetFileName(file)} names {name.Value}";
+        Assert.Empty(reaching.Distinct());
+
+        IEnumerable<string?> LayersOf(Match name) =>
+            name.Groups[1].Success ? [name.Groups[1].Value] : namespaceOf[name.Groups[2].Value];
+    }
+
     private static string GameSources([CallerFilePath] string here = "") =>
         Path.GetFullPath(Path.Combine(Path.GetDirectoryName(here)!, "../../../src/Pelmira.Game"));
 
-    [GeneratedRegex(@"\b(Pelmira\.Game\.\w+)\b")]
+    private const string Namespace = @"Pelmira\.Game\.\w+";
+
+    [GeneratedRegex($@"\b({Namespace})\b")]
     private static partial Regex GameNamespace();
+
+    /// <summary>A layer's namespace, or a controller's instance by the controller's name.</summary>
+    [GeneratedRegex($@"\b(?:({Namespace})|(\w+)\s*\.\s*Instance)\b")]
+    private static partial Regex NamespaceOrInstance();
 }
