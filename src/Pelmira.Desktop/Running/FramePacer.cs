@@ -13,7 +13,7 @@ public sealed class FramePacer
     /// How often a window beside the one in use is drawn. Drawing is nearly all that an idle game costs, and on a software
     /// renderer a faster pace would keep more than a core busy.
     /// </summary>
-    public const float AsideRate = 8;
+    public const float AsideRate = 5;
 
     /// <summary>A little ahead of the display, so that the two never fight over the pace.</summary>
     private const double Haste = 1.01;

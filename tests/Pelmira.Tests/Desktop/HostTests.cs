@@ -125,11 +125,11 @@ public sealed class HostTests
     /// frame was drawn.
     /// </summary>
     [Theory]
-    [InlineData(60, "FFFAAAAAAAAAAAAAAAAF", "11100000001000000011")]
-    [InlineData(60, "AAHHHHHHHHAAHF", "00000000001001")]
-    [InlineData(144, "AAAAAAAAAAAAAAAAAAAA", "00000000000000000100")]
-    [InlineData(8, "FAAAF", "11111")]
-    [InlineData(60, "FAAEAAAAAAAAE", "1001000000011")]
+    [InlineData(60, "FFFAAAAAAAAAAAAAAAAAAAAAAAAAAF", "111000000000001000000000001001")]
+    [InlineData(60, "AAHHHHHHHHHHHHAAHF", "000000000000001001")]
+    [InlineData(144, "AAAAAAAAAAAAAAAAAAAAAAAAAAAAAA", "000000000000000000000000000010")]
+    [InlineData(5, "FAAAF", "11111")]
+    [InlineData(60, "FAAEAAAAAAAAAAAAE", "10010000000000011")]
     public void AWindowBesideTheOneInUseIsDrawnLessOftenAndACoveredOneNotAtAll(int framesPerSecond, string sights, string drawn)
     {
         var pacer = new FramePacer();
