@@ -6,6 +6,9 @@ namespace Pelmira.Lab;
 /// <summary>Abuses the real store under a real process: kills, damaged files and a full disk. A failure throws, naming the seed.</summary>
 public sealed partial class StorageSoak(int seed) : IDisposable
 {
+    // The log's header, and a page of the database's size (SQLite's own, which the store keeps) with the header of its frame.
+    private const int OnePageOfLog = 32 + 24 + 4096;
+
     private readonly RandomGenerator random = new(seed);
     private readonly ScratchFolder folder = new();
     private string? stored;
@@ -90,14 +93,16 @@ public sealed partial class StorageSoak(int seed) : IDisposable
         return setAside;
     }
 
-    /// <summary>Lets no file grow, first until a kill and then until there is room again. Unix only.</summary>
+    /// <summary>Leaves the log no room for a page, first until a kill and then until there is room again. Unix only.</summary>
     public void FillDisk()
     {
         foreach (bool roomAgain in (bool[])[false, true])
         {
             using WatchedGame game = Launch();
             game.WaitFor(StorageSoakChild.Stored);
-            game.Order(StorageSoakChild.LimitFiles + random.Range(0, 40_000));
+
+            // The log is emptied after every flush and the save is small, so a limit above one page of log may never be met.
+            game.Order(StorageSoakChild.LimitFiles + random.Range(0, OnePageOfLog));
             game.WaitFor(StorageSoakChild.Failed, times: 10);
             if (roomAgain)
             {
