@@ -41,7 +41,7 @@ public sealed partial class BattleController
         PositionTween slide = SlideOf(PushButton.OfflineReward);
         slide.Stop();
         slide.ResetToBeginning();
-        m_bPushButtonsEnabled[PushButton.OfflineReward] = false;
+        SetSlidIn(PushButton.OfflineReward, false);
     }
 
     public void ShowDailyQuestButton()
@@ -83,7 +83,7 @@ public sealed partial class BattleController
     private void SlideIn(int button)
     {
         SlideOf(button).Replay(SlideInDelay);
-        m_bPushButtonsEnabled[button] = true;
+        SetSlidIn(button, true);
     }
 
     private void SlideOut(int button)
@@ -91,7 +91,14 @@ public sealed partial class BattleController
         if (m_bPushButtonsEnabled[button])
         {
             SlideOf(button).Rewind(delay: 0);
-            m_bPushButtonsEnabled[button] = false;
+            SetSlidIn(button, false);
         }
+    }
+
+    /// <summary>A button slid out stays where a wider window may show it, so it must take no press there.</summary>
+    private void SetSlidIn(int button, bool slidIn)
+    {
+        m_bPushButtonsEnabled[button] = slidIn;
+        m_PushButtons[button].Object.Require<Widget>().IgnoresTouches = !slidIn;
     }
 }

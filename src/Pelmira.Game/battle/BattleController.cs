@@ -79,7 +79,14 @@ public sealed partial class BattleController : SceneSingleton<BattleController>
         RefreshHUD();
     }
 
-    protected override void OnCreate() => m_bPushButtonsEnabled = new bool[m_PushButtons.Length];
+    protected override void OnCreate()
+    {
+        m_bPushButtonsEnabled = new bool[m_PushButtons.Length];
+        for (int button = 0; button < m_PushButtons.Length; button++)
+        {
+            SetSlidIn(button, false);
+        }
+    }
 
     protected override void OnFirstFrame()
     {

@@ -229,4 +229,18 @@ public sealed class TowerRunTests
         game.Answer(enter);
         return game.Find("TowerEnter/Ok");
     }
+
+    [Fact]
+    public void TheTowersSideButtonTakesNoPressOnceItHasSlidOut()
+    {
+        HeadlessGame game = At(40);
+        game.EnterTower();
+        game.Advance(2);
+
+        // A window wider than the screen's shape shows what lies beyond the side.
+        SceneObject button = BattleController.Instance.m_PushButtons[PushButton.DemonTower].Object;
+        game.Tap(button.Require<Widget>().Bounds.Centre);
+        game.Advance(1);
+        Assert.NotEqual(PopupController.POPUP.DEMON_TOWER_MAIN, PopupController.Instance.m_eCurrentPopup);
+    }
 }
