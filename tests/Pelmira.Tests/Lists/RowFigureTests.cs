@@ -38,9 +38,11 @@ public class RowFigureTests
     [InlineData("MagicTab")]
     public void ACostumeUnlockedByTheNextStageShowsInTheRowsOfTheOpenTab(string tab)
     {
-        var costume = ClothScript.Instance.m_ClothltemInfo.Values.First(row => row.m_iUnlockType == CostumeUnlock.Stage && row.m_iUnlockValue > 100);
+        ClothScript.ClothItemInfo costume = null!;
         HeadlessGame game = OpenTab(tab, save =>
         {
+            // Read here, where a game and its tables are there to read.
+            costume = ClothScript.Instance.m_ClothltemInfo.Values.First(row => row.m_iUnlockType == CostumeUnlock.Stage && row.m_iUnlockValue > 100);
             PreparedSaves.AtStage(save, costume.m_iUnlockValue - 1);
             save.m_iStageStep = 10;
         });
