@@ -15,6 +15,8 @@ public sealed partial class BalanceController
 
     private static void StartStage() => BattleController.Instance.StartStage();
 
+    private static void HurryDeath() => MonsterController.Instance.HurryDeath();
+
     private static void CalcBattle() => BattleController.Instance.CalcBattle();
 
     private static void ResetBattle() => BattleController.Instance.LoadingResetGame();

@@ -154,6 +154,13 @@ public sealed partial class BalanceController
 
     private void SetPresentLevel(int slot, int level)
     {
+        // A death that is running ends first, under the quota that it was won under: a beaten boss wins its stage,
+        // and no kill takes the stage past a boss that the new quota calls for.
+        if (data.m_iPresents[slot] == PresentType.StageMonsters)
+        {
+            HurryDeath();
+        }
+
         bool wasBossBattle = IsBossBattle();
         data.m_iPresentLevel[slot] = level;
         CalcPresentGiveBackCost(slot);
@@ -162,7 +169,7 @@ public sealed partial class BalanceController
         {
             FitStageStep(givenBack: level == 0);
 
-            // The monster on screen is no longer the step's kind. One that is dying is replaced anyway.
+            // The monster on screen is no longer the step's kind.
             if (IsBossBattle() != wasBossBattle && m_fMonsterHP > 0)
             {
                 StartStage();

@@ -1,4 +1,8 @@
+using Pelmira.Tests.Battle;
+using Pelmira.Tests.Lists;
+using Pelmira.Tests.Screens;
 using static Pelmira.Game.Model.BalanceController;
+using static Pelmira.Tests.Lists.ListPlay;
 using static Pelmira.Tests.Model.Fixture;
 
 namespace Pelmira.Tests.Model;
@@ -57,6 +61,44 @@ public class PresentAndPetTests
         Assert.Equal(stepAfter, Stored().m_iStageStep);
         Assert.False(hub.IsBossBattle());
         Assert.Equal(hub.GetMonsterMaxHP(1), hub.m_fMonsterHPMax);
+    }
+
+    [Theory]
+    [InlineData(1, false)] // The quota rises from 10 to 11 under the dying boss.
+    [InlineData(4, true)] // It falls from 12 to 10.
+    public void ChangingTheStageMonsterPresentDuringABossDeathStillWinsTheStage(int level, bool giveBack)
+    {
+        HeadlessGame game = HeadlessGame.Start(
+            save =>
+            {
+                (save.m_iPresents[0], save.m_iPresentLevel[0], save.m_fPresentCost[0]) = (PresentType.StageMonsters, level, 40);
+                (save.m_fHeart, save.m_iCash, save.m_iStage, save.m_iMaxStage) = (1000, 1000, 41, 41);
+                save.m_iStageStep = 10 + (level / 2);
+            },
+            WithTable("present", 1, MAX_PRESENTS, _ => "\"Present\" \"\" \"{0}\" 4 6.25 1 10 5 50 50"));
+        MissileController.Instance.Enabled = false;
+        game.FramesPerSecond = 20;
+        game.Tap("PresentTab");
+        SceneObject press = game.PartOfRow(Tabs.m_TabPresentScrollView, 0);
+        if (giveBack)
+        {
+            game.Tap(game.PartOfRow(Tabs.m_TabPresentScrollView, 0, "Icon"));
+            game.Advance(1);
+            press = PopupPlay.Popups.m_PopupPresentDetailGiveBackButton.Object;
+        }
+
+        Assert.True(game.Hub.IsBossBattle());
+        (double gold, int bosses) = (game.Data.m_fGold, game.Data.m_iTotalBossKills);
+        game.Slay();
+        double reward = MonsterController.Instance.m_fReward;
+        game.Advance(0.2);
+        game.Tap(press);
+        game.AdvanceUntil(() => !Arena.Pickups.Any(), withinSeconds: 20);
+
+        Assert.Equal(giveBack ? 0 : level + 1, game.Data.m_iPresentLevel[0]);
+        Assert.Equal((42, 0, bosses + 1), (game.Data.m_iStage, game.Data.m_iStageStep, game.Data.m_iTotalBossKills));
+        Assert.False(game.Hub.IsBossBattle());
+        Assert.Equal(gold + reward, game.Data.m_fGold, tolerance: reward * 1e-9);
     }
 
     [Fact]

@@ -123,6 +123,15 @@ public sealed partial class MonsterController : SceneSingleton<MonsterController
 
     public void SetDamaged(bool bFlag) => m_MonsterAnimator.SetBool("IsDamaged", bFlag);
 
+    /// <summary>Cuts a running death short. It ends at once as it would have ended, and the next monster comes.</summary>
+    public void HurryDeath()
+    {
+        if (m_bIsDying)
+        {
+            Vanish();
+        }
+    }
+
     /// <summary>Ends the death, if one is running, and drops its gold. Says whether there was one.</summary>
     public bool EndDeath()
     {
