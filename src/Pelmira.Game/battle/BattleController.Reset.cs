@@ -79,7 +79,11 @@ public sealed partial class BattleController
     /// <summary>What <see cref="PayOutstandingRewards"/> would pay now.</summary>
     public RewardsInFlight GetRewardsInFlight()
     {
-        var flying = new RewardsInFlight { Gold = Rounded(MonsterController.Instance.m_fReward) };
+        var flying = new RewardsInFlight
+        {
+            Gold = Rounded(MonsterController.Instance.m_fReward),
+            StageSteps = MonsterController.Instance.IsDying && !Hub.m_bInDemonTower ? 1 : 0,
+        };
         foreach (DropGold pickup in m_DropGoldList)
         {
             pickup.AddTo(ref flying);

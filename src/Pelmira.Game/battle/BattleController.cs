@@ -95,6 +95,11 @@ public sealed partial class BattleController : SceneSingleton<BattleController>
         m_MainUI.SetActive(true);
         m_StatusUI.SetActive(true);
         m_HUDBossGaugeUI.SetActive(false);
+        for (int step = Hub.TakeStageStepsCarriedOver(); step > 0; step--)
+        {
+            TakeStageStep();
+        }
+
         BGController.Instance.ChangeBackground(Data.m_iStage, bChangeNow: true);
         StartStage();
         RefreshAroundTheFight();

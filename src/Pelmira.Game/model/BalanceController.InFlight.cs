@@ -10,6 +10,7 @@ public sealed partial class BalanceController
     public const string InFlightHeartsBackKey = "InFlightHeartsBack";
     public const string InFlightCashKey = "InFlightCash";
     public const string InFlightMythrilKey = "InFlightMythril";
+    public const string InFlightStageStepsKey = "InFlightStageSteps";
 
     /// <summary>As the stored settings hold it.</summary>
     private RewardsInFlight m_InFlightSaved;
@@ -35,6 +36,11 @@ public sealed partial class BalanceController
             StoredForm.Int.Write(InFlightCashKey, flying.Rubies);
         }
 
+        if (flying.StageSteps != m_InFlightSaved.StageSteps)
+        {
+            StoredForm.Int.Write(InFlightStageStepsKey, flying.StageSteps);
+        }
+
         m_InFlightSaved = flying;
     }
 
@@ -45,7 +51,19 @@ public sealed partial class BalanceController
             StoredForm.Double.Read(InFlightHeartsKey, 0),
             StoredForm.Double.Read(InFlightHeartsBackKey, 0),
             StoredForm.Int.Read(InFlightCashKey, 0),
-            StoredForm.Double.Read(InFlightMythrilKey, 0));
+            StoredForm.Double.Read(InFlightMythrilKey, 0),
+            StoredForm.Int.Read(InFlightStageStepsKey, 0));
+    }
+
+    /// <summary>
+    /// How many stage steps the deaths that the game stopped in had still to take. The battle takes them before its first
+    /// monster comes, so the count leaves the carried rewards here.
+    /// </summary>
+    public int TakeStageStepsCarriedOver()
+    {
+        int steps = m_InFlightCarried.StageSteps;
+        m_InFlightCarried.StageSteps = 0;
+        return steps;
     }
 
     /// <summary>Each amount leaves the carried rewards as it enters the wallet, so that every save in between holds it once.</summary>

@@ -2,12 +2,14 @@ namespace Pelmira.Game.Model;
 
 /// <summary>
 /// What has been won and is still on its way to the wallet: the pickups out, the reward icons in the air and a dying
-/// monster's gold. It is what quitting would pay at once.
+/// monster's gold and stage step. It is what quitting would pay at once.
 /// </summary>
 /// <param name="Hearts">Hearts that count towards the lifetime total.</param>
 /// <param name="HeartsBack">Hearts given back for a present, which do not.</param>
-public record struct RewardsInFlight(double Gold, double Hearts, double HeartsBack, int Rubies, double Mythril)
+/// <param name="StageSteps">The step of a stage monster that is dying, which its death takes as it ends.</param>
+public record struct RewardsInFlight(double Gold, double Hearts, double HeartsBack, int Rubies, double Mythril, int StageSteps = 0)
 {
-    public static RewardsInFlight operator +(RewardsInFlight a, RewardsInFlight b) =>
-        new(a.Gold + b.Gold, a.Hearts + b.Hearts, a.HeartsBack + b.HeartsBack, a.Rubies + b.Rubies, a.Mythril + b.Mythril);
+    public static RewardsInFlight operator +(RewardsInFlight a, RewardsInFlight b) => new(
+        a.Gold + b.Gold, a.Hearts + b.Hearts, a.HeartsBack + b.HeartsBack, a.Rubies + b.Rubies, a.Mythril + b.Mythril,
+        a.StageSteps + b.StageSteps);
 }

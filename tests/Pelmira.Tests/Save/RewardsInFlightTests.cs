@@ -104,6 +104,50 @@ public sealed class RewardsInFlightTests
         }
     }
 
+    [Fact]
+    public void ABossWhoseDeathAKillCutsShortStillWinsItsStage()
+    {
+        using var folder = new ScratchFolder();
+        ScratchFolder wreck;
+        (double Gold, int Bosses) won;
+        DateTimeOffset clock;
+        using (var disk = new DiskSettings(folder.Path, new HeadlessLog()))
+        {
+            var machine = new HeadlessMachine { Store = disk };
+            HeadlessGame game = HeadlessGame.Start(
+                save => Still(save, save => (save.m_iStage, save.m_iMaxStage, save.m_iStageStep) = (41, 41, 10)), machine);
+            game.FramesPerSecond = 20;
+            game.Advance(SettleSeconds);
+            Assert.True(game.Hub.IsBossBattle());
+            (double gold, int bosses) = (game.Data.m_fGold, game.Data.m_iTotalBossKills);
+            game.Slay();
+            won = (gold + MonsterController.Instance.m_fReward, bosses + 1);
+            game.Advance(0.2);
+
+            // A tick's flush that falls within the death.
+            game.Hub.SaveGameData();
+            disk.Flush();
+            wreck = folder.Copy();
+            clock = machine.Clock.GetUtcNow();
+        }
+
+        using (wreck)
+        {
+            using var disk = new DiskSettings(wreck.Path, new HeadlessLog());
+            HeadlessGame game = HeadlessGame.Start(new HeadlessMachine { Store = disk, Clock = new FakeTimeProvider(clock) });
+            game.Advance(SettleSeconds);
+            Assert.Equal((42, 0, won.Bosses), (game.Data.m_iStage, game.Data.m_iStageStep, game.Data.m_iTotalBossKills));
+            Assert.False(game.Hub.IsBossBattle());
+            Assert.Equal(won.Gold, game.Data.m_fGold, tolerance: won.Gold * 1e-9);
+
+            // Taken once: a later start finds the step taken and nothing more owed.
+            game.Hub.SaveGameData();
+            disk.Flush();
+            HeadlessGame again = HeadlessGame.Start(new HeadlessMachine { Store = disk, Clock = new FakeTimeProvider(clock) });
+            Assert.Equal((42, 0), (again.Data.m_iStage, again.Data.m_iStageStep));
+        }
+    }
+
     private static void StartOver(HeadlessGame game, string how)
     {
         switch (how)
