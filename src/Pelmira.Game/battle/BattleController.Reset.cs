@@ -79,11 +79,9 @@ public sealed partial class BattleController
     /// <summary>What <see cref="PayOutstandingRewards"/> would pay now.</summary>
     public RewardsInFlight GetRewardsInFlight()
     {
-        var flying = new RewardsInFlight
-        {
-            Gold = Rounded(MonsterController.Instance.m_fReward),
-            StageSteps = MonsterController.Instance.IsDying && !Hub.m_bInDemonTower ? 1 : 0,
-        };
+        // A death whose gold is still to fall has its stage step still to take. A reset clears the gold, and the step with it.
+        double dying = MonsterController.Instance.m_fReward;
+        var flying = new RewardsInFlight { Gold = Rounded(dying), StageSteps = dying > 0 && !Hub.m_bInDemonTower ? 1 : 0 };
         foreach (DropGold pickup in m_DropGoldList)
         {
             pickup.AddTo(ref flying);

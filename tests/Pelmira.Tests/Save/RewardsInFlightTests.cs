@@ -148,20 +148,25 @@ public sealed class RewardsInFlightTests
         }
     }
 
+    /// <summary>A monster dies just before the last press: neither its gold nor its stage step may go with the new record.</summary>
     private static void StartOver(HeadlessGame game, string how)
     {
         switch (how)
         {
             case "rebirth":
                 game.Show(POPUP.REBIRTH_DETAIL);
+                game.Slay();
                 game.Tap("Rebirth/Ok");
                 break;
             case "new game":
                 game.Choose("Reset");
+                game.Slay();
                 game.Tap("Popups/Ok");
                 break;
             default:
-                game.UseCloud("Load");
+                game.Choose("Load");
+                game.Slay();
+                game.Agree();
                 break;
         }
     }
@@ -304,13 +309,15 @@ public sealed class RewardsInFlightTests
         bool FliesPastItsFlush = true);
 
     /// <summary>The wallet, and whatever marks the reward as taken.</summary>
-    private sealed record Worth(double Gold, int Rubies, double Hearts, double Mythril, double Claim)
+    private sealed record Worth(double Gold, int Rubies, double Hearts, double Mythril, double Claim, (int Stage, int Step) Progress)
     {
-        public static Worth Of(HeadlessGame game, Func<HeadlessGame, double> claim) =>
-            new(game.Data.m_fGold, game.Data.m_iCash, game.Data.m_fHeart, game.Data.m_fMythril, claim(game));
+        public static Worth Of(HeadlessGame game, Func<HeadlessGame, double> claim) => new(
+            game.Data.m_fGold, game.Data.m_iCash, game.Data.m_fHeart, game.Data.m_fMythril, claim(game),
+            (game.Data.m_iStage, game.Data.m_iStageStep));
 
         public bool Matches(Worth other) =>
-            Rubies == other.Rubies && Close(Gold, other.Gold) && Close(Hearts, other.Hearts) && Close(Mythril, other.Mythril) && Claim == other.Claim;
+            Rubies == other.Rubies && Close(Gold, other.Gold) && Close(Hearts, other.Hearts) && Close(Mythril, other.Mythril)
+            && Claim == other.Claim && Progress == other.Progress;
 
         private static bool Close(double a, double b) => Math.Abs(a - b) <= 1e-9 * Math.Max(1, Math.Abs(a));
     }

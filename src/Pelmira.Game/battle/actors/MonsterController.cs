@@ -96,8 +96,6 @@ public sealed partial class MonsterController : SceneSingleton<MonsterController
 
     public bool IsCancelable() => !m_bIsDying && m_MonsterTweenScale.Factor == 1;
 
-    public bool IsDying => m_bIsDying;
-
     /// <summary>The flinch alone; the damage is the striker's business.</summary>
     public void Hit()
     {
