@@ -61,7 +61,13 @@ public sealed partial class BattleController
     public void DropCashChest(double fAmount, Vector3 vCreatePos) => HandOut(ITEM_TYPE.CASH_CHEST, fAmount, vCreatePos);
 
     /// <param name="iSeedType">An index of <see cref="m_DropSeedModel"/>.</param>
-    public void DropSeed(int iSeedType, Vector3 vCreatePos) => HandOut(SeedKinds[iSeedType], 1, vCreatePos);
+    public void DropSeed(int iSeedType, Vector3 vCreatePos)
+    {
+        HandOut(SeedKinds[iSeedType], 1, vCreatePos);
+
+        // No coin lands with it to have it saved, and it may rest for seconds before it flies.
+        Hub.SavePlayData(false);
+    }
 
     public void DropGolds(double fAmount, int iNumGoldsMin, int iNumGoldsMax, Vector3 vCreatePos)
     {

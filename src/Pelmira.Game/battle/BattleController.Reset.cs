@@ -10,14 +10,21 @@ public sealed partial class BattleController
     public void ResetGame(bool bRebirth)
     {
         // A boss that falls as the rebirth is chosen still counts for the stage that the rebirth pays for.
+        // A rebirth ends a run, and the record that it keeps keeps the run's floor too.
         if (bRebirth)
         {
             FinishDeath();
+            RecordDemonTowerBestFloor();
         }
 
-        // Before the hub stores the new record: what the old one won and has not yet received must not go with it.
+        // Before the hub stores the new record: what the old one won and has not yet received must not go with it. A rebirth
+        // keeps the rubies, mythril and hearts that are in the air, as the reborn record keeps those it holds.
         ClearPickups(withReward: false);
         MonsterController.Instance.m_fReward = 0;
+        if (!bRebirth)
+        {
+            EffectController.Instance.DiscardAllEffectSprites();
+        }
         if (bRebirth)
         {
             PlayerController.Instance.SetRebirth(true);
@@ -52,6 +59,8 @@ public sealed partial class BattleController
     public void LoadingResetGame()
     {
         ClearPickups(withReward: false);
+        MonsterController.Instance.m_fReward = 0;
+        EffectController.Instance.DiscardAllEffectSprites();
         EventController.Instance.ResetEvent();
         EffectController.Instance.ResetUIEffects();
         PopupController.Instance.m_PopupCreateSwordScrollView.ClearList();

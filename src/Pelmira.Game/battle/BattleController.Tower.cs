@@ -1,6 +1,5 @@
 using Pelmira.Game.Model;
 using Pelmira.Game.Screens;
-using Pelmira.Game.Services;
 using Pelmira.Game.Tables;
 
 namespace Pelmira.Game.Battle;
@@ -73,14 +72,12 @@ public sealed partial class BattleController
         PopupController.Instance.ShowPopup(PopupController.POPUP.DEMON_TOWER_RESULT, 0, null);
     }
 
-    /// <summary>Keeps the floor reached, if it is the best. Quitting during a run counts as its end here.</summary>
+    /// <summary>Keeps the floor reached, if it is the best. Quitting or a rebirth during a run counts as its end here.</summary>
     public void RecordDemonTowerBestFloor()
     {
-        if (Hub.m_bInDemonTower && Data.m_iDemonTowerBestFloor < Hub.m_iDemonTowerCurrentFloor)
+        if (Hub.m_bInDemonTower)
         {
-            Data.m_iDemonTowerBestFloor = Hub.m_iDemonTowerCurrentFloor;
-            Hub.SavePlayData(true);
-            AchievementController.Instance.ReportRanking(AchievementController.LEADER_BOARD.DEMON_KING_TOWER_FLOOR, Data.m_iDemonTowerBestFloor);
+            Hub.KeepDemonTowerFloor(Hub.m_iDemonTowerCurrentFloor);
         }
     }
 
@@ -123,6 +120,9 @@ public sealed partial class BattleController
         DropMythrils(mythril, 15, 20, m_vGoldDropPos);
         Hub.m_iDemonTowerCurrentFloor++;
         Hub.m_iDemonTowerKills++;
+
+        // The floor reached goes to disk as the run goes, so that a crash keeps it as quitting would.
+        Hub.SavePlayData(false);
         return gold;
     }
 }

@@ -11,6 +11,14 @@ public sealed partial class BalanceController
     public const string InFlightCashKey = "InFlightCash";
     public const string InFlightMythrilKey = "InFlightMythril";
     public const string InFlightStageStepsKey = "InFlightStageSteps";
+    public const string InFlightGoldenSeedsKey = "InFlightGoldenSeeds";
+    public const string InFlightSeedsKey = "InFlightSeeds";
+    public const string InFlightChocolatesKey = "InFlightChocolates";
+    public const string InFlightSushiKey = "InFlightSushi";
+    public const string InFlightWoolKey = "InFlightWool";
+
+    /// <summary>Only one monster dies at a time.</summary>
+    private const int MostStageStepsInFlight = 1;
 
     /// <summary>As the stored settings hold it.</summary>
     private RewardsInFlight m_InFlightSaved;
@@ -27,23 +35,22 @@ public sealed partial class BalanceController
             return;
         }
 
-        WriteIfChanged(InFlightGoldKey, flying.Gold, m_InFlightSaved.Gold);
-        WriteIfChanged(InFlightHeartsKey, flying.Hearts, m_InFlightSaved.Hearts);
-        WriteIfChanged(InFlightHeartsBackKey, flying.HeartsBack, m_InFlightSaved.HeartsBack);
-        WriteIfChanged(InFlightMythrilKey, flying.Mythril, m_InFlightSaved.Mythril);
-        if (flying.Rubies != m_InFlightSaved.Rubies)
-        {
-            StoredForm.Int.Write(InFlightCashKey, flying.Rubies);
-        }
-
-        if (flying.StageSteps != m_InFlightSaved.StageSteps)
-        {
-            StoredForm.Int.Write(InFlightStageStepsKey, flying.StageSteps);
-        }
-
+        RewardsInFlight saved = m_InFlightSaved;
+        WriteIfChanged(InFlightGoldKey, flying.Gold, saved.Gold);
+        WriteIfChanged(InFlightHeartsKey, flying.Hearts, saved.Hearts);
+        WriteIfChanged(InFlightHeartsBackKey, flying.HeartsBack, saved.HeartsBack);
+        WriteIfChanged(InFlightMythrilKey, flying.Mythril, saved.Mythril);
+        WriteIfChanged(InFlightCashKey, flying.Rubies, saved.Rubies);
+        WriteIfChanged(InFlightStageStepsKey, flying.StageSteps, saved.StageSteps);
+        WriteIfChanged(InFlightGoldenSeedsKey, flying.GoldenSeeds, saved.GoldenSeeds);
+        WriteIfChanged(InFlightSeedsKey, flying.Seeds, saved.Seeds);
+        WriteIfChanged(InFlightChocolatesKey, flying.Chocolates, saved.Chocolates);
+        WriteIfChanged(InFlightSushiKey, flying.Sushi, saved.Sushi);
+        WriteIfChanged(InFlightWoolKey, flying.Wool, saved.Wool);
         m_InFlightSaved = flying;
     }
 
+    /// <summary>A save from before a kind was carried has no entry for it, and so nothing of it on its way.</summary>
     private void LoadRewardsInFlight()
     {
         m_InFlightSaved = m_InFlightCarried = new(
@@ -52,7 +59,12 @@ public sealed partial class BalanceController
             StoredForm.Double.Read(InFlightHeartsBackKey, 0),
             StoredForm.Int.Read(InFlightCashKey, 0),
             StoredForm.Double.Read(InFlightMythrilKey, 0),
-            StoredForm.Int.Read(InFlightStageStepsKey, 0));
+            ReadCount(InFlightStageStepsKey, MostStageStepsInFlight),
+            ReadCount(InFlightGoldenSeedsKey, MAX_SEEDS),
+            ReadCount(InFlightSeedsKey, MAX_SEEDS),
+            ReadCount(InFlightChocolatesKey, MAX_EVENT_ITEMS[(int)EVENT_ITEM_TYPE.CHOCOLATE]),
+            ReadCount(InFlightSushiKey, MAX_EVENT_ITEMS[(int)EVENT_ITEM_TYPE.SUSHI]),
+            ReadCount(InFlightWoolKey, MAX_EVENT_ITEMS[(int)EVENT_ITEM_TYPE.WINTER_EVENT]));
     }
 
     /// <summary>
@@ -106,7 +118,54 @@ public sealed partial class BalanceController
             AddMythril(carried.Mythril);
         }
 
+        PayItemsCarriedOver(carried);
         m_InFlightCarried = default;
+    }
+
+    private void PayItemsCarriedOver(RewardsInFlight carried)
+    {
+        if (carried.GoldenSeeds > 0)
+        {
+            m_InFlightCarried.GoldenSeeds = 0;
+            AddGoldSeed(carried.GoldenSeeds);
+        }
+
+        if (carried.Seeds > 0)
+        {
+            m_InFlightCarried.Seeds = 0;
+            AddSeed(carried.Seeds);
+        }
+
+        if (carried.Chocolates > 0)
+        {
+            m_InFlightCarried.Chocolates = 0;
+            AddEventItem((int)EVENT_ITEM_TYPE.CHOCOLATE, carried.Chocolates);
+        }
+
+        if (carried.Sushi > 0)
+        {
+            m_InFlightCarried.Sushi = 0;
+            AddEventItem((int)EVENT_ITEM_TYPE.SUSHI, carried.Sushi);
+        }
+
+        if (carried.Wool > 0)
+        {
+            m_InFlightCarried.Wool = 0;
+            AddEventItem((int)EVENT_ITEM_TYPE.WINTER_EVENT, carried.Wool);
+        }
+    }
+
+    /// <summary>A count beyond what can be on its way at once was not written by the game, and is taken for damage.</summary>
+    private static int ReadCount(string key, int most)
+    {
+        int count = StoredForm.Int.Read(key, 0);
+        if (count >= 0 && count <= most)
+        {
+            return count;
+        }
+
+        Log.Warning($"Damaged entry {key}: {count}");
+        return 0;
     }
 
     private static void WriteIfChanged(string key, double value, double saved)
@@ -114,6 +173,14 @@ public sealed partial class BalanceController
         if (value != saved)
         {
             StoredForm.Double.Write(key, value);
+        }
+    }
+
+    private static void WriteIfChanged(string key, int value, int saved)
+    {
+        if (value != saved)
+        {
+            StoredForm.Int.Write(key, value);
         }
     }
 }

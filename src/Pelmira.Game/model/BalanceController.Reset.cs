@@ -8,6 +8,10 @@ public sealed partial class BalanceController
 
     public void ResetGame(bool bRebirth)
     {
+        // Before the new record is stored, which flushes the hub's entries with it: a run under way and a withdrawn boss
+        // belong to the old one.
+        ClearDemonTowerRun();
+        m_bBossCanceled = false;
         ResetPlayData(bRebirth);
         ResetStatus();
         CalcStatus();
@@ -22,13 +26,11 @@ public sealed partial class BalanceController
 
         m_fSkillAutoTapTimer = 0;
         m_fSkillAutoTapDamageTimer = 0;
-        m_bBossCanceled = false;
         m_iBossMonsterIndex = 0;
         ClearSkillUseTimes();
         m_fGoldChestDropTimer = FirstChestDelay;
         m_fTalkBalloonTimer = 0;
         m_fAdsTimer = 0;
-        ClearDemonTowerRun();
         ShowSideButtons();
         m_bFirstOpening = true;
     }
@@ -73,10 +75,9 @@ public sealed partial class BalanceController
         FoldPlayTimeIntoStart();
         ClearDemonTowerRun();
         FollowNewStateInBattle();
-        if (data.m_iStageStep >= GetMaxStageSteps())
-        {
-            m_bBossCanceled = true;
-        }
+
+        // The old game's withdrawn boss is not this record's.
+        m_bBossCanceled = data.m_iStageStep >= GetMaxStageSteps();
 
         StartStage();
         CheckProgress();
@@ -109,7 +110,7 @@ public sealed partial class BalanceController
 
         ShowSideButtons();
         data.SavePlayData(null);
-        SaveRewardsInFlight();
+        SaveHubEntries(whole: true);
         data_saved.SetValue(data);
 
         // On disk before the player is told, for a crash must not bring back the game that this one replaced.

@@ -12,6 +12,9 @@ public sealed partial class BalanceController
     public const string LanguageKey = "GameLanguage";
     public const string BossCanceledKey = "BossCanceled";
 
+    /// <summary>The floor of the run under way, 0 outside one, kept as the best at the next start after a crash.</summary>
+    public const string TowerRunFloorKey = "TowerRunFloor";
+
     // A write that no forced save follows still reaches the disk this many ticks later, so a crash costs seconds of play.
     private const float MostSecondsUnflushed = 2;
 
@@ -27,6 +30,8 @@ public sealed partial class BalanceController
     public float m_fDeferredSaveTimer { get; private set; }
 
     public bool m_bBossCanceledSaved { get; private set; }
+
+    private int m_iTowerRunFloorSaved;
 
     /// <summary>Something was written that is not on disk yet; <see cref="m_fFlushPendingTime"/> counts how long it has waited.</summary>
     public bool m_bFlushPending { get; private set; }
@@ -89,7 +94,13 @@ public sealed partial class BalanceController
         SaveTutorialArray();
         data.SavePlayData(data_saved, withCountdowns);
         data_saved.SetValue(data);
+        SaveHubEntries(whole: false);
+    }
 
+    /// <summary>The hub's own entries beside the record.</summary>
+    /// <param name="whole">Writes each, for a record that has replaced another, whose entries the store still holds.</param>
+    private void SaveHubEntries(bool whole)
+    {
         EncryptedValueStore.SetString(LastSaveKey, PlayClockTick.ToString(CultureInfo.InvariantCulture));
         EncryptedValueStore.SetFloat(AdsTimerKey, m_fAdsTimer);
         SaveRewardsInFlight();
@@ -98,11 +109,31 @@ public sealed partial class BalanceController
             EncryptedValueStore.SetInt(LanguageKey, ScriptTool.m_iLanguage);
         }
 
-        if (m_bBossCanceled != m_bBossCanceledSaved)
+        if (whole || m_bBossCanceled != m_bBossCanceledSaved)
         {
             EncryptedValueStore.SetInt(BossCanceledKey, m_bBossCanceled ? 1 : 0);
             m_bBossCanceledSaved = m_bBossCanceled;
         }
+
+        int runFloor = m_bInDemonTower ? m_iDemonTowerCurrentFloor : 0;
+        if (whole || runFloor != m_iTowerRunFloorSaved)
+        {
+            EncryptedValueStore.SetInt(TowerRunFloorKey, runFloor);
+            m_iTowerRunFloorSaved = runFloor;
+        }
+    }
+
+    /// <summary>The floor that a run had reached when the game last stopped, if it stopped in one; 0 if not.</summary>
+    private int LoadTowerRunFloor()
+    {
+        m_iTowerRunFloorSaved = EncryptedValueStore.GetInt(TowerRunFloorKey);
+        if (m_iTowerRunFloorSaved is >= 0 and <= SaveRanges.HighestFloor)
+        {
+            return m_iTowerRunFloorSaved;
+        }
+
+        Log.Warning($"Damaged entry {TowerRunFloorKey}: {m_iTowerRunFloorSaved}");
+        return 0;
     }
 
     public void SaveCostumeArray() => data.m_Costumes = Pack(m_baCostumes, data.m_Costumes);

@@ -31,6 +31,9 @@ public sealed partial class BalanceController
     private static void ReportHeartsRanking(long hearts) =>
         AchievementController.Instance.ReportRanking(AchievementController.LEADER_BOARD.TOTAL_HEARTS, hearts);
 
+    private static void ReportDemonTowerRanking(int floor) =>
+        AchievementController.Instance.ReportRanking(AchievementController.LEADER_BOARD.DEMON_KING_TOWER_FLOOR, floor);
+
     private static void ReportRebirthsRanking(long rebirths) =>
         AchievementController.Instance.ReportRanking(AchievementController.LEADER_BOARD.TOTAL_REBIRTHS, rebirths);
 

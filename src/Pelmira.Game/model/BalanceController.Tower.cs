@@ -21,6 +21,9 @@ public sealed partial class BalanceController
 
     public bool m_bInDemonTower { get; set; }
 
+    /// <summary>The floor of a run that the last game stopped in, until the first frame keeps it.</summary>
+    private int m_iTowerRunFloorCarried;
+
     /// <summary>The entry sequence is running, and holds the timer.</summary>
     public bool m_bDemonTowerEnter { get; set; }
 
@@ -138,6 +141,17 @@ public sealed partial class BalanceController
         FlyMythril(owned, GetDemonTowerChestMythril(grade), vInitPos);
         RefreshDemonTowerResult();
         return true;
+    }
+
+    /// <summary>Keeps a floor reached as the best, if it is: a run's end, or a run that the game stopped in.</summary>
+    public void KeepDemonTowerFloor(int iFloor)
+    {
+        if (data.m_iDemonTowerBestFloor < iFloor)
+        {
+            data.m_iDemonTowerBestFloor = iFloor;
+            SavePlayData(true);
+            ReportDemonTowerRanking(iFloor);
+        }
     }
 
     private void ClearDemonTowerRun()

@@ -28,7 +28,8 @@ public sealed partial class BalanceController : SceneSingleton<BalanceController
         data_saved.SetValue(data);
         LoadFlagArrays();
         m_fAdsTimer = EncryptedValueStore.GetFloat(AdsTimerKey);
-        m_bBossCanceled = EncryptedValueStore.GetInt(BossCanceledKey) == 1;
+        m_bBossCanceled = m_bBossCanceledSaved = EncryptedValueStore.GetInt(BossCanceledKey) == 1;
+        m_iTowerRunFloorCarried = LoadTowerRunFloor();
         LoadRewardsInFlight();
 
         int language = EncryptedValueStore.GetInt(LanguageKey, -1);
@@ -61,6 +62,7 @@ public sealed partial class BalanceController : SceneSingleton<BalanceController
     {
         CalcStatus();
         PayRewardsCarriedOver();
+        KeepDemonTowerFloor(m_iTowerRunFloorCarried);
         if (m_lStartTick == 0)
         {
             ComeBack();
@@ -97,6 +99,7 @@ public sealed partial class BalanceController : SceneSingleton<BalanceController
 
         data.m_bBGMMuted = data.m_bSoundMuted = data.m_bGyroOff = data.m_bPushOff = false;
         m_InFlightCarried = default;
+        m_iTowerRunFloorCarried = 0;
         ResetGame(bRebirth: false);
         data.SavePlayData(null);
     }

@@ -7,9 +7,22 @@ namespace Pelmira.Game.Model;
 /// <param name="Hearts">Hearts that count towards the lifetime total.</param>
 /// <param name="HeartsBack">Hearts given back for a present, which do not.</param>
 /// <param name="StageSteps">The step of a stage monster that is dying, which its death takes as it ends.</param>
-public record struct RewardsInFlight(double Gold, double Hearts, double HeartsBack, int Rubies, double Mythril, int StageSteps = 0)
+/// <param name="Chocolates">Event items, each a pickup of its own like the seeds.</param>
+public record struct RewardsInFlight(
+    double Gold,
+    double Hearts,
+    double HeartsBack,
+    int Rubies,
+    double Mythril,
+    int StageSteps = 0,
+    int GoldenSeeds = 0,
+    int Seeds = 0,
+    int Chocolates = 0,
+    int Sushi = 0,
+    int Wool = 0)
 {
     public static RewardsInFlight operator +(RewardsInFlight a, RewardsInFlight b) => new(
         a.Gold + b.Gold, a.Hearts + b.Hearts, a.HeartsBack + b.HeartsBack, a.Rubies + b.Rubies, a.Mythril + b.Mythril,
-        a.StageSteps + b.StageSteps);
+        a.StageSteps + b.StageSteps, a.GoldenSeeds + b.GoldenSeeds, a.Seeds + b.Seeds, a.Chocolates + b.Chocolates,
+        a.Sushi + b.Sushi, a.Wool + b.Wool);
 }

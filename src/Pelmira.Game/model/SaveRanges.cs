@@ -12,7 +12,7 @@ namespace Pelmira.Game.Model;
 public static class SaveRanges
 {
     private const int Uncapped = 5_000_000;
-    private const int HighestFloor = 100_000;
+    public const int HighestFloor = 100_000;
     private const float LongestCooltime = TimeSpan.SecondsPerDay;
 
     /// <exception cref="FormatException">A value is out of its range.</exception>

@@ -1,4 +1,7 @@
+using Microsoft.Extensions.Time.Testing;
+using Pelmira.Desktop;
 using Pelmira.Tests.Lists;
+using Pelmira.Tests.Services;
 using static Pelmira.Tests.Battle.Arena;
 using static Pelmira.Tests.Screens.PopupPlay;
 
@@ -69,6 +72,93 @@ public sealed class TowerRunTests
         Assert.Equal(21, game.Data.m_iDemonTowerBestFloor);
         game.Restart();
         Assert.Equal(21, game.Data.m_iDemonTowerBestFloor);
+    }
+
+    /// <summary>Each way out of a run that the record outlives, pressed where a player presses it.</summary>
+    [Theory]
+    [InlineData("retreat")]
+    [InlineData("quit")]
+    [InlineData("rebirth")]
+    public void WhateverEndsARunKeepsTheFloorItReached(string end)
+    {
+        HeadlessGame game = At(40, also: save =>
+            (save.m_iDemonTowerBestFloor, save.m_iLevel) = (30, PlayerScript.Instance.m_PlayerItemInfo[WeaponRow.Rebirth].m_iUnlockLevel));
+        game.Tap(OpenTheDoor(game, Door.List, row: 3));
+        game.AdvanceUntil(() => !game.Hub.m_bDemonTowerEnter, withinSeconds: 4);
+        game.Slay();
+        game.Advance(1);
+        Assert.Equal(32, game.Hub.m_iDemonTowerCurrentFloor);
+
+        switch (end)
+        {
+            case "retreat":
+                game.Answer("Retreat");
+                game.Answer("Popups/Ok");
+                game.Answer("TowerResult/Cancel");
+                break;
+            case "quit":
+                game.Restart();
+                break;
+            default:
+                game.Answer("WeaponTab");
+                game.Answer(game.PartOfRow(ListPlay.Tabs.m_TabWeaponScrollView, WeaponRow.PositionOf(WeaponRow.Rebirth), "Buy"));
+                game.Answer("Rebirth/Ok");
+                Assert.Equal((1, false), (game.Data.m_iStage, game.Hub.m_bInDemonTower));
+                break;
+        }
+
+        game.Advance(2);
+        Assert.Equal(32, game.Data.m_iDemonTowerBestFloor);
+        game.Restart();
+        Assert.Equal(32, game.Data.m_iDemonTowerBestFloor);
+    }
+
+    /// <summary>
+    /// The data folder is copied as a kill leaves it, seconds after a floor is reached. A new game started in the
+    /// tower keeps nothing of the run, a kill right after it included.
+    /// </summary>
+    [Fact]
+    public void AKillDuringARunCostsNoMoreOfItThanQuitting()
+    {
+        using var folder = new ScratchFolder();
+        var copies = new List<(ScratchFolder Files, int Best)>();
+        DateTimeOffset clock;
+        using (var disk = new DiskSettings(folder.Path, new HeadlessLog()))
+        {
+            var machine = new HeadlessMachine { Store = disk };
+            HeadlessGame game = HeadlessGame.Start(save => (save.m_iStage, save.m_iMaxStage, save.m_iDemonTowerBestFloor) = (40, 40, 30), machine);
+            game.FramesPerSecond = 20;
+            game.Advance(1);
+            game.Tap(OpenTheDoor(game, Door.List, row: 3));
+            game.Advance(3);
+            copies.Add((folder.Copy(), 31));
+
+            game.AdvanceUntil(() => !game.Hub.m_bDemonTowerEnter, withinSeconds: 4);
+            game.Slay();
+            game.Advance(3);
+            Assert.True(game.Hub.m_bInDemonTower);
+            copies.Add((folder.Copy(), 32));
+
+            game.Choose("Reset");
+            game.Tap("Popups/Ok");
+            copies.Add((folder.Copy(), 0));
+            game.Advance(3);
+            copies.Add((folder.Copy(), 0));
+            clock = machine.Clock.GetUtcNow();
+        }
+
+        foreach ((ScratchFolder files, int best) in copies)
+        {
+            using (files)
+            using (var disk = new DiskSettings(files.Path, new HeadlessLog()))
+            {
+                HeadlessGame game = HeadlessGame.Start(new HeadlessMachine { Store = disk, Clock = new FakeTimeProvider(clock) });
+                game.Advance(3);
+                Assert.Equal((best, false), (game.Data.m_iDemonTowerBestFloor, game.Hub.m_bInDemonTower));
+                game.Restart();
+                Assert.Equal(best, game.Data.m_iDemonTowerBestFloor);
+            }
+        }
     }
 
     [Fact]
@@ -214,13 +304,13 @@ public sealed class TowerRunTests
         Assert.Equal((0, 0), (Background, BGController.Instance.m_FullScreenFade.Alpha));
     }
 
-    /// <summary>Opens the tower's list by pointer, and returns the button that enters: its first floor's, or else the key offer's.</summary>
-    private static SceneObject OpenTheDoor(HeadlessGame game, Door door)
+    /// <summary>Opens the tower's list by pointer, and returns the button that enters: a floor's, or else the key offer's.</summary>
+    private static SceneObject OpenTheDoor(HeadlessGame game, Door door, int row = 0)
     {
         (game.Data.m_iDemonTowerKey, game.Data.m_iCash) = (door == Door.List ? BalanceController.MAX_DEMONTOWER_KEYS : 0, 10);
         game.Advance(SideButtonsArrive);
         game.Answer("TowerBerth/Tower");
-        SceneObject enter = game.PartOfRow(Popups.m_PopupDemonTowerScrollView, 0, "Enter");
+        SceneObject enter = game.PartOfRow(Popups.m_PopupDemonTowerScrollView, row, "Enter");
         if (door == Door.List)
         {
             return enter;

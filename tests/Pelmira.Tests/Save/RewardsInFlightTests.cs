@@ -68,40 +68,112 @@ public sealed class RewardsInFlightTests
         }
     }
 
+    /// <summary>
+    /// The old game has coins on the floor, a monster dying and rubies in the air, and its boss withdrawn, when the last
+    /// press replaces its record. The new record holds what it was given, and so does a game started from the flush after.
+    /// </summary>
     [Theory]
     [InlineData("rebirth")]
     [InlineData("new game")]
     [InlineData("cloud load")]
     public void WhatTheOldGameHadOnItsWayIsNotPaidIntoTheNewOne(string how)
     {
+        const int FlyingRubies = 500;
         using var folder = new ScratchFolder();
         ScratchFolder wreck;
-        Worth after;
+        Worth expected, after;
         DateTimeOffset clock;
         using (var disk = new DiskSettings(folder.Path, new HeadlessLog()))
         {
             var machine = new HeadlessMachine { Store = disk };
-            HeadlessGame game = HeadlessGame.Start(save => Still(save, Cases("time away").Prepare), machine);
+            HeadlessGame game = HeadlessGame.Start(save => Still(save, save => (save.m_fOfflineReward, save.m_iStageStep) = (5e6, 10)), machine);
             game.FramesPerSecond = 20;
-            machine.Cloud.WriteText(ServicePlay.CloudFile, ServicePlay.RecordOf(game.Data));
+            var cloud = new GameSaveData();
+            cloud.SetValue(game.Data);
+            (cloud.m_iCash, cloud.m_iStageStep) = (850, 3);
+            machine.Cloud.WriteText(ServicePlay.CloudFile, ServicePlay.RecordOf(cloud));
+            game.Advance(SettleSeconds);
+            game.Tap("Retreat");
             Cases("time away").Ready(game);
             game.Tap("OfflineReward");
             game.Advance(1);
-            game.Slay();
-            Assert.True(Arena.Pickups.Any() && MonsterController.Instance.m_fReward > 0);
+            Assert.True(game.Hub.m_bBossCanceled && Arena.Pickups.Any());
+            expected = how switch
+            {
+                "rebirth" => Worth.Of(game, _ => 0) with { Gold = 0, Rubies = game.Data.m_iCash + FlyingRubies, Progress = (1, 0, false) },
+                "new game" => Worth.OfRecord(new GameSaveData()),
+                _ => Worth.OfRecord(cloud),
+            };
 
-            (ScratchFolder ahead, wreck) = CopiesAroundTheNextFlush(folder, () => StartOver(game, how), game);
+            (ScratchFolder ahead, wreck) = CopiesAroundTheNextFlush(folder, () => StartOver(game, how, FlyingRubies), game);
             ahead.Dispose();
             clock = machine.Clock.GetUtcNow();
             game.AdvanceUntil(() => !IsInFlight(game));
             after = Worth.Of(game, _ => 0);
         }
 
+        // The rebirth's own hearts fly to the reborn record.
+        expected = expected with { Hearts = how == "rebirth" ? after.Hearts : expected.Hearts };
+        Assert.True(expected.Matches(after), $"Expected {expected}, the game went on with {after}.");
         using (wreck)
         {
             (Worth started, _) = StartTwice(wreck, clock, _ => 0);
-            Assert.True(after.Matches(started), $"Expected {after}, came back {started}.");
+            Assert.True(expected.Matches(started), $"Expected {expected}, came back {started}.");
         }
+    }
+
+    /// <summary>A slime's seed, or an event's item, rests a while before it flies, and a kill may come in between.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void ASeedOrAnEventItemOnItsWayIsKeptByTheNextFlush(int kind)
+    {
+        using var folder = new ScratchFolder();
+        ScratchFolder wreck;
+        double held;
+        DateTimeOffset clock;
+        using (var disk = new DiskSettings(folder.Path, new HeadlessLog()))
+        {
+            var machine = new HeadlessMachine { Store = disk };
+            HeadlessGame game = HeadlessGame.Start(save => Still(save, _ => { }), machine);
+            game.FramesPerSecond = 20;
+            game.Advance(SettleSeconds);
+            held = ItemsHeld(game, kind);
+
+            (ScratchFolder ahead, wreck) = CopiesAroundTheNextFlush(
+                folder, () => Arena.Fight.DropSeed(kind, Arena.Fight.m_vGoldDropPos), game);
+            ahead.Dispose();
+            Assert.True(IsInFlight(game), "It had landed by the first flush.");
+            clock = machine.Clock.GetUtcNow();
+        }
+
+        using (wreck)
+        {
+            (Worth started, Worth startedAgain) = StartTwice(wreck, clock, game => ItemsHeld(game, kind));
+            Assert.Equal((held + 1, held + 1), (started.Claim, startedAgain.Claim));
+        }
+    }
+
+    [Theory]
+    [InlineData(BalanceController.InFlightStageStepsKey, 100_000)]
+    [InlineData(BalanceController.InFlightStageStepsKey, int.MaxValue)]
+    [InlineData(BalanceController.InFlightStageStepsKey, -1)]
+    [InlineData(BalanceController.InFlightSeedsKey, -5)]
+    [InlineData(BalanceController.InFlightSeedsKey, 1_000_000)]
+    [InlineData(BalanceController.TowerRunFloorKey, int.MaxValue)]
+    public void ACountBeyondWhatCanBeOnItsWayIsTakenForDamage(string key, int stored)
+    {
+        HeadlessGame game = HeadlessGame.Start(save =>
+        {
+            PreparedSaves.AtStage(save, 121);
+            (save.m_iSeeds, save.m_iDemonTowerBestFloor) = (7, 30);
+            EncryptedValueStore.SetInt(key, stored);
+        });
+        game.Advance(SettleSeconds);
+        Assert.Equal((121, 0, 7, 30), (game.Data.m_iStage, game.Data.m_iStageStep, game.Data.m_iSeeds, game.Data.m_iDemonTowerBestFloor));
     }
 
     [Fact]
@@ -148,28 +220,49 @@ public sealed class RewardsInFlightTests
         }
     }
 
-    /// <summary>A monster dies just before the last press: neither its gold nor its stage step may go with the new record.</summary>
-    private static void StartOver(HeadlessGame game, string how)
+    /// <summary>
+    /// A monster dies and rubies take off just before the last press: neither the gold, the stage step nor the rubies
+    /// may go with the new record.
+    /// </summary>
+    private static void StartOver(HeadlessGame game, string how, int rubies)
     {
+        void Send()
+        {
+            game.Slay();
+            EffectController.Instance.FlyTo(Arena.Fight.m_HUDCash.Value, EffectSprite.EFFECT_SPRITE_TYPE.CASH, rubies, Vector3.Zero);
+        }
+
         switch (how)
         {
             case "rebirth":
                 game.Show(POPUP.REBIRTH_DETAIL);
-                game.Slay();
+                Send();
                 game.Tap("Rebirth/Ok");
                 break;
             case "new game":
                 game.Choose("Reset");
-                game.Slay();
+                Send();
                 game.Tap("Popups/Ok");
                 break;
             default:
                 game.Choose("Load");
-                game.Slay();
+                Send();
                 game.Agree();
                 break;
         }
     }
+
+    private static double ItemsHeld(HeadlessGame game, int kind) => kind switch
+    {
+        0 => game.Data.m_iGoldSeeds,
+        1 => game.Data.m_iSeeds,
+        _ => game.Data.m_iEventItems[(int)(kind switch
+        {
+            2 => BalanceController.EVENT_ITEM_TYPE.CHOCOLATE,
+            3 => BalanceController.EVENT_ITEM_TYPE.SUSHI,
+            _ => BalanceController.EVENT_ITEM_TYPE.WINTER_EVENT,
+        })],
+    };
 
     /// <summary>No income but the reward's own: no orb or pet fights.</summary>
     private static void Still(GameSaveEncData save, Action<GameSaveEncData> prepare)
@@ -308,12 +401,16 @@ public sealed class RewardsInFlightTests
         Func<HeadlessGame, double> Claim,
         bool FliesPastItsFlush = true);
 
-    /// <summary>The wallet, and whatever marks the reward as taken.</summary>
-    private sealed record Worth(double Gold, int Rubies, double Hearts, double Mythril, double Claim, (int Stage, int Step) Progress)
+    /// <summary>The wallet, whatever marks the reward as taken, and where the battle stands.</summary>
+    private sealed record Worth(double Gold, int Rubies, double Hearts, double Mythril, double Claim, (int Stage, int Step, bool BossWithdrawn) Progress)
     {
         public static Worth Of(HeadlessGame game, Func<HeadlessGame, double> claim) => new(
             game.Data.m_fGold, game.Data.m_iCash, game.Data.m_fHeart, game.Data.m_fMythril, claim(game),
-            (game.Data.m_iStage, game.Data.m_iStageStep));
+            (game.Data.m_iStage, game.Data.m_iStageStep, game.Hub.m_bBossCanceled));
+
+        /// <summary>What a game that stands on the record holds, its boss withdrawn if it stands at the boss.</summary>
+        public static Worth OfRecord(PlayerState record) => new(
+            record.m_fGold, record.m_iCash, record.m_fHeart, record.m_fMythril, 0, (record.m_iStage, record.m_iStageStep, false));
 
         public bool Matches(Worth other) =>
             Rubies == other.Rubies && Close(Gold, other.Gold) && Close(Hearts, other.Hearts) && Close(Mythril, other.Mythril)

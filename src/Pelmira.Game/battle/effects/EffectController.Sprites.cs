@@ -67,6 +67,18 @@ public sealed partial class EffectController
         m_EffectSpriteList.Clear();
     }
 
+    /// <summary>Takes down everything in flight unpaid, for a record that has been replaced: it was won by the old one.</summary>
+    public void DiscardAllEffectSprites()
+    {
+        foreach (EffectSprite sprite in m_EffectSpriteList)
+        {
+            sprite.m_fReward = 0;
+            sprite.Destroy(bWithReward: false);
+        }
+
+        m_EffectSpriteList.Clear();
+    }
+
     internal void TakeBack(EffectSprite sprite) => m_EffectSpritePool.push(sprite);
 
     internal void AddTo(ref RewardsInFlight flying)

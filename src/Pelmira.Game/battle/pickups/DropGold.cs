@@ -119,6 +119,21 @@ public sealed partial class DropGold : Component
             case ITEM_TYPE.MYTHRIL:
                 flying.Mythril += m_fReward;
                 break;
+            case ITEM_TYPE.GOLDEN_SEED:
+                flying.GoldenSeeds++;
+                break;
+            case ITEM_TYPE.SEED:
+                flying.Seeds++;
+                break;
+            case ITEM_TYPE.CHOCOLATE:
+                flying.Chocolates++;
+                break;
+            case ITEM_TYPE.SUSHI:
+                flying.Sushi++;
+                break;
+            case ITEM_TYPE.WOOL:
+                flying.Wool++;
+                break;
         }
     }
 
