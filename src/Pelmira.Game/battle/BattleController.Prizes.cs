@@ -21,6 +21,8 @@ public sealed partial class BattleController
 
     public float m_fChestSkillTextTimer { get; set; }
 
+    private readonly LanguageText chestSkillText = new();
+
     private AlphaTween ChestSkillFade => m_ChestSkillText.Object.GetAbove<AlphaTween>()!;
 
     /// <summary>Pays for a video that has been watched.</summary>
@@ -49,14 +51,17 @@ public sealed partial class BattleController
     }
 
     /// <summary>A banner that counts down is never replaced; any other gives way at once.</summary>
-    public void ShowChestSkillText(string sText, float fTimer)
+    public void ShowChestSkillText(string sText, float fTimer) => ShowChestSkillText(() => sText, fTimer);
+
+    /// <param name="compose">Puts the text together, again whenever the language changes while it is shown.</param>
+    public void ShowChestSkillText(Func<string> compose, float fTimer)
     {
         if (m_fChestSkillTextTimer > 0 && m_ChestSkillTimeText.Object.IsActive)
         {
             return;
         }
 
-        m_ChestSkillText.Text = sText;
+        chestSkillText.Write(m_ChestSkillText, compose);
         m_ChestSkillText.Object.SetActive(true);
         m_fChestSkillTextTimer = fTimer;
         m_ChestSkillTimeText.Object.SetActive(fTimer >= ShortestCountdown);
@@ -74,7 +79,7 @@ public sealed partial class BattleController
     internal void GrantGold(double gold, int coins, Vector3 position)
     {
         DropGolds(gold, coins, coins, position);
-        ShowChestSkillText(Format(GlobalText.Text[TextId.GoldReward], Hub.MakeNumberUnit(gold)), PrizeTextSeconds);
+        ShowChestSkillText(() => Format(GlobalText.Text[TextId.GoldReward], Hub.MakeNumberUnit(gold)), PrizeTextSeconds);
     }
 
     internal void GrantRubies(int rubies, Vector3 position)
@@ -84,14 +89,14 @@ public sealed partial class BattleController
             DropCash(1, position);
         }
 
-        ShowChestSkillText(Format(GlobalText.Text[TextId.RubyReward], rubies), PrizeTextSeconds);
+        ShowChestSkillText(() => Format(GlobalText.Text[TextId.RubyReward], rubies), PrizeTextSeconds);
     }
 
     internal void GrantSkill(int skill, int strength = 1)
     {
         Hub.UseSkill(skill, bChestSkill: true);
         int value = Hub.GetSkillValue(skill, Data.m_iSkillLevel[skill - 1]) * strength;
-        ShowChestSkillText(Format(PlayerScript.Instance.m_PlayerItemInfo[skill].m_strDesc, value), ChestSkillSeconds);
+        ShowChestSkillText(() => Format(PlayerScript.Instance.m_PlayerItemInfo[skill].m_strDesc, value), ChestSkillSeconds);
     }
 
     private void AgeChestSkillText()

@@ -10,6 +10,8 @@ public sealed partial class BattleController
     private const float TowerSeconds = 120;
     private const float TowerRetrySeconds = 30;
 
+    private readonly LanguageText towerFloor = new();
+
     private static bool IsTowerBossFloor => Hub.m_iDemonTowerCurrentFloor % BalanceController.FloorsPerTowerBoss == 0;
 
     public void EnterDemonTower(int iInitStage)
@@ -28,7 +30,7 @@ public sealed partial class BattleController
         ClearPickups(withReward: true);
         LowerTalkBalloon();
         EventController.Instance.ResetEvent();
-        EffectController.Instance.m_DemonTowerStartFloor.Text = Format(GlobalText.Text[TextId.TowerFloor], iInitStage);
+        towerFloor.Write(EffectController.Instance.m_DemonTowerStartFloor, () => Format(GlobalText.Text[TextId.TowerFloor], iInitStage));
 
         Hub.m_iDemonTowerCurrentFloor = iInitStage;
         Hub.m_iDemonTowerKills = 0;

@@ -240,4 +240,33 @@ public sealed class BattleFlowTests
 
         Assert.Equal([weaponDot, magicDot, false], Fight.m_TabAlerts.Select(dot => dot.IsActive));
     }
+
+    [Theory]
+    [InlineData("tower", "banner_tower_start/Floor", "Piso 19")]
+    [InlineData("stage", "StageBanner/Name", "Bosque de las Setas")]
+    [InlineData("skill prize", "Prize/Text", "Cada toque da un ")]
+    public void APlayingBannerTakesANewLanguageAtOnce(string banner, string label, string spanish)
+    {
+        HeadlessGame game = At(5, boss: true);
+        switch (banner)
+        {
+            case "tower":
+                Fight.EnterDemonTower(19);
+                break;
+            case "stage":
+                game.Slay();
+                break;
+            default:
+                Fight.RewardGoldChestAds((int)AdsController.REWARD_TYPE.CHEST_SKILL);
+                break;
+        }
+
+        // A choice is refused while the screen brightens after a new place, which takes a second.
+        game.AdvanceUntil(() => game.Shows(label));
+        game.Advance(1);
+        game.Show(PopupController.POPUP.SELECT_LANGUAGE);
+        game.Tap("Languages/SPANISH");
+
+        Assert.StartsWith(spanish, game.TextOf(label));
+    }
 }

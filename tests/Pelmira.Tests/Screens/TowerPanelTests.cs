@@ -76,15 +76,21 @@ public class TowerPanelTests
         Assert.Equal(paid, game.Data.m_fMythril, 3);
     }
 
-    [Fact]
-    public void TheEndOfTimeClosesTheDressRoomWithItsTab()
+    [Theory]
+    [InlineData("SkillTab", "SkillPage/DressRoom")]
+    [InlineData("PresentTab", "FlowerBook")]
+    public void TheEndOfTimeClosesTheTabWithTheRoomOpenFromIt(string tab, string room)
     {
-        HeadlessGame game = Enter(row: 2);
-        game.Answer("SkillTab");
-        game.Answer("SkillPage/DressRoom");
-        RunOutOfTime(game);
+        HeadlessGame game = Enter(row: 0);
+        game.Answer(tab);
+        game.Answer(room);
+        WatchTheRetryVideo(game);
+        game.Answer("TowerRetry/Continue");
 
-        Assert.False(DressRoomController.Instance.IsDressRoomOpen());
+        ulong taps = game.Data.m_lTotalTaps;
+        game.Tap(MashPoint);
+        Assert.Equal(taps + 1, game.Data.m_lTotalTaps);
+        Assert.False(DressRoomController.Instance.IsDressRoomOpen() || PresentController.Instance.IsFlowerBookEnabled());
         Assert.Single(game.Loop.Scene.Root.GetAllBelow<Camera>(), camera => camera.IsRunning);
     }
 

@@ -9,6 +9,7 @@ public sealed partial class EffectController
     private readonly Vector3 m_vUIEffectScaleTab = new(0.6f);
     private readonly Vector3 m_vUIEffectPosition = Vector3.Zero;
     private readonly Vector3 m_vUIEffectPositionTab = new(386, 0, 0);
+    private readonly LanguageText stageName = new();
 
     public SceneObject m_MidBossStart { get; set; } = null!;
 
@@ -64,7 +65,7 @@ public sealed partial class EffectController
     public void ShowStageStart(int iIndex)
     {
         m_StageStartImage.Picture = $"stage{iIndex + 1:00}";
-        m_StageStartName.Text = GlobalText.Text[TextId.PlaceMeadow + iIndex];
+        stageName.Write(m_StageStartName, () => GlobalText.Text[TextId.PlaceMeadow + iIndex]);
         Play(m_StageStart, m_StageStartTweenPos);
     }
 

@@ -54,6 +54,8 @@ public sealed partial class PresentController : SceneSingleton<PresentController
     /// <param name="bCloseTab">The tab panel goes too, so the battle gets the whole screen back.</param>
     public void CloseFlowerRoom(bool bCloseTab)
     {
+        // The tower's clock, a reset or a load may take the room away from under its book.
+        HideFlowerBook();
         ShowRoom(false);
         BattleController.Instance.m_MainHUD.SetActive(true);
         CameraController.Instance.SwitchCamera(bCloseTab ? CameraController.FullView : CameraController.ViewBesideTab);
