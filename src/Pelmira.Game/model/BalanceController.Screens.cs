@@ -80,6 +80,8 @@ public sealed partial class BalanceController
         DailyQuestRubies.Text = MakeNumberUnit(data.m_iCash);
     }
 
+    private static void RefreshDemonTowerKeys() => PopupController.Instance.RefreshDemonTowerKeys();
+
     private static void RefreshDemonTowerResult() => PopupController.Instance.RefreshDemonTowerResult();
 
     private static void RefreshForge() => PopupController.Instance.RefreshCreateSword();

@@ -74,6 +74,7 @@ public sealed partial class BalanceController
         data.m_iDemonTowerKey = MAX_DEMONTOWER_KEYS;
         data.m_iDemonTowerKeyBuy = 0;
         SavePlayData(true);
+        RefreshDemonTowerKeys();
     }
 
     /// <summary>The rubies that the next key costs; it rises with each purchase of the day.</summary>

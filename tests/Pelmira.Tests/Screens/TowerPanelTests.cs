@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Time.Testing;
 using Pelmira.Tests.Lists;
 using static Pelmira.Game.Screens.PopupController;
 using static Pelmira.Tests.Screens.PopupPlay;
@@ -196,6 +197,39 @@ public class TowerPanelTests
         game.Tap("TowerEnter/Ok");
 
         Assert.Equal((true, 11, 0), (game.Hub.m_bInDemonTower, game.Hub.m_iDemonTowerCurrentFloor, game.Data.m_iCash));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheKeysThatComeAtEightWhileAPanelIsUpAreTheOnesItOffers(bool keyOffer)
+    {
+        var eveningMachine = new HeadlessMachine { Clock = new FakeTimeProvider(new DateTimeOffset(2030, 5, 6, 19, 59, 50, TimeSpan.Zero)) };
+        HeadlessGame game = OpenDoor(save => (save.m_iDemonTowerKey, save.m_iDemonTowerKeyBuy, save.m_iCash) = (0, 2, 30), eveningMachine);
+        SceneObject floor11 = game.PartOfRow(Popups.m_PopupDemonTowerScrollView, 1, "Enter");
+        if (keyOffer)
+        {
+            game.Tap(floor11);
+            game.Advance(0.4);
+        }
+
+        Assert.Equal("30", game.TextOf(keyOffer ? "TowerEnter/Ok" : "BuyKey/Price"));
+        game.AdvanceUntil(() => game.Machine.Clock.GetUtcNow().Hour == 20);
+        game.Advance(1.5);
+
+        if (keyOffer)
+        {
+            Assert.Equal(("Your keys are back", "Free"), (game.TextOf("TowerEnter/Title"), game.TextOf("TowerEnter/Ok")));
+            game.Tap("TowerEnter/Ok");
+        }
+        else
+        {
+            Assert.Equal(("4/4", "Free", false), (game.TextOf("TowerPanel/Keys"), game.TextOf("BuyKey/Price"), game.Find("BuyKey").IsEnabled()));
+            game.Tap(floor11);
+        }
+
+        Assert.Equal((true, 11), (game.Hub.m_bInDemonTower, game.Hub.m_iDemonTowerCurrentFloor));
+        Assert.Equal((BalanceController.MAX_DEMONTOWER_KEYS - 1, 30), (game.Data.m_iDemonTowerKey, game.Data.m_iCash));
     }
 
     private static HeadlessGame OpenDoor(Action<GameSaveEncData> prepare, HeadlessMachine? machine = null)

@@ -15,10 +15,11 @@ internal static class OfferPanels
             AddOffer(layer, "ChestAds", "GUI_icon_moviereward1");
         AddVideoAnswers(popups.m_PopupChestAds = chest, TextId.NotNow);
 
-        SceneObject enter = popups.m_PopupDemonTowerEnter = AddOffer(layer, "TowerEnter", "icon_key", TextId.TowerKeyTitle, TextId.TowerKeyOffer);
+        (SceneObject enter, popups.m_PopupDemonTowerEnterTitle, _, popups.m_PopupDemonTowerEnterText) = AddOffer(layer, "TowerEnter", "icon_key");
+        popups.m_PopupDemonTowerEnter = enter;
         enter.AddCancelButton(TextId.NotNow, -Spread);
         popups.m_PopupDemonTowerEnterCashButton = enter.AddButton("Ok", ButtonLook.Rose, 340, 100).InAnswerRow(Spread).AnswersOk();
-        popups.m_PopupDemonTowerEnterCash = popups.m_PopupDemonTowerEnterCashButton.AddFaceLabel(ButtonLook.Rose, PictureId.Ruby);
+        popups.m_PopupDemonTowerEnterCash = popups.m_PopupDemonTowerEnterCashButton.AddPrice(ButtonLook.Rose, PictureId.Ruby);
 
         SceneObject retry = AddOffer(layer, "TowerRetry", "icon_clock", TextId.TowerRetryTitle, TextId.TowerRetryOffer);
         Button climbOn = retry.AddTextButton("Continue", ButtonLook.Green, TextId.TowerClimbOn, 420).InAnswerRow();

@@ -176,7 +176,9 @@ public sealed class PopupButton : ButtonHandler
     private static void BuyKeyAndEnter()
     {
         ClickAndClose();
-        if (Hub.BuyDemonTowerKey(1) && Hub.UseDemonTowerKey(1))
+
+        // The day's keys may have come while the offer was up, and then it offers one of them for nothing.
+        if (Hub.UseDemonTowerKey(1) || (Hub.BuyDemonTowerKey(1) && Hub.UseDemonTowerKey(1)))
         {
             BattleController.Instance.EnterDemonTower(Popups.m_iPopupDemonTowerEnterFloor);
         }

@@ -21,6 +21,8 @@ public sealed partial class PopupController
     public Label m_PopupChallengeCash { get; set; } = null!;
     public DailyQuestScrollView m_PopupDailyQuestScrollView { get; set; } = null!;
     public ChallengeScrollView m_PopupChallengeScrollView { get; set; } = null!;
+    public Label m_PopupDemonTowerEnterTitle { get; set; } = null!;
+    public Label m_PopupDemonTowerEnterText { get; set; } = null!;
     public Label m_PopupDemonTowerEnterCash { get; set; } = null!;
     public Button m_PopupDemonTowerEnterCashButton { get; set; } = null!;
 
@@ -31,7 +33,7 @@ public sealed partial class PopupController
     /// <summary>The offer's two answers, and the button that takes their place once the video has been watched.</summary>
     public Button[] m_PopupDemonTowerRetryButtons { get; set; } = [];
 
-    /// <summary>Where the run will start if the player buys the key.</summary>
+    /// <summary>Where the run will start if the player takes the key.</summary>
     public int m_iPopupDemonTowerEnterFloor { get; private set; }
 
     private static GameSaveEncData Data => BalanceController.Data;
@@ -111,11 +113,15 @@ public sealed partial class PopupController
         m_PopupChallengeCash.Text = Hub.MakeNumberUnit(Data.m_iCash);
     }
 
+    /// <summary>The day's keys may come while the offer is up, or while it waits its turn: then it holds out one of them.</summary>
     private void FillDemonTowerEnter(int floor)
     {
+        bool held = Data.m_iDemonTowerKey > 0;
         int price = Hub.GetDemonTowerKeyPrice();
         m_iPopupDemonTowerEnterFloor = floor;
-        m_PopupDemonTowerEnterCash.Text = $"{price}";
-        m_PopupDemonTowerEnterCashButton.Enabled = Data.m_iCash >= price;
+        m_PopupDemonTowerEnterTitle.Text = Text(held ? TextId.TowerKeysBackTitle : TextId.TowerKeyTitle);
+        m_PopupDemonTowerEnterText.Text = Text(held ? TextId.TowerKeysBack : TextId.TowerKeyOffer);
+        m_PopupDemonTowerEnterCash.Text = held ? Text(TextId.Free) : $"{price}";
+        m_PopupDemonTowerEnterCashButton.Enabled = held || Data.m_iCash >= price;
     }
 }

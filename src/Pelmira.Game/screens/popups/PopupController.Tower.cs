@@ -49,6 +49,20 @@ public sealed partial class PopupController
         m_PopupDemonTowerScrollView.RefreshList(false);
     }
 
+    /// <summary>The day's keys have come: the door and the key offer show them if either is up.</summary>
+    public void RefreshDemonTowerKeys()
+    {
+        if (m_PopupDemonTower.IsActive)
+        {
+            RefreshDemonTower();
+        }
+
+        if (m_PopupDemonTowerEnter.IsActive)
+        {
+            FillDemonTowerEnter(m_iPopupDemonTowerEnterFloor);
+        }
+    }
+
     public void RefreshDemonTowerResult()
     {
         if (!m_PopupDemonTowerResult.IsActive)

@@ -16,6 +16,8 @@ public static partial class TextId
     public const int FlowerHarvest = 352;
     public const int TowerKeyTitle = 353;
     public const int TowerKeyOffer = 354;
+    public const int TowerKeysBackTitle = 306;
+    public const int TowerKeysBack = 307;
     public const int TowerRetryTitle = 355;
     public const int TowerRetryOffer = 356;
     public const int TowerGiveUp = 357;
