@@ -35,7 +35,7 @@ public sealed partial class DiskSettings
             {
                 // Its log was lost or damaged after a crash, or it was put back from a backup: a later flush existed.
                 log.Write(LogLevel.Warning, $"{FileName} holds flush {stamped} of {counted}: its log is missing or damaged.");
-                troubles.Enqueue(StorageTrouble.RestoredFromCopy);
+                troubles.Enqueue(StorageTrouble.LastWriteMissing);
             }
             else
             {

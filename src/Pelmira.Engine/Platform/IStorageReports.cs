@@ -10,6 +10,9 @@ public enum StorageTrouble
 
     /// <summary>A flush did not reach the disk. Every later one tries again.</summary>
     WriteFailed,
+
+    /// <summary>The stored settings lacked their last flush. The game goes on from what they held, and they have been set aside.</summary>
+    LastWriteMissing,
 }
 
 /// <summary>What the host has to tell the player about the stored settings.</summary>

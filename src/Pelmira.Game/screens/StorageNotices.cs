@@ -16,6 +16,7 @@ public sealed class StorageNotices : Component
             {
                 StorageTrouble.RestoredFromCopy => TextId.SaveRestored,
                 StorageTrouble.StartedAnew => TextId.SaveUnreadable,
+                StorageTrouble.LastWriteMissing => TextId.SaveWithoutLastWrite,
                 _ => TextId.SaveNotWritten,
             };
             PopupController.Instance.ShowNotice(text);

@@ -152,7 +152,7 @@ public sealed class DiskSettingsTests : IDisposable
         File.Delete(crashed[DiskSettings.FileName + "-wal"]);
         using (var next = new DiskSettings(crashed.Path, new HeadlessLog()))
         {
-            Assert.Equal([StorageTrouble.RestoredFromCopy], Troubles(next));
+            Assert.Equal([StorageTrouble.LastWriteMissing], Troubles(next));
             Assert.Equal(5, next.GetInt("Stage", 0));
             next.SetInt("Stage", 7);
         }

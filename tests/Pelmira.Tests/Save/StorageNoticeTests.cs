@@ -4,8 +4,10 @@ namespace Pelmira.Tests.Save;
 
 public sealed class StorageNoticeTests
 {
-    [Fact]
-    public void ThePlayerIsToldOfARestoredSaveAndOfAFailedWrite()
+    [Theory]
+    [InlineData("damaged", TextId.SaveRestored)]
+    [InlineData("without its last write", TextId.SaveWithoutLastWrite)]
+    public void ThePlayerIsToldWhatBecameOfTheSaveAndOfAFailedWrite(string damage, int told)
     {
         using var folder = new ScratchFolder();
         using (var first = new DiskSettings(folder.Path, new HeadlessLog()))
@@ -13,14 +15,30 @@ public sealed class StorageNoticeTests
             HeadlessGame.Start(PreparedSaves.MidGame, new HeadlessMachine { Store = first });
         }
 
-        File.WriteAllText(folder[DiskSettings.FileName], "damaged");
+        if (damage == "damaged")
+        {
+            File.WriteAllText(folder[DiskSettings.FileName], "damaged");
+        }
+        else
+        {
+            // A backup of the save alone, taken before the write that its log held.
+            byte[] before = File.ReadAllBytes(folder[DiskSettings.FileName]);
+            using (var later = new DiskSettings(folder.Path, new HeadlessLog()))
+            {
+                later.SetInt("Later", 1);
+            }
+
+            File.WriteAllBytes(folder[DiskSettings.FileName], before);
+            File.Delete(folder[DiskSettings.FileName + "-wal"]);
+        }
+
         Directory.CreateDirectory(folder[DiskSettings.FileName + ".new"]);
         using var disk = new DiskSettings(folder.Path, new HeadlessLog());
         var game = HeadlessGame.Start(new HeadlessMachine { Store = disk });
         disk.Flush();
 
         Assert.True(game.Data.m_iStage > 1);
-        foreach (int text in (int[])[TextId.SaveRestored, TextId.SaveNotWritten])
+        foreach (int text in (int[])[told, TextId.SaveNotWritten])
         {
             game.Advance(1);
             Assert.Equal(GlobalText.Text[text], PopupController.Instance.m_PopupOkText.Text);

@@ -12,7 +12,7 @@ public sealed class PopupScreens : IScreenSource
     private static readonly int[] Notices =
     [
         TextId.CloudOpenFailed, TextId.CloudEmpty, TextId.CloudReadFailed, TextId.CloudSaved, TextId.CloudSaveFailed,
-        TextId.SaveRestored, TextId.SaveUnreadable, TextId.SaveNotWritten,
+        TextId.SaveRestored, TextId.SaveUnreadable, TextId.SaveNotWritten, TextId.SaveWithoutLastWrite,
     ];
 
     /// <summary>Of the addresses that the menu opens.</summary>

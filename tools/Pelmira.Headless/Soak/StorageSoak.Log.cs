@@ -24,7 +24,7 @@ public sealed partial class StorageSoak
             bool sound = trouble switch
             {
                 null => game.Acceptable.Contains(found),
-                StorageTrouble.RestoredFromCopy => game.Acceptable.Contains(found) || game.IsFlushing,
+                StorageTrouble.RestoredFromCopy or StorageTrouble.LastWriteMissing => game.Acceptable.Contains(found) || game.IsFlushing,
                 _ => false,
             };
             sound |= game.Acceptable[0] == launched && (found, trouble) == unfinished;

@@ -84,7 +84,7 @@ public sealed partial class StorageSoak(int seed) : IDisposable
             (string found, StorageTrouble? trouble) = Open(damaged);
             bool sound = trouble is null
                 ? found == newer
-                : trouble == StorageTrouble.RestoredFromCopy && (found == stored || found == newer)
+                : (trouble is StorageTrouble.RestoredFromCopy or StorageTrouble.LastWriteMissing) && (found == stored || found == newer)
                     && File.ReadAllBytes(damaged.SetAsideFiles().Single()).SequenceEqual(bytes);
             Require(sound, $"damage {i + 1} was not recovered from ({trouble})");
             setAside += trouble is null ? 0 : 1;

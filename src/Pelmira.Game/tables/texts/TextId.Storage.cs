@@ -5,4 +5,5 @@ public static partial class TextId
     public const int SaveRestored = 230;
     public const int SaveUnreadable = 231;
     public const int SaveNotWritten = 232;
+    public const int SaveWithoutLastWrite = 233;
 }
