@@ -7,7 +7,8 @@ namespace Pelmira.Lab;
 
 /// <summary>
 /// The game that the reward row of <see cref="StorageSoak"/> kills. On a real data folder it takes time-away gold and
-/// challenge rubies by pointer, one after the other, and says beforehand what the folder may hold once each is taken.
+/// challenge rubies by pointer, and a seed that a slime drops, one after the other, and says beforehand what the folder
+/// may hold once each is taken.
 /// </summary>
 public static class RewardSoakChild
 {
@@ -33,14 +34,19 @@ public static class RewardSoakChild
         game.Advance(SettleSeconds);
         while (true)
         {
-            if (random.Range(0, 2) == 0)
+            switch (random.Range(0, 3))
             {
-                Take(game, Arrange(game, away: random.Range(1, 1_000_000_000)), "OfflineReward");
-            }
-            else
-            {
-                Take(game, Arrange(game), "Popups/Claim");
-                game.Tap("Popups/Close");
+                case 0:
+                    Take(game, Arrange(game, away: random.Range(1, 1_000_000_000)), Press(game, "OfflineReward"));
+                    break;
+                case 1:
+                    Take(game, Arrange(game), Press(game, "Popups/Claim"));
+                    game.Tap("Popups/Close");
+                    break;
+                default:
+                    Steadily(game);
+                    Take(game, Worth(game, seeds: 1), () => BattleController.Instance.DropSeed(1, BattleController.Instance.m_vGoldDropPos));
+                    break;
             }
         }
     }
@@ -65,11 +71,14 @@ public static class RewardSoakChild
         return game;
     }
 
-    /// <summary>The wallet and the two claims, as both the game and the folder hold them.</summary>
-    public static string Worth(HeadlessGame game) => Worth(game.Data.m_fGold, game.Data.m_iCash, game.Data.m_fOfflineReward, Tier(game));
+    /// <summary>The wallet, the seeds and the two claims, as both the game and the folder hold them.</summary>
+    public static string Worth(HeadlessGame game) => Worth(game, seeds: 0);
 
-    private static string Worth(double gold, int rubies, double waiting, int tier) =>
-        string.Create(CultureInfo.InvariantCulture, $"{gold:R} {rubies} {waiting:R} {tier}");
+    private static string Worth(HeadlessGame game, int seeds) =>
+        Worth(game.Data.m_fGold, game.Data.m_iCash, game.Data.m_fOfflineReward, Tier(game), game.Data.m_iSeeds + seeds);
+
+    private static string Worth(double gold, int rubies, double waiting, int tier, int seeds) =>
+        string.Create(CultureInfo.InvariantCulture, $"{gold:R} {rubies} {waiting:R} {tier} {seeds}");
 
     private static int Tier(HeadlessGame game) => game.Data.m_iChellengeLevel[(int)CHALLENGE.DAY];
 
@@ -78,7 +87,7 @@ public static class RewardSoakChild
         game.Data.m_fOfflineReward = away;
         BattleController.Instance.ShowOfflineReward();
         Steadily(game);
-        return Worth(game.Data.m_fGold + away, game.Data.m_iCash, 0, Tier(game));
+        return Worth(game.Data.m_fGold + away, game.Data.m_iCash, 0, Tier(game), game.Data.m_iSeeds);
     }
 
     private static string Arrange(HeadlessGame game)
@@ -86,7 +95,8 @@ public static class RewardSoakChild
         game.Data.m_iChellengeLevel[(int)CHALLENGE.DAY] = 0;
         Steadily(game);
         game.Tap("Challenges");
-        return Worth(game.Data.m_fGold, game.Data.m_iCash + ChallengeScript.Instance.m_iChallengeRewards[0], game.Data.m_fOfflineReward, 1);
+        return Worth(
+            game.Data.m_fGold, game.Data.m_iCash + ChallengeScript.Instance.m_iChallengeRewards[0], game.Data.m_fOfflineReward, 1, game.Data.m_iSeeds);
     }
 
     private static void Steadily(HeadlessGame game)
@@ -96,12 +106,17 @@ public static class RewardSoakChild
         game.Advance(SettleSeconds);
     }
 
-    /// <summary>Presses only once the button can be pressed, so that no flush comes between the promise and the press.</summary>
-    private static void Take(HeadlessGame game, string promise, string button)
+    /// <summary>Reaches the button first, so that no flush comes between the promise and the press.</summary>
+    private static Action Press(HeadlessGame game, string button)
     {
         Vector2 point = game.Reach(game.Find(button));
+        return () => game.Tap(point);
+    }
+
+    private static void Take(HeadlessGame game, string promise, Action take)
+    {
         Console.WriteLine(Promise + promise);
-        game.Tap(point);
+        take();
         Console.WriteLine(Taken);
         game.AdvanceUntil(() => BattleController.Instance.GetRewardsInFlight() == default, withinSeconds: 60);
         Console.WriteLine(Landed);
