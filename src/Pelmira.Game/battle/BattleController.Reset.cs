@@ -59,7 +59,6 @@ public sealed partial class BattleController
     public void LoadingResetGame()
     {
         ClearPickups(withReward: false);
-        MonsterController.Instance.m_fReward = 0;
         EffectController.Instance.DiscardAllEffectSprites();
         EventController.Instance.ResetEvent();
         EffectController.Instance.ResetUIEffects();

@@ -110,7 +110,7 @@ public sealed partial class BalanceController
 
         ShowSideButtons();
         data.SavePlayData(null);
-        SaveHubEntries(whole: true);
+        SaveHubEntries();
         data_saved.SetValue(data);
 
         // On disk before the player is told, for a crash must not bring back the game that this one replaced.

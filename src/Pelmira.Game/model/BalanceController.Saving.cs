@@ -94,12 +94,11 @@ public sealed partial class BalanceController
         SaveTutorialArray();
         data.SavePlayData(data_saved, withCountdowns);
         data_saved.SetValue(data);
-        SaveHubEntries(whole: false);
+        SaveHubEntries();
     }
 
-    /// <summary>The hub's own entries beside the record.</summary>
-    /// <param name="whole">Writes each, for a record that has replaced another, whose entries the store still holds.</param>
-    private void SaveHubEntries(bool whole)
+    /// <summary>The hub's own entries beside the record. Each marker of what is stored starts from what the load found.</summary>
+    private void SaveHubEntries()
     {
         EncryptedValueStore.SetString(LastSaveKey, PlayClockTick.ToString(CultureInfo.InvariantCulture));
         EncryptedValueStore.SetFloat(AdsTimerKey, m_fAdsTimer);
@@ -109,14 +108,14 @@ public sealed partial class BalanceController
             EncryptedValueStore.SetInt(LanguageKey, ScriptTool.m_iLanguage);
         }
 
-        if (whole || m_bBossCanceled != m_bBossCanceledSaved)
+        if (m_bBossCanceled != m_bBossCanceledSaved)
         {
             EncryptedValueStore.SetInt(BossCanceledKey, m_bBossCanceled ? 1 : 0);
             m_bBossCanceledSaved = m_bBossCanceled;
         }
 
         int runFloor = m_bInDemonTower ? m_iDemonTowerCurrentFloor : 0;
-        if (whole || runFloor != m_iTowerRunFloorSaved)
+        if (runFloor != m_iTowerRunFloorSaved)
         {
             EncryptedValueStore.SetInt(TowerRunFloorKey, runFloor);
             m_iTowerRunFloorSaved = runFloor;
