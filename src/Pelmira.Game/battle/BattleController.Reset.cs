@@ -9,8 +9,8 @@ public sealed partial class BattleController
     /// <summary>A rebirth, or else the first half of a full reset, which the hub's reload completes.</summary>
     public void ResetGame(bool bRebirth)
     {
-        // A boss that falls as the rebirth is chosen still counts for the stage that the rebirth pays for.
-        // A rebirth ends a run, and the record that it keeps keeps the run's floor too.
+        // A boss that falls as the rebirth is chosen still counts for the stage that the rebirth pays for. A rebirth also
+        // ends a run, and the reborn record keeps the floor that the run reached.
         if (bRebirth)
         {
             FinishDeath();
@@ -25,6 +25,7 @@ public sealed partial class BattleController
         {
             EffectController.Instance.DiscardAllEffectSprites();
         }
+
         if (bRebirth)
         {
             PlayerController.Instance.SetRebirth(true);

@@ -155,7 +155,7 @@ public sealed partial class BalanceController
         }
     }
 
-    /// <summary>A count beyond what can be on its way at once was not written by the game, and is taken for damage.</summary>
+    /// <summary>A count that the game cannot have written, such as two dying monsters or more seeds than a purse holds, is damage.</summary>
     private static int ReadCount(string key, int most)
     {
         int count = StoredForm.Int.Read(key, 0);
