@@ -78,7 +78,6 @@ public sealed partial class BalanceController
         return steps;
     }
 
-    /// <summary>Each amount leaves the carried rewards as it enters the wallet, so that every save in between holds it once.</summary>
     private void PayRewardsCarriedOver()
     {
         RewardsInFlight carried = m_InFlightCarried;
@@ -88,72 +87,30 @@ public sealed partial class BalanceController
         }
 
         Log.Info($"Paid what was on its way when the game stopped: {carried}");
-        if (carried.Gold > 0)
-        {
-            m_InFlightCarried.Gold = 0;
-            AddGold(carried.Gold);
-        }
-
-        if (carried.Hearts > 0)
-        {
-            m_InFlightCarried.Hearts = 0;
-            AddHeart(carried.Hearts, bGiveBack: false);
-        }
-
-        if (carried.HeartsBack > 0)
-        {
-            m_InFlightCarried.HeartsBack = 0;
-            AddHeart(carried.HeartsBack, bGiveBack: true);
-        }
-
-        if (carried.Rubies > 0)
-        {
-            m_InFlightCarried.Rubies = 0;
-            AddCash(carried.Rubies);
-        }
-
-        if (carried.Mythril > 0)
-        {
-            m_InFlightCarried.Mythril = 0;
-            AddMythril(carried.Mythril);
-        }
-
-        PayItemsCarriedOver(carried);
+        PayCarried(carried.Gold, static left => left with { Gold = 0 }, AddGold);
+        PayCarried(carried.Hearts, static left => left with { Hearts = 0 }, hearts => AddHeart(hearts, bGiveBack: false));
+        PayCarried(carried.HeartsBack, static left => left with { HeartsBack = 0 }, hearts => AddHeart(hearts, bGiveBack: true));
+        PayCarried(carried.Rubies, static left => left with { Rubies = 0 }, rubies => AddCash((int)rubies));
+        PayCarried(carried.Mythril, static left => left with { Mythril = 0 }, AddMythril);
+        PayCarried(carried.GoldenSeeds, static left => left with { GoldenSeeds = 0 }, seeds => AddGoldSeed((int)seeds));
+        PayCarried(carried.Seeds, static left => left with { Seeds = 0 }, seeds => AddSeed((int)seeds));
+        PayCarried(carried.Chocolates, static left => left with { Chocolates = 0 }, items => AddEventItem(EVENT_ITEM_TYPE.CHOCOLATE, items));
+        PayCarried(carried.Sushi, static left => left with { Sushi = 0 }, items => AddEventItem(EVENT_ITEM_TYPE.SUSHI, items));
+        PayCarried(carried.Wool, static left => left with { Wool = 0 }, items => AddEventItem(EVENT_ITEM_TYPE.WINTER_EVENT, items));
         m_InFlightCarried = default;
     }
 
-    private void PayItemsCarriedOver(RewardsInFlight carried)
+    /// <summary>The amount leaves the carried rewards before it enters the wallet, so that the save that paying makes holds it once.</summary>
+    private void PayCarried(double amount, Func<RewardsInFlight, RewardsInFlight> without, Action<double> pay)
     {
-        if (carried.GoldenSeeds > 0)
+        if (amount > 0)
         {
-            m_InFlightCarried.GoldenSeeds = 0;
-            AddGoldSeed(carried.GoldenSeeds);
-        }
-
-        if (carried.Seeds > 0)
-        {
-            m_InFlightCarried.Seeds = 0;
-            AddSeed(carried.Seeds);
-        }
-
-        if (carried.Chocolates > 0)
-        {
-            m_InFlightCarried.Chocolates = 0;
-            AddEventItem((int)EVENT_ITEM_TYPE.CHOCOLATE, carried.Chocolates);
-        }
-
-        if (carried.Sushi > 0)
-        {
-            m_InFlightCarried.Sushi = 0;
-            AddEventItem((int)EVENT_ITEM_TYPE.SUSHI, carried.Sushi);
-        }
-
-        if (carried.Wool > 0)
-        {
-            m_InFlightCarried.Wool = 0;
-            AddEventItem((int)EVENT_ITEM_TYPE.WINTER_EVENT, carried.Wool);
+            m_InFlightCarried = without(m_InFlightCarried);
+            pay(amount);
         }
     }
+
+    private void AddEventItem(EVENT_ITEM_TYPE kind, double count) => AddEventItem((int)kind, (int)count);
 
     /// <summary>A count that the game cannot have written, such as two dying monsters or more seeds than a purse holds, is damage.</summary>
     private static int ReadCount(string key, int most)
