@@ -22,6 +22,15 @@ public sealed partial class BattleController
     private SceneObjectPool<DropGold> m_DropCashChestPool = null!;
     private int m_iChestsSetAside;
 
+    private enum PickupsPaid
+    {
+        All,
+        None,
+
+        /// <summary>What the reborn record keeps: hearts, rubies, mythril, seeds and event items.</summary>
+        KeptByRebirth,
+    }
+
     public required Template m_DropGoldModel { get; init; }
 
     public required Template m_DropHeartModel { get; init; }
@@ -124,22 +133,25 @@ public sealed partial class BattleController
         return pickup;
     }
 
-    private void ClearPickups(bool withReward)
+    private void ClearPickups(PickupsPaid paid)
     {
         // Searched afresh each time, because a ruby chest that is paid bursts into more coins.
         while (m_DropGoldList.Find(static pickup => pickup.IsOut) is { } pickup)
         {
-            pickup.Destroy(withReward);
+            pickup.Destroy(paid == PickupsPaid.All || (paid == PickupsPaid.KeptByRebirth && IsKeptByRebirth(pickup.m_eType)));
         }
 
         m_DropGoldList.Clear();
 
         // A reset forgets the chests that wait for the end of a run, as it forgets all that lies on the floor.
-        if (!withReward)
+        if (paid != PickupsPaid.All)
         {
             m_iChestsSetAside = 0;
         }
     }
+
+    /// <summary>The reborn record starts without gold, and keeps everything else that a pickup holds.</summary>
+    private static bool IsKeptByRebirth(ITEM_TYPE kind) => kind is not (ITEM_TYPE.GOLD or ITEM_TYPE.CHEST or ITEM_TYPE.CASH_CHEST);
 
     /// <summary>A gold chest pays nothing unopened, so the tower's door keeps it for the player until the run is over.</summary>
     private void SetChestsAside()

@@ -18,8 +18,8 @@ public sealed partial class BattleController
         }
 
         // Before the hub stores the new record: what the old one won and has not yet received must not go with it. A rebirth
-        // keeps the rubies, mythril and hearts that are in the air, as the reborn record keeps those it holds.
-        ClearPickups(withReward: false);
+        // pays what the reborn record keeps, on the field at once and in the air as it lands; only gold and chests go.
+        ClearPickups(bRebirth ? PickupsPaid.KeptByRebirth : PickupsPaid.None);
         MonsterController.Instance.m_fReward = 0;
         if (!bRebirth)
         {
@@ -59,7 +59,7 @@ public sealed partial class BattleController
     /// <summary>Clears the scene for a record that has just been replaced. The caller starts the stage.</summary>
     public void LoadingResetGame()
     {
-        ClearPickups(withReward: false);
+        ClearPickups(PickupsPaid.None);
         EffectController.Instance.DiscardAllEffectSprites();
         EventController.Instance.ResetEvent();
         EffectController.Instance.ResetUIEffects();
@@ -81,7 +81,7 @@ public sealed partial class BattleController
     public void PayOutstandingRewards()
     {
         FinishDeath();
-        ClearPickups(withReward: true);
+        ClearPickups(PickupsPaid.All);
         EffectController.Instance.ClearAllEffectSprites(bWithReward: true);
     }
 

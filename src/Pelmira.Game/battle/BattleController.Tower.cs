@@ -27,7 +27,7 @@ public sealed partial class BattleController
         // Before the boss is withdrawn below: one beaten at the door has moved the stage on.
         FinishDeath();
         SetChestsAside();
-        ClearPickups(withReward: true);
+        ClearPickups(PickupsPaid.All);
         LowerTalkBalloon();
         EventController.Instance.ResetEvent();
         towerFloor.Write(EffectController.Instance.m_DemonTowerStartFloor, () => Format(GlobalText.Text[TextId.TowerFloor], iInitStage));

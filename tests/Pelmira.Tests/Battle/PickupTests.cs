@@ -1,3 +1,5 @@
+using Pelmira.Tests.Lists;
+using Pelmira.Tests.Screens;
 using static Pelmira.Tests.Battle.Arena;
 
 namespace Pelmira.Tests.Battle;
@@ -70,9 +72,10 @@ public sealed class PickupTests
         Fight.DropCashChest(1000, Spot);
         Assert.Equal(4, Pickups.Distinct().Count());
 
+        // The reborn record keeps its seeds, those on the field too, and starts without gold.
         Fight.ResetGame(bRebirth: true);
         game.Advance(10);
-        Assert.Equal((4, 0), (game.Data.m_iSeeds, game.Data.m_fGold));
+        Assert.Equal((7, 0), (game.Data.m_iSeeds, game.Data.m_fGold));
     }
 
     [Theory]
@@ -93,6 +96,68 @@ public sealed class PickupTests
         game.Restart();
 
         Assert.Equal((5100 + kill, 40, rubies + 15), (game.Data.m_fGold, game.Data.m_fHeart, game.Data.m_iCash));
+    }
+
+    public static TheoryData<string> FieldsAtANewDawn => ["boss heart", "rubies", "mythril", "seeds", "event item", "tower floor"];
+
+    /// <summary>
+    /// The reborn record keeps hearts, rubies, mythril, seeds and event items, so it keeps those that lie on the field when
+    /// the New Dawn is pressed; gold and chests go with the old run. A rebirth this early pays no hearts of its own.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(FieldsAtANewDawn))]
+    public void ANewDawnKeepsWhatLiesOnTheFieldOfTheKindsItKeeps(string field)
+    {
+        bool boss = field == "boss heart";
+        HeadlessGame game = At(boss ? 80 : 40, boss, save => save.m_iLevel = PlayerScript.Instance.m_PlayerItemInfo[WeaponRow.Rebirth].m_iUnlockLevel);
+        if (field == "tower floor")
+        {
+            game.EnterTower(31);
+            game.Slay();
+            game.Advance(2);
+            Assert.Contains(Pickups, pickup => pickup.m_eType == DropGold.ITEM_TYPE.MYTHRIL);
+        }
+
+        Held before = Held.Of(game);
+        game.Answer("WeaponTab");
+        game.Answer(game.PartOfRow(ListPlay.Tabs.m_TabWeaponScrollView, WeaponRow.PositionOf(WeaponRow.Rebirth), "Buy"));
+        switch (field)
+        {
+            case "boss heart":
+                // The tenth stage's boss changes the scenery as it falls, and the New Dawn waits for the fade.
+                game.Slay();
+                game.AdvanceUntil(() => BGController.Instance.IsFading());
+                game.AdvanceUntil(() => BGController.Instance.m_FullScreenFade.Alpha == 0);
+                Assert.Contains(Pickups, pickup => pickup.m_eType == DropGold.ITEM_TYPE.HEART);
+                break;
+            case "rubies":
+                Fight.DropCash(3, Spot);
+                break;
+            case "mythril":
+                Fight.DropMythrils(40, 2, 2, Spot);
+                break;
+            case "seeds":
+                Fight.DropSeed(0, Spot);
+                Fight.DropSeed(1, Spot);
+                Fight.DropSeed(1, Spot);
+                break;
+            case "event item":
+                Fight.DropSeed(2, Spot);
+                break;
+        }
+
+        Fight.DropGold(500, Spot);
+        Fight.DropChest(1, Spot);
+        Fight.DropCashChest(1000, Spot);
+        game.RunFrame();
+        Held expected = before + Held.OnField();
+        Assert.NotEqual(before, expected);
+
+        game.Tap("Rebirth/Ok");
+        game.Advance(8);
+        Assert.Equal((1, 0.0, expected), (game.Data.m_iStage, game.Data.m_fGold, Held.Of(game)));
+        game.Crash();
+        Assert.Equal(expected, Held.Of(game));
     }
 
     [Fact]
@@ -247,5 +312,26 @@ public sealed class PickupTests
             EffectController.Instance.FlyTo(rubies, EffectSprite.EFFECT_SPRITE_TYPE.CASH, 30, Vector3.Zero);
             Assert.Equal(30, BattleController.Instance.GetRewardsInFlight().Rubies);
         }
+    }
+
+    private sealed record Held(double Hearts, int Rubies, double Mythril, int GoldenSeeds, int Seeds, int EventItems)
+    {
+        public static Held Of(HeadlessGame game) => new(
+            game.Data.m_fHeart, game.Data.m_iCash, game.Data.m_fMythril, game.Data.m_iGoldSeeds, game.Data.m_iSeeds, game.Data.m_iEventItems.Sum());
+
+        /// <summary>What the pickups out hold, each kind counted from the pickups themselves.</summary>
+        public static Held OnField()
+        {
+            double Of(DropGold.ITEM_TYPE kind) => Pickups.Where(pickup => pickup.m_eType == kind).Sum(pickup => pickup.m_fReward);
+            int Count(params DropGold.ITEM_TYPE[] kinds) => Pickups.Count(pickup => kinds.Contains(pickup.m_eType));
+            return new(
+                Of(DropGold.ITEM_TYPE.HEART), (int)Of(DropGold.ITEM_TYPE.CASH), Of(DropGold.ITEM_TYPE.MYTHRIL),
+                Count(DropGold.ITEM_TYPE.GOLDEN_SEED), Count(DropGold.ITEM_TYPE.SEED),
+                Count(DropGold.ITEM_TYPE.CHOCOLATE, DropGold.ITEM_TYPE.SUSHI, DropGold.ITEM_TYPE.WOOL));
+        }
+
+        public static Held operator +(Held a, Held b) => new(
+            a.Hearts + b.Hearts, a.Rubies + b.Rubies, a.Mythril + b.Mythril, a.GoldenSeeds + b.GoldenSeeds, a.Seeds + b.Seeds,
+            a.EventItems + b.EventItems);
     }
 }

@@ -69,8 +69,9 @@ public sealed class RewardsInFlightTests
     }
 
     /// <summary>
-    /// The old game has coins on the floor, a monster dying and rubies in the air, and its boss withdrawn, when the last
-    /// press replaces its record. The new record holds what it was given, and so does a game started from the flush after.
+    /// The old game has coins and a heart on the floor, a monster dying and rubies in the air, and its boss withdrawn, when
+    /// the last press replaces its record. The new record holds what it was given, and so does a game started from the
+    /// flush after: a rebirth keeps the hearts and rubies, and pays the hearts that its window promised.
     /// </summary>
     [Theory]
     [InlineData("rebirth")]
@@ -100,7 +101,13 @@ public sealed class RewardsInFlightTests
             Assert.True(game.Hub.m_bBossCanceled && Arena.Pickups.Any());
             expected = how switch
             {
-                "rebirth" => Worth.Of(game, _ => 0) with { Gold = 0, Rubies = game.Data.m_iCash + FlyingRubies, Progress = (1, 0, false) },
+                "rebirth" => Worth.Of(game, _ => 0) with
+                {
+                    Gold = 0,
+                    Rubies = game.Data.m_iCash + FlyingRubies,
+                    Hearts = game.Data.m_fHeart + FieldHearts + RebirthHearts(game),
+                    Progress = (1, 0, false),
+                },
                 "new game" => Worth.OfRecord(new GameSaveData()),
                 _ => Worth.OfRecord(cloud),
             };
@@ -112,8 +119,6 @@ public sealed class RewardsInFlightTests
             after = Worth.Of(game, _ => 0);
         }
 
-        // The rebirth's own hearts fly to the reborn record.
-        expected = expected with { Hearts = how == "rebirth" ? after.Hearts : expected.Hearts };
         Assert.True(expected.Matches(after), $"Expected {expected}, the game went on with {after}.");
         using (wreck)
         {
@@ -228,6 +233,7 @@ public sealed class RewardsInFlightTests
     {
         void Send()
         {
+            Arena.Fight.DropHeart(FieldHearts, Arena.Fight.m_vGoldDropPos, bNoPickWait: false);
             game.Slay();
             EffectController.Instance.FlyTo(Arena.Fight.m_HUDCash.Value, EffectSprite.EFFECT_SPRITE_TYPE.CASH, rubies, Vector3.Zero);
         }
@@ -250,6 +256,15 @@ public sealed class RewardsInFlightTests
                 game.Agree();
                 break;
         }
+    }
+
+    private const double FieldHearts = 2;
+
+    /// <summary>What the rebirth window shows that a rebirth pays now.</summary>
+    private static double RebirthHearts(HeadlessGame game)
+    {
+        game.Hub.CalcRebirthHeartReward();
+        return game.Hub.m_fRebirthUpgradeHeartReward + game.Hub.m_fRebirthStageHeartReward + game.Hub.m_fRebirthIntimacyHeartRewardBonus;
     }
 
     private static double ItemsHeld(HeadlessGame game, int kind) => kind switch
