@@ -54,6 +54,29 @@ public sealed partial class BalanceController
         }
     }
 
+    /// <summary>
+    /// At each tick. Whatever changed without reserving a save of its own, such as a kill whose coins still rest or a
+    /// countdown that jumped, is written now and reaches the disk with the flush that follows.
+    /// </summary>
+    private void ReserveSaveIfChanged()
+    {
+        if (!m_bSaveReserved && HasUnsavedChanges())
+        {
+            SavePlayData(false);
+        }
+    }
+
+    private bool HasUnsavedChanges()
+    {
+        SaveCostumeArray();
+        SaveFlowerBookArray();
+        SaveTutorialArray();
+        return data.HasChangesSince(data_saved)
+            || RewardsOnScreen() + m_InFlightCarried != m_InFlightSaved
+            || m_bBossCanceled != m_bBossCanceledSaved
+            || TowerRunFloor != m_iTowerRunFloorSaved;
+    }
+
     public void CalcSavePlayData(float fDeltaTime)
     {
         bool flushDue = m_bFlushPending && (m_fFlushPendingTime += fDeltaTime) >= MostSecondsUnflushed;
@@ -114,13 +137,15 @@ public sealed partial class BalanceController
             m_bBossCanceledSaved = m_bBossCanceled;
         }
 
-        int runFloor = m_bInDemonTower ? m_iDemonTowerCurrentFloor : 0;
+        int runFloor = TowerRunFloor;
         if (runFloor != m_iTowerRunFloorSaved)
         {
             EncryptedValueStore.SetInt(TowerRunFloorKey, runFloor);
             m_iTowerRunFloorSaved = runFloor;
         }
     }
+
+    private int TowerRunFloor => m_bInDemonTower ? m_iDemonTowerCurrentFloor : 0;
 
     /// <summary>The floor that a run had reached when the game last stopped, if it stopped in one; 0 if not.</summary>
     private int LoadTowerRunFloor()

@@ -42,6 +42,7 @@ public sealed partial class BalanceController
         CheckTabWeaponAlert();
         CalcUpgradeCells(TickSeconds);
         RefreshHUD();
+        ReserveSaveIfChanged();
         CalcSavePlayData(TickSeconds);
         CheckDailyQuestTime();
         CheckDailyRewardTime();

@@ -165,10 +165,10 @@ public abstract partial class PlayerState
     [Saved("MaxOrbDPS")]
     public double m_fMaxTotalOrbDPS { get; set; }
 
-    [Saved("PlayTime", Rebirth = true)]
+    [Saved("PlayTime", Rebirth = true, Ticking = true)]
     public float m_fPlayTimeAfterRebirth { get; set; }
 
-    [Saved("TotalPlayTime")]
+    [Saved("TotalPlayTime", Ticking = true)]
     public float m_fTotalPlayTime { get; set; }
 
     [Saved("TotalMythril")]

@@ -37,5 +37,8 @@ internal sealed class SavedAttribute(string key) : Attribute
 
     public bool Copied { get; init; } = true;
 
+    /// <summary>It moves with every tick, as the play time does: its change alone calls for no save, though every save writes it.</summary>
+    public bool Ticking { get; init; }
+
     public SaveWhen When { get; init; }
 }

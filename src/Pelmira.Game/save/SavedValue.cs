@@ -25,6 +25,9 @@ internal abstract class SavedValue(SavedAttribute description)
     /// <summary>Writes what is due compared with <paramref name="saved"/>; without that, everything.</summary>
     public abstract void Save(PlayerState state, PlayerState? saved);
 
+    /// <summary>Whether <see cref="Save"/> would write anything compared with <paramref name="saved"/>.</summary>
+    public abstract bool IsDue(PlayerState state, PlayerState saved);
+
     private static SavedValue Describe(PropertyInfo property)
     {
         SavedAttribute description = property.GetCustomAttribute<SavedAttribute>()
@@ -114,6 +117,19 @@ internal sealed class SavedValue<T> : SavedValue
                 form.Write(keys[i], live);
             }
         }
+    }
+
+    public override bool IsDue(PlayerState state, PlayerState saved)
+    {
+        for (int i = 0; i < keys.Length; i++)
+        {
+            if (form.IsDue(Get(saved, i), Get(state, i)))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private T MakeDefault() => Description.RandomDefault ? (T)(object)GameRandom.Range(int.MinValue, int.MaxValue) : initial;

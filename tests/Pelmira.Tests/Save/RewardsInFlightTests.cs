@@ -162,6 +162,47 @@ public sealed class RewardsInFlightTests
         }
     }
 
+    /// <summary>
+    /// A kill saves nothing of its own while its coins rest, yet the store holds its step and its gold, with what is still on
+    /// its way, five seconds later. Nothing else goes on: no orb, pet or reward.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AKillByATapIsOnDiskFiveSecondsLater(bool boss)
+    {
+        const double Promised = 5;
+        using var folder = new ScratchFolder();
+        ScratchFolder wreck;
+        Worth live;
+        DateTimeOffset clock;
+        using (var disk = new DiskSettings(folder.Path, new HeadlessLog()))
+        {
+            var machine = new HeadlessMachine { Store = disk };
+            HeadlessGame game = HeadlessGame.Start(save => Still(save, save => save.m_iStageStep = boss ? 10 : 3), machine);
+            game.FramesPerSecond = 20;
+            game.Advance(SettleSeconds + 3);
+            Assert.Equal(boss, game.Hub.IsBossBattle());
+            Worth before = Worth.Of(game, _ => 0);
+
+            game.Hub.m_fMonsterHP = Math.Min(game.Hub.m_fMonsterHP, 1);
+            int kills = game.Data.m_iTotalKills;
+            game.FightUntil(() => game.Data.m_iTotalKills > kills, withinSeconds: 2);
+            game.Advance(Promised);
+            wreck = folder.Copy();
+            clock = machine.Clock.GetUtcNow();
+            Assert.True(Arena.Pickups.Any(), "The coins had landed.");
+            live = Worth.Of(game, _ => 0) with { Gold = game.Data.m_fGold + Arena.Fight.GetRewardsInFlight().Gold };
+            Assert.NotEqual(before.Progress, live.Progress);
+        }
+
+        using (wreck)
+        {
+            (Worth started, _) = StartTwice(wreck, clock, _ => 0);
+            Assert.True(live.Matches(started), $"The game held {live}, its store {started}.");
+        }
+    }
+
     [Theory]
     [InlineData(BalanceController.InFlightStageStepsKey, 100_000)]
     [InlineData(BalanceController.InFlightStageStepsKey, int.MaxValue)]
