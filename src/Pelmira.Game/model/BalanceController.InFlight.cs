@@ -50,21 +50,34 @@ public sealed partial class BalanceController
         m_InFlightSaved = flying;
     }
 
-    /// <summary>A save from before a kind was carried has no entry for it, and so nothing of it on its way.</summary>
+    /// <summary>
+    /// A save from before a kind was carried has no entry for it, and so nothing of it on its way. The marker of what is
+    /// stored holds what was read, damage included, so that the next save writes over a count taken for damage.
+    /// </summary>
     private void LoadRewardsInFlight()
     {
-        m_InFlightSaved = m_InFlightCarried = new(
+        RewardsInFlight stored = m_InFlightSaved = new(
             StoredForm.Double.Read(InFlightGoldKey, 0),
             StoredForm.Double.Read(InFlightHeartsKey, 0),
             StoredForm.Double.Read(InFlightHeartsBackKey, 0),
             StoredForm.Int.Read(InFlightCashKey, 0),
             StoredForm.Double.Read(InFlightMythrilKey, 0),
-            ReadCount(InFlightStageStepsKey, MostStageStepsInFlight),
-            ReadCount(InFlightGoldenSeedsKey, MAX_SEEDS),
-            ReadCount(InFlightSeedsKey, MAX_SEEDS),
-            ReadCount(InFlightChocolatesKey, MAX_EVENT_ITEMS[(int)EVENT_ITEM_TYPE.CHOCOLATE]),
-            ReadCount(InFlightSushiKey, MAX_EVENT_ITEMS[(int)EVENT_ITEM_TYPE.SUSHI]),
-            ReadCount(InFlightWoolKey, MAX_EVENT_ITEMS[(int)EVENT_ITEM_TYPE.WINTER_EVENT]));
+            StoredForm.Int.Read(InFlightStageStepsKey, 0),
+            StoredForm.Int.Read(InFlightGoldenSeedsKey, 0),
+            StoredForm.Int.Read(InFlightSeedsKey, 0),
+            StoredForm.Int.Read(InFlightChocolatesKey, 0),
+            StoredForm.Int.Read(InFlightSushiKey, 0),
+            StoredForm.Int.Read(InFlightWoolKey, 0));
+        m_InFlightCarried = stored with
+        {
+            Rubies = Checked(InFlightCashKey, stored.Rubies, MAX_CASHES),
+            StageSteps = Checked(InFlightStageStepsKey, stored.StageSteps, MostStageStepsInFlight),
+            GoldenSeeds = Checked(InFlightGoldenSeedsKey, stored.GoldenSeeds, MAX_SEEDS),
+            Seeds = Checked(InFlightSeedsKey, stored.Seeds, MAX_SEEDS),
+            Chocolates = Checked(InFlightChocolatesKey, stored.Chocolates, MAX_EVENT_ITEMS[(int)EVENT_ITEM_TYPE.CHOCOLATE]),
+            Sushi = Checked(InFlightSushiKey, stored.Sushi, MAX_EVENT_ITEMS[(int)EVENT_ITEM_TYPE.SUSHI]),
+            Wool = Checked(InFlightWoolKey, stored.Wool, MAX_EVENT_ITEMS[(int)EVENT_ITEM_TYPE.WINTER_EVENT]),
+        };
     }
 
     /// <summary>
@@ -112,10 +125,12 @@ public sealed partial class BalanceController
 
     private void AddEventItem(EVENT_ITEM_TYPE kind, double count) => AddEventItem((int)kind, (int)count);
 
-    /// <summary>A count that the game cannot have written, such as two dying monsters or more seeds than a purse holds, is damage.</summary>
-    private static int ReadCount(string key, int most)
+    /// <summary>
+    /// A count that the game cannot have written, such as two dying monsters, more seeds than a purse holds or fewer
+    /// than none, is damage, and nothing of it is paid.
+    /// </summary>
+    private static int Checked(string key, int count, int most)
     {
-        int count = StoredForm.Int.Read(key, 0);
         if (count >= 0 && count <= most)
         {
             return count;

@@ -203,23 +203,37 @@ public sealed class RewardsInFlightTests
         }
     }
 
+    /// <summary>A damaged count is reported once, pays nothing, and is written over by the first save.</summary>
     [Theory]
     [InlineData(BalanceController.InFlightStageStepsKey, 100_000)]
     [InlineData(BalanceController.InFlightStageStepsKey, int.MaxValue)]
     [InlineData(BalanceController.InFlightStageStepsKey, -1)]
     [InlineData(BalanceController.InFlightSeedsKey, -5)]
     [InlineData(BalanceController.InFlightSeedsKey, 1_000_000)]
+    [InlineData(BalanceController.InFlightCashKey, -5)]
+    [InlineData(BalanceController.InFlightCashKey, int.MaxValue)]
     [InlineData(BalanceController.TowerRunFloorKey, int.MaxValue)]
     public void ACountBeyondWhatCanBeOnItsWayIsTakenForDamage(string key, int stored)
     {
+        var machine = new HeadlessMachine();
         HeadlessGame game = HeadlessGame.Start(save =>
         {
             PreparedSaves.AtStage(save, 121);
-            (save.m_iSeeds, save.m_iDemonTowerBestFloor) = (7, 30);
+            (save.m_iSeeds, save.m_iCash, save.m_iDemonTowerBestFloor) = (7, 50, 30);
             EncryptedValueStore.SetInt(key, stored);
-        });
+        }, machine);
         game.Advance(SettleSeconds);
-        Assert.Equal((121, 0, 7, 30), (game.Data.m_iStage, game.Data.m_iStageStep, game.Data.m_iSeeds, game.Data.m_iDemonTowerBestFloor));
+        Assert.Equal(
+            (121, 0, 7, 50, 30),
+            (game.Data.m_iStage, game.Data.m_iStageStep, game.Data.m_iSeeds, game.Data.m_iCash, game.Data.m_iDemonTowerBestFloor));
+        Assert.Equal([$"Damaged entry {key}: {stored}"], Damage());
+
+        // The next start finds it written over.
+        game.Crash();
+        game.Advance(SettleSeconds);
+        Assert.Single(Damage());
+
+        string[] Damage() => [.. machine.Log.Lines.Where(line => line.StartsWith("Damaged", StringComparison.Ordinal))];
     }
 
     [Fact]

@@ -74,8 +74,9 @@ public static class RewardSoakChild
     /// <summary>The wallet, the seeds and the two claims, as both the game and the folder hold them.</summary>
     public static string Worth(HeadlessGame game) => Worth(game, seeds: 0);
 
-    private static string Worth(HeadlessGame game, int seeds) =>
-        Worth(game.Data.m_fGold, game.Data.m_iCash, game.Data.m_fOfflineReward, Tier(game), game.Data.m_iSeeds + seeds);
+    /// <summary>A purse that is full keeps no seed more.</summary>
+    private static string Worth(HeadlessGame game, int seeds) => Worth(
+        game.Data.m_fGold, game.Data.m_iCash, game.Data.m_fOfflineReward, Tier(game), Math.Min(game.Data.m_iSeeds + seeds, BalanceController.MAX_SEEDS));
 
     private static string Worth(double gold, int rubies, double waiting, int tier, int seeds) =>
         string.Create(CultureInfo.InvariantCulture, $"{gold:R} {rubies} {waiting:R} {tier} {seeds}");
