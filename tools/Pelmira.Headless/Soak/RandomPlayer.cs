@@ -33,6 +33,7 @@ internal sealed partial class RandomPlayer(int seed, SoakCoverage coverage)
         ("restart", 2, player => player.Restart()),
         ("crash", 1, player => player.Crash()),
         ("way back", 3, player => player.FindWayBack()),
+        ("check the store", 8, player => player.CheckTheStoreKeepsUp()),
     ];
 
     private readonly RandomGenerator random = new(seed);
@@ -84,7 +85,7 @@ internal sealed partial class RandomPlayer(int seed, SoakCoverage coverage)
             elsewhere.AdvanceUntil(() => cloud.Files.Count > 0);
         }
 
-        var machine = new HeadlessMachine { Cloud = cloud, Device = { Milliseconds = seed } };
+        var machine = new HeadlessMachine { Cloud = cloud, Device = { Milliseconds = seed }, Settings = new MemorySettings { KeepsFlushed = true } };
         if (Pick(Saves) is { } save)
         {
             HeadlessGame.Store(machine.CreateHost(), save + Vary);
