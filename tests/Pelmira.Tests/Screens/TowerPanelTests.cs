@@ -95,6 +95,57 @@ public class TowerPanelTests
         Assert.Single(game.Loop.Scene.Root.GetAllBelow<Camera>(), camera => camera.IsRunning);
     }
 
+    /// <summary>The menu, and what was opened from it, left up while the clock runs out; a long look at the result.</summary>
+    [Theory]
+    [InlineData(null, null, false)]
+    [InlineData(null, null, true)]
+    [InlineData("Language", "Languages/PORTUGUESE", false)]
+    [InlineData("Language", "Languages/PORTUGUESE", true)]
+    [InlineData("Credits", "Credits/Close", false)]
+    [InlineData("Reset", "Question/Cancel", false)]
+    [InlineData("Save", "Question/Cancel", false)]
+    [InlineData("Load", "Question/Cancel", true)]
+    [InlineData("Achievements", "AchievementsView/Close", false)]
+    [InlineData("Help", null, false)]
+    public void TheMenuLeftOpenAtTheEndOfTimeIsGoneWhenTheRunIs(string? button, string? close, bool retried)
+    {
+        HeadlessGame game = Enter(row: 0);
+        game.AdvanceUntil(GooglePlayController.Instance.IsAuthenticated);
+        game.Answer("MenuButton");
+        if (button is not null)
+        {
+            game.Answer($"Menu/{button}");
+        }
+
+        game.Hub.m_fBossTimer = 0.1f;
+        game.Advance(30);
+        if (close is not null)
+        {
+            game.Answer(close);
+        }
+
+        if (retried)
+        {
+            game.Tap("TowerRetry/Ok");
+            game.AdvanceUntil(() => !game.Loop.IsCovered && game.Shows("TowerRetry/Continue"));
+            game.Answer("TowerRetry/Continue");
+            RunOutOfTime(game);
+        }
+        else
+        {
+            game.Answer("TowerRetry/Cancel");
+        }
+
+        game.Advance(60);
+        game.Answer("TowerResult/Cancel");
+        game.AdvanceUntil(() => !MonsterController.Instance.IsInvincible());
+
+        ulong taps = game.Data.m_lTotalTaps;
+        game.Tap(MashPoint);
+        Assert.Equal((false, false, POPUP.NONE), (game.Shows("Menu"), game.Shows("HelpWindow"), Current));
+        Assert.Equal(taps + 1, game.Data.m_lTotalTaps);
+    }
+
     [Fact]
     public void AVideoBuysOneRetryARun()
     {

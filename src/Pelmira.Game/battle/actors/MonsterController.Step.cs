@@ -60,6 +60,10 @@ public sealed partial class MonsterController
             }
 
             TabController.Instance.CloseTab();
+
+            // Left behind the run's popups, the menu or help would come back over the battle once the result is gone.
+            MenuController.Instance.CloseMenu();
+            HelpController.Instance.CloseWindow();
             hub.m_bDemonTowerResult = true;
             EffectController.Instance.ShowDemonTowerEnd();
             CameraController.Instance.BlockTouches(true);
