@@ -25,12 +25,15 @@ public sealed class GameSaveEncData : PlayerState
     /// Also writes the cool-downs, the knight time and the slime countdown, which routine saves pass over while they run.
     /// For the last save before the game stops.
     /// </param>
-    /// <summary>Whether a routine save would write more than what moves with every tick.</summary>
+    /// <summary>
+    /// Whether a routine save would write more than what moves with every tick. The copy does not take the account, so
+    /// it cannot tell whether that is stored.
+    /// </summary>
     public bool HasChangesSince(GameSaveData data_saved)
     {
         foreach (SavedValue value in SavedValue.All)
         {
-            if (value.Description is { When: not SaveWhen.Never, Ticking: false } && value.IsDue(this, data_saved))
+            if (value.Description is { When: not SaveWhen.Never, Ticking: false, Copied: true } && value.IsDue(this, data_saved))
             {
                 return true;
             }

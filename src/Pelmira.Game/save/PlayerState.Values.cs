@@ -48,7 +48,7 @@ public abstract partial class PlayerState
     [Saved("EventSteps", Length = MAX_EVENT_ITEM_TYPES)]
     public int[] m_iEventSteps { get; set; } = [];
 
-    [Saved("PotDay", Length = MAX_FLOWER_POTS)]
+    [Saved("PotDay", Length = MAX_FLOWER_POTS, Ticking = true)]
     public float[] m_fFlowerPotTimeLeft { get; set; } = [];
 
     /// <summary>The flower in each pot; 0 is an empty pot.</summary>

@@ -37,7 +37,10 @@ internal sealed class SavedAttribute(string key) : Attribute
 
     public bool Copied { get; init; } = true;
 
-    /// <summary>It moves with every tick, as the play time does: its change alone calls for no save, though every save writes it.</summary>
+    /// <summary>
+    /// It moves with every tick, as the play time and a growing pot do: its change alone calls for no save, though every
+    /// save writes it. A pot loses nothing by it, for the time away grows the pots from the last save on.
+    /// </summary>
     public bool Ticking { get; init; }
 
     public SaveWhen When { get; init; }

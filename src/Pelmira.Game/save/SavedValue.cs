@@ -121,9 +121,16 @@ internal sealed class SavedValue<T> : SavedValue
 
     public override bool IsDue(PlayerState state, PlayerState saved)
     {
+        if (array is null)
+        {
+            return form.IsDue(scalar!.Get(saved), scalar.Get(state));
+        }
+
+        T[] live = array.Get(state);
+        T[] stored = array.Get(saved);
         for (int i = 0; i < keys.Length; i++)
         {
-            if (form.IsDue(Get(saved, i), Get(state, i)))
+            if (form.IsDue(stored[i], live[i]))
             {
                 return true;
             }
