@@ -143,7 +143,7 @@ public sealed partial class BattleController
 
         m_DropGoldList.Clear();
 
-        // A reset forgets the chests that wait for the end of a run, as it forgets all that lies on the floor.
+        // A reset or a rebirth forgets the gold chests that wait for the end of a run, as it forgets those on the floor.
         if (paid != PickupsPaid.All)
         {
             m_iChestsSetAside = 0;

@@ -17,8 +17,9 @@ public sealed partial class BattleController
             RecordDemonTowerBestFloor();
         }
 
-        // Before the hub stores the new record: what the old one won and has not yet received must not go with it. A rebirth
-        // pays what the reborn record keeps, on the field at once and in the air as it lands; only gold and chests go.
+        // Before the hub stores the new record. A new game takes nothing of what the old one won and has not yet received; a
+        // rebirth pays what the reborn record keeps, on the field at once and in the air as it lands, and only gold and
+        // chests go.
         ClearPickups(bRebirth ? PickupsPaid.KeptByRebirth : PickupsPaid.None);
         MonsterController.Instance.m_fReward = 0;
         if (!bRebirth)

@@ -55,8 +55,9 @@ public sealed partial class BalanceController
     }
 
     /// <summary>
-    /// At each tick. Whatever changed without reserving a save of its own, such as a kill whose coins still rest or a
-    /// countdown that jumped, is written now and reaches the disk with the flush that follows.
+    /// At each tick. Whatever changed without reserving a save of its own, such as a kill whose coins still rest, or a
+    /// countdown that jumped or has run on more than a routine save lets it, is written now and reaches the disk with the
+    /// flush that follows.
     /// </summary>
     private void ReserveSaveIfChanged()
     {

@@ -18,14 +18,6 @@ public sealed class GameSaveEncData : PlayerState
     }
 
     /// <summary>
-    /// Writes what differs from the last-saved copy, or everything if there is none. It neither refreshes the copy nor
-    /// flushes.
-    /// </summary>
-    /// <param name="withCountdowns">
-    /// Also writes the cool-downs, the knight time and the slime countdown, which routine saves pass over while they run.
-    /// For the last save before the game stops.
-    /// </param>
-    /// <summary>
     /// Whether a routine save would write more than what moves with every tick. The copy does not take the account, so
     /// it cannot tell whether that is stored.
     /// </summary>
@@ -42,6 +34,14 @@ public sealed class GameSaveEncData : PlayerState
         return false;
     }
 
+    /// <summary>
+    /// Writes what differs from the last-saved copy, or everything if there is none. It neither refreshes the copy nor
+    /// flushes.
+    /// </summary>
+    /// <param name="withCountdowns">
+    /// Also writes the cool-downs, the knight time and the slime countdown, which routine saves pass over while they run.
+    /// For the last save before the game stops.
+    /// </param>
     public void SavePlayData(GameSaveData? data_saved = null, bool withCountdowns = false)
     {
         foreach (SavedValue value in SavedValue.All)
