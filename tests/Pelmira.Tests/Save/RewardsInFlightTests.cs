@@ -37,21 +37,19 @@ public sealed class RewardsInFlightTests
         Worth before, after;
         using (var disk = new DiskSettings(folder.Path, new HeadlessLog()))
         {
-            var machine = new HeadlessMachine { Store = disk };
-            HeadlessGame game = HeadlessGame.Start(save => Still(save, taken.Prepare), machine);
-            game.FramesPerSecond = 20;
+            HeadlessGame game = StartStill(disk, taken.Prepare);
             game.Advance(PopupPlay.SideButtonsArrive);
             taken.Ready(game);
             game.Advance(SettleSeconds);
             before = Worth.Of(game, taken.Claim);
 
             (ScratchFolder ahead, ScratchFolder behind) = CopiesAroundTheNextFlush(folder, () => taken.Press(game), game);
-            wrecks[Moment.BeforeTheFlush] = (ahead, machine.Clock.GetUtcNow());
-            wrecks[Moment.AfterTheFlush] = (behind, machine.Clock.GetUtcNow());
+            wrecks[Moment.BeforeTheFlush] = (ahead, game.Machine.Clock.GetUtcNow());
+            wrecks[Moment.AfterTheFlush] = (behind, game.Machine.Clock.GetUtcNow());
             Assert.True(IsInFlight(game) || !taken.FliesPastItsFlush, $"The {reward} had landed by the first flush.");
 
             game.AdvanceUntil(() => !IsInFlight(game), withinSeconds: 60);
-            wrecks[Moment.AfterLanding] = (folder.Copy(), machine.Clock.GetUtcNow());
+            wrecks[Moment.AfterLanding] = (folder.Copy(), game.Machine.Clock.GetUtcNow());
             after = Worth.Of(game, taken.Claim);
         }
 
@@ -86,13 +84,11 @@ public sealed class RewardsInFlightTests
         DateTimeOffset clock;
         using (var disk = new DiskSettings(folder.Path, new HeadlessLog()))
         {
-            var machine = new HeadlessMachine { Store = disk };
-            HeadlessGame game = HeadlessGame.Start(save => Still(save, save => (save.m_fOfflineReward, save.m_iStageStep) = (5e6, 10)), machine);
-            game.FramesPerSecond = 20;
+            HeadlessGame game = StartStill(disk, save => (save.m_fOfflineReward, save.m_iStageStep) = (5e6, 10));
             var cloud = new GameSaveData();
             cloud.SetValue(game.Data);
             (cloud.m_iCash, cloud.m_iStageStep) = (850, 3);
-            machine.Cloud.WriteText(ServicePlay.CloudFile, ServicePlay.RecordOf(cloud));
+            game.Machine.Cloud.WriteText(ServicePlay.CloudFile, ServicePlay.RecordOf(cloud));
             game.Advance(SettleSeconds);
             game.Tap("Retreat");
             Cases("time away").Ready(game);
@@ -114,7 +110,7 @@ public sealed class RewardsInFlightTests
 
             (ScratchFolder ahead, wreck) = CopiesAroundTheNextFlush(folder, () => StartOver(game, how, FlyingRubies), game);
             ahead.Dispose();
-            clock = machine.Clock.GetUtcNow();
+            clock = game.Machine.Clock.GetUtcNow();
             game.AdvanceUntil(() => !IsInFlight(game));
             after = Worth.Of(game, _ => 0);
         }
@@ -142,9 +138,7 @@ public sealed class RewardsInFlightTests
         DateTimeOffset clock;
         using (var disk = new DiskSettings(folder.Path, new HeadlessLog()))
         {
-            var machine = new HeadlessMachine { Store = disk };
-            HeadlessGame game = HeadlessGame.Start(save => Still(save, _ => { }), machine);
-            game.FramesPerSecond = 20;
+            HeadlessGame game = StartStill(disk, _ => { });
             game.Advance(SettleSeconds);
             held = ItemsHeld(game, kind);
 
@@ -152,7 +146,7 @@ public sealed class RewardsInFlightTests
                 folder, () => Arena.Fight.DropSeed(kind, Arena.Fight.m_vGoldDropPos), game);
             ahead.Dispose();
             Assert.True(IsInFlight(game), "It had landed by the first flush.");
-            clock = machine.Clock.GetUtcNow();
+            clock = game.Machine.Clock.GetUtcNow();
         }
 
         using (wreck)
@@ -178,9 +172,7 @@ public sealed class RewardsInFlightTests
         DateTimeOffset clock;
         using (var disk = new DiskSettings(folder.Path, new HeadlessLog()))
         {
-            var machine = new HeadlessMachine { Store = disk };
-            HeadlessGame game = HeadlessGame.Start(save => Still(save, save => save.m_iStageStep = boss ? 10 : 3), machine);
-            game.FramesPerSecond = 20;
+            HeadlessGame game = StartStill(disk, save => save.m_iStageStep = boss ? 10 : 3);
             game.Advance(SettleSeconds + 3);
             Assert.Equal(boss, game.Hub.IsBossBattle());
             Worth before = Worth.Of(game, _ => 0);
@@ -190,7 +182,7 @@ public sealed class RewardsInFlightTests
             game.FightUntil(() => game.Data.m_iTotalKills > kills, withinSeconds: 2);
             game.Advance(Promised);
             wreck = folder.Copy();
-            clock = machine.Clock.GetUtcNow();
+            clock = game.Machine.Clock.GetUtcNow();
             Assert.True(Arena.Pickups.Any(), "The coins had landed.");
             live = Worth.Of(game, _ => 0) with { Gold = game.Data.m_fGold + Arena.Fight.GetRewardsInFlight().Gold };
             Assert.NotEqual(before.Progress, live.Progress);
@@ -245,10 +237,7 @@ public sealed class RewardsInFlightTests
         DateTimeOffset clock;
         using (var disk = new DiskSettings(folder.Path, new HeadlessLog()))
         {
-            var machine = new HeadlessMachine { Store = disk };
-            HeadlessGame game = HeadlessGame.Start(
-                save => Still(save, save => (save.m_iStage, save.m_iMaxStage, save.m_iStageStep) = (41, 41, 10)), machine);
-            game.FramesPerSecond = 20;
+            HeadlessGame game = StartStill(disk, save => (save.m_iStage, save.m_iMaxStage, save.m_iStageStep) = (41, 41, 10));
             game.Advance(SettleSeconds);
             Assert.True(game.Hub.IsBossBattle());
             (double gold, int bosses) = (game.Data.m_fGold, game.Data.m_iTotalBossKills);
@@ -260,7 +249,7 @@ public sealed class RewardsInFlightTests
             game.Hub.SaveGameData();
             disk.Flush();
             wreck = folder.Copy();
-            clock = machine.Clock.GetUtcNow();
+            clock = game.Machine.Clock.GetUtcNow();
         }
 
         using (wreck)
@@ -333,6 +322,14 @@ public sealed class RewardsInFlightTests
             _ => BalanceController.EVENT_ITEM_TYPE.WINTER_EVENT,
         })],
     };
+
+    /// <summary>A still game on the real store.</summary>
+    private static HeadlessGame StartStill(DiskSettings disk, Action<GameSaveEncData> prepare)
+    {
+        HeadlessGame game = HeadlessGame.Start(save => Still(save, prepare), new HeadlessMachine { Store = disk });
+        game.FramesPerSecond = 20;
+        return game;
+    }
 
     /// <summary>No income but the reward's own: no orb or pet fights.</summary>
     private static void Still(GameSaveEncData save, Action<GameSaveEncData> prepare)
