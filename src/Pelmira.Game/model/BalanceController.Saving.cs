@@ -15,7 +15,7 @@ public sealed partial class BalanceController
     /// <summary>The floor of the run under way, 0 outside one, kept as the best at the next start after a crash.</summary>
     public const string TowerRunFloorKey = "TowerRunFloor";
 
-    // A write that no forced save follows still reaches the disk this many ticks later, so a crash costs seconds of play.
+    // A write that no forced save follows still reaches the disk this many seconds later, so a crash costs seconds of play.
     private const float MostSecondsUnflushed = 2;
 
     // Working copies of the record's flag strings, packed back at every save.
@@ -38,7 +38,10 @@ public sealed partial class BalanceController
 
     public float m_fFlushPendingTime { get; private set; }
 
-    /// <summary>Reserves a write for the next tick. A forced save also writes now, and has that tick flush to disk.</summary>
+    /// <summary>
+    /// Reserves a write for the next save step, a second on at most. A forced save also writes now, and has that step
+    /// flush to disk.
+    /// </summary>
     public void SavePlayData(bool bForceSave)
     {
         if (bForceSave)
@@ -55,8 +58,36 @@ public sealed partial class BalanceController
     }
 
     /// <summary>
-    /// At each tick. Whatever changed without reserving a save of its own, such as a kill whose coins still rest, or a
-    /// countdown that jumped or has run on more than a routine save lets it, is written now and reaches the disk with the
+    /// Where the machine's clock stood at the last save step. Saving counts the player's seconds, not the game's: while
+    /// frames come slowly the game's time falls behind, for a frame counts at most <see cref="GameLoop.LongestFrame"/>.
+    /// </summary>
+    private long m_lSaveStepTimestamp;
+
+    /// <summary>
+    /// Once a second of the machine's clock, as the tick is at an even pace: what has changed is reserved, and what is due
+    /// is written and flushed.
+    /// </summary>
+    protected override void OnLateFrame()
+    {
+        TimeProvider clock = Host.Current.Clock;
+        long now = clock.GetTimestamp();
+
+        // A clock that was set back counts on from where it now stands.
+        m_lSaveStepTimestamp = Math.Min(m_lSaveStepTimestamp, now);
+        long seconds = (now - m_lSaveStepTimestamp) / clock.TimestampFrequency;
+        if (seconds < TickSeconds || IsFirstOpening())
+        {
+            return;
+        }
+
+        m_lSaveStepTimestamp += seconds * clock.TimestampFrequency;
+        ReserveSaveIfChanged();
+        CalcSavePlayData(seconds);
+    }
+
+    /// <summary>
+    /// Whatever changed without reserving a save of its own, such as a kill whose coins still rest, or a countdown that
+    /// has run on more than a routine save lets it from what is stored, is written now and reaches the disk with the
     /// flush that follows.
     /// </summary>
     private void ReserveSaveIfChanged()
@@ -117,7 +148,15 @@ public sealed partial class BalanceController
         SaveFlowerBookArray();
         SaveTutorialArray();
         data.SavePlayData(data_saved, withCountdowns);
-        data_saved.SetValue(data);
+        if (withCountdowns)
+        {
+            data_saved.SetValue(data);
+        }
+        else
+        {
+            data_saved.SetWrittenValue(data);
+        }
+
         SaveHubEntries();
     }
 

@@ -42,8 +42,6 @@ public sealed partial class BalanceController
         CheckTabWeaponAlert();
         CalcUpgradeCells(TickSeconds);
         RefreshHUD();
-        ReserveSaveIfChanged();
-        CalcSavePlayData(TickSeconds);
         CheckDailyQuestTime();
         CheckDailyRewardTime();
         CheckDailyEventTime();

@@ -14,7 +14,7 @@ public sealed partial class BalanceController : SceneSingleton<BalanceController
     /// <summary>The live player state. Resets and loads change it in place.</summary>
     public GameSaveEncData data { get; private set; } = null!;
 
-    /// <summary>The values as last saved, against which the next save finds what changed.</summary>
+    /// <summary>The values as last written, against which the next save finds what changed.</summary>
     public GameSaveData data_saved { get; private set; } = null!;
 
     /// <summary>Set by every reset; while it is, the opening popup holds the game tick.</summary>
@@ -83,6 +83,7 @@ public sealed partial class BalanceController : SceneSingleton<BalanceController
         CalcAllAlerts();
         RefreshPets();
         CalcAllSkillTimeMax();
+        m_lSaveStepTimestamp = Host.Current.Clock.GetTimestamp();
         Repeat(TickSeconds, TickSeconds, GameUpdate);
         ShowSideButtons();
         ReportRankings();

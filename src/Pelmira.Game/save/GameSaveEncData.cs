@@ -39,8 +39,8 @@ public sealed class GameSaveEncData : PlayerState
     /// flushes.
     /// </summary>
     /// <param name="withCountdowns">
-    /// Also writes the cool-downs, the knight time and the slime countdown, which routine saves pass over while they run.
-    /// For the last save before the game stops.
+    /// Also writes the cool-downs, the knight time and the slime countdown, which routine saves write only once they have
+    /// run on five seconds. For the last save before the game stops.
     /// </param>
     public void SavePlayData(GameSaveData? data_saved = null, bool withCountdowns = false)
     {
@@ -51,7 +51,7 @@ public sealed class GameSaveEncData : PlayerState
                 case SaveWhen.Never:
                     break;
 
-                // The copy follows a countdown even when it is not written, so it cannot tell what is stored.
+                // To the second, however little it has run since it was written.
                 case SaveWhen.Jumped or SaveWhen.JumpedOrEnded when withCountdowns:
                     value.Save(this, null);
                     break;

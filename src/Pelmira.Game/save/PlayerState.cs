@@ -36,4 +36,23 @@ public abstract partial class PlayerState
             }
         }
     }
+
+    /// <summary>
+    /// As <see cref="SetValue"/>, after a routine save of <paramref name="source"/> against this copy: a countdown is taken
+    /// only where that save wrote it, so that the copy goes on holding what is stored of one that the save passed over.
+    /// </summary>
+    public void SetWrittenValue(PlayerState source)
+    {
+        foreach (SavedValue value in SavedValue.All)
+        {
+            if (value.Description.When is SaveWhen.Jumped or SaveWhen.JumpedOrEnded)
+            {
+                value.CopyDue(source, this);
+            }
+            else if (value.Description.Copied)
+            {
+                value.Copy(source, this);
+            }
+        }
+    }
 }

@@ -5,7 +5,7 @@ internal enum SaveWhen
 {
     Changed,
 
-    /// <summary>For a countdown: only when it has moved by more than five seconds since the save before.</summary>
+    /// <summary>For a countdown: only when it has moved by more than five seconds from what the last-saved copy holds.</summary>
     Jumped,
 
     /// <summary>As <see cref="Jumped"/>, and also when it has run out.</summary>

@@ -20,6 +20,9 @@ internal abstract class SavedValue(SavedAttribute description)
 
     public abstract void Copy(PlayerState from, PlayerState to);
 
+    /// <summary>Copies each element that a save against <paramref name="to"/> would write.</summary>
+    public abstract void CopyDue(PlayerState from, PlayerState to);
+
     public abstract void Load(PlayerState state);
 
     /// <summary>Writes what is due compared with <paramref name="saved"/>; without that, everything.</summary>
@@ -96,6 +99,18 @@ internal sealed class SavedValue<T> : SavedValue
         else
         {
             Array.Copy(array.Get(from), array.Get(to), keys.Length);
+        }
+    }
+
+    public override void CopyDue(PlayerState from, PlayerState to)
+    {
+        for (int i = 0; i < keys.Length; i++)
+        {
+            T live = Get(from, i);
+            if (form.IsDue(Get(to, i), live))
+            {
+                Set(to, i, live);
+            }
         }
     }
 

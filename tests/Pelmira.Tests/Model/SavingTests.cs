@@ -99,10 +99,11 @@ public class SavingTests
         Assert.Equal(200, game.Hub.m_fAdsTimer, 2f);
     }
 
+    /// <summary>A routine save lets a countdown run five seconds from what is stored; leaving stores it to the second.</summary>
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void LeavingStoresTheCountdownsThatRoutineSavesSkip(bool quit)
+    public void LeavingStoresTheCountdownsThatRoutineSavesLetRun(bool quit)
     {
         var game = HeadlessGame.Start(save => (save.m_fSkillCooltime[2], save.m_fCashSkillUseTime[0]) = (600, 7200));
         for (int second = 0; second < 100; second++)
@@ -112,7 +113,7 @@ public class SavingTests
             game.Hub.SavePlayData(true);
         }
 
-        Assert.Equal(600, Stored().m_fSkillCooltime[2]);
+        Assert.InRange(Stored().m_fSkillCooltime[2] - game.Data.m_fSkillCooltime[2], 1, 5);
         int flushes = game.Machine.Settings.FlushCount;
         Action leave = quit ? game.Loop.Quit : () => game.Loop.SetBackground(true);
         leave();
@@ -121,6 +122,35 @@ public class SavingTests
         float[] countdowns = [stored.m_fSkillCooltime[2], stored.m_fCashSkillUseTime[0], stored.m_fEventTime];
         Assert.Equal([500, 7100, 80], countdowns, (a, b) => Math.Abs(a - b) < 2);
         Assert.True(game.Machine.Settings.FlushCount > flushes);
+    }
+
+    /// <summary>
+    /// The play clocks and a growing pot move at every tick, yet a game left alone writes only when the slime countdown has
+    /// run on further than the store lets it: not once a tick.
+    /// </summary>
+    [Fact]
+    public void AGameLeftAloneWritesOnlyForItsCountdown()
+    {
+        var game = HeadlessGame.Start(save =>
+        {
+            PreparedSaves.MidGame(save);
+            Array.Fill(save.m_iOrbLevel, -1);
+            Array.Clear(save.m_iPetLevel);
+        });
+        game.FramesPerSecond = 20;
+        game.Advance(5);
+        MemorySettings settings = game.Machine.Settings;
+        float pot = game.Data.m_fFlowerPotTimeLeft[1];
+        int saves = 0;
+        for (int frame = 0; frame < 60 * 20; frame++)
+        {
+            int writes = settings.WriteCount;
+            game.RunFrame();
+            saves += settings.WriteCount > writes ? 1 : 0;
+        }
+
+        Assert.True(game.Data.m_fFlowerPotTimeLeft[1] < pot - 50, "The pot did not grow.");
+        Assert.InRange(saves, 1, 60 / 2);
     }
 
     [Fact]

@@ -158,12 +158,16 @@ public sealed class RewardsInFlightTests
 
     /// <summary>
     /// A kill saves nothing of its own while its coins rest, yet the store holds its step and its gold, with what is still on
-    /// its way, five seconds later. Nothing else goes on: no orb, pet or reward.
+    /// its way, five seconds later by the machine's clock, however slowly the frames come. Nothing else goes on: no orb,
+    /// pet or reward.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AKillByATapIsOnDiskFiveSecondsLater(bool boss)
+    [InlineData(false, Pace.Even)]
+    [InlineData(true, Pace.Even)]
+    [InlineData(false, Pace.Long)]
+    [InlineData(false, Pace.Stalled)]
+    [InlineData(true, Pace.Stalled)]
+    public void AKillByATapIsOnDiskFiveSecondsLater(bool boss, Pace pace)
     {
         const double Promised = 5;
         using var folder = new ScratchFolder();
@@ -180,7 +184,7 @@ public sealed class RewardsInFlightTests
             game.Hub.m_fMonsterHP = Math.Min(game.Hub.m_fMonsterHP, 1);
             int kills = game.Data.m_iTotalKills;
             game.FightUntil(() => game.Data.m_iTotalKills > kills, withinSeconds: 2);
-            game.Advance(Promised);
+            Wait(game, Promised, pace);
             wreck = folder.Copy();
             clock = game.Machine.Clock.GetUtcNow();
             Assert.True(Arena.Pickups.Any(), "The coins had landed.");
@@ -192,6 +196,56 @@ public sealed class RewardsInFlightTests
         {
             (Worth started, _) = StartTwice(wreck, clock, _ => 0);
             Assert.True(live.Matches(started), $"The game held {live}, its store {started}.");
+        }
+    }
+
+    /// <summary>
+    /// A skill's cool-down and the knight's time run on while taps or kills change the record every few seconds; a game
+    /// started from the store holds both as they stood a few seconds before, not as they were when they last jumped.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void RunningCountdownsAreOnDiskWithinSecondsWhateverElseIsSaved(bool kills)
+    {
+        const int Slot = SkillId.TapDamage - 1;
+        const double Lag = 6;
+        using var folder = new ScratchFolder();
+        ScratchFolder wreck;
+        (float Cooltime, float Knight) live;
+        DateTimeOffset clock;
+        using (var disk = new DiskSettings(folder.Path, new HeadlessLog()))
+        {
+            HeadlessGame game = StartStill(disk, save =>
+            {
+                save.m_fCashSkillUseTime[0] = 7200;
+                if (kills)
+                {
+                    (save.m_iStage, save.m_iStageStep) = (3, 0);
+                }
+            });
+            game.Advance(SettleSeconds);
+            game.Tap($"Skill{SkillId.TapDamage}");
+            Assert.True(game.Data.m_fSkillCooltime[Slot] > 0, "The skill was not used.");
+            game.Advance(3);
+
+            int killed = game.Data.m_iTotalKills;
+            double end = game.Loop.Time + 120;
+            game.FightUntil(() => game.Loop.Time >= end, withinSeconds: 130);
+            Assert.Equal(kills, game.Data.m_iTotalKills > killed + 20);
+            wreck = folder.Copy();
+            clock = game.Machine.Clock.GetUtcNow();
+            live = (game.Data.m_fSkillCooltime[Slot], game.Data.m_fCashSkillUseTime[0]);
+        }
+
+        using (wreck)
+        {
+            using var disk = new DiskSettings(wreck.Path, new HeadlessLog());
+            HeadlessGame game = HeadlessGame.Start(new HeadlessMachine { Store = disk, Clock = new FakeTimeProvider(clock) });
+            (float Cooltime, float Knight) started = (game.Data.m_fSkillCooltime[Slot], game.Data.m_fCashSkillUseTime[0]);
+            Assert.True(
+                Math.Abs(started.Cooltime - live.Cooltime) <= Lag && Math.Abs(started.Knight - live.Knight) <= Lag,
+                $"The game held {live}, its store {started}.");
         }
     }
 
@@ -322,6 +376,31 @@ public sealed class RewardsInFlightTests
             _ => BalanceController.EVENT_ITEM_TYPE.WINTER_EVENT,
         })],
     };
+
+    /// <summary>How the frames come: as they should, each a second long, or with the game stopped 0.9 s in every second.</summary>
+    public enum Pace
+    {
+        Even,
+        Long,
+        Stalled,
+    }
+
+    /// <summary>Lets seconds of the machine's clock pass, in frames of the pace.</summary>
+    private static void Wait(HeadlessGame game, double seconds, Pace pace)
+    {
+        float[] frames = pace switch
+        {
+            Pace.Even => [1 / game.FramesPerSecond],
+            Pace.Long => [1],
+            _ => [0.9f, 0.05f, 0.05f],
+        };
+
+        DateTimeOffset end = game.Machine.Clock.GetUtcNow() + TimeSpan.FromSeconds(seconds);
+        for (int frame = 0; game.Machine.Clock.GetUtcNow() < end; frame++)
+        {
+            game.RunFrame(frames[frame % frames.Length]);
+        }
+    }
 
     /// <summary>A still game on the real store.</summary>
     private static HeadlessGame StartStill(DiskSettings disk, Action<GameSaveEncData> prepare)
