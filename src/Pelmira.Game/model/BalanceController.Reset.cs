@@ -41,7 +41,6 @@ public sealed partial class BalanceController
         LoadFlagArrays();
         SavePlayData(true);
         FlushToDisk();
-        data_saved.SetValue(data);
         data.m_lLastSaveTick = m_lStartTick;
     }
 

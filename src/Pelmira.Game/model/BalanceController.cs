@@ -103,5 +103,6 @@ public sealed partial class BalanceController : SceneSingleton<BalanceController
         m_iTowerRunFloorCarried = 0;
         ResetGame(bRebirth: false);
         data.SavePlayData(null);
+        data_saved.SetValue(data);
     }
 }

@@ -1,4 +1,5 @@
 using Pelmira.Desktop;
+using Pelmira.Tests.Screens;
 using static Pelmira.Game.Model.BalanceController;
 using static Pelmira.Tests.Model.Fixture;
 
@@ -151,6 +152,21 @@ public class SavingTests
 
         Assert.True(game.Data.m_fFlowerPotTimeLeft[1] < pot - 50, "The pot did not grow.");
         Assert.InRange(saves, 1, 60 / 2);
+    }
+
+    /// <summary>The knight's time goes on through a New Dawn, and the store follows it as closely as before.</summary>
+    [Fact]
+    public void ANewDawnLeavesTheKnightsTimeStoredAsItRuns()
+    {
+        var game = HeadlessGame.Start(save => save.m_fCashSkillUseTime[0] = 7200);
+        game.FramesPerSecond = 20;
+        game.Advance(4.5);
+        game.Show(PopupController.POPUP.REBIRTH_DETAIL);
+        game.Tap("Rebirth/Ok");
+        game.Advance(5);
+
+        float live = game.Data.m_fCashSkillUseTime[0];
+        Assert.InRange(Stored().m_fCashSkillUseTime[0] - live, 0, 6);
     }
 
     [Fact]
