@@ -9,9 +9,12 @@ internal sealed partial class RandomPlayer
     private const float PromisedSeconds = 5;
     private const float UntouchedFrame = 1f / 20;
 
+    // As on a machine that is short of memory: the game stands still for 0.9 s of every second.
+    private static readonly float[] StalledFrames = [0.9f, UntouchedFrame, UntouchedFrame];
+
     /// <summary>
-    /// Lets the game play on untouched for the promised time. A game killed then must come back as the game stood at some
-    /// moment since the check began, not before it.
+    /// Lets the game play on untouched for the promised time of the clock, at an even pace or stalled. A game killed then
+    /// must come back as the game stood at some moment since the check began, not before it.
     /// </summary>
     private void CheckTheStoreKeepsUp()
     {
@@ -20,10 +23,14 @@ internal sealed partial class RandomPlayer
             return;
         }
 
+        float[] pace = Chance(0.5f) ? StalledFrames : [UntouchedFrame];
         List<Holding> held = [Holding.Live(game)];
-        for (float left = PromisedSeconds; left > 0; left -= UntouchedFrame)
+        float left = PromisedSeconds;
+        for (int frame = 0; left > 0.001f; frame++)
         {
-            game.RunFrame(UntouchedFrame);
+            float seconds = pace[frame % pace.Length];
+            left -= seconds;
+            game.RunFrame(seconds);
             frames++;
             if (game.Loop.HasQuit || !ShownScreens.IsInGame)
             {
