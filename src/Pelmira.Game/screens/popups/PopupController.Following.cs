@@ -1,0 +1,25 @@
+using Pelmira.Game.Battle;
+
+namespace Pelmira.Game.Screens;
+
+// A window that shows what a press would pay shows it anew as the battle behind it goes on.
+public sealed partial class PopupController
+{
+    private (int RebirthStage, double Intimacy) followed;
+
+    /// <summary>With every refresh of the HUD: after a kill, a new stage and a payout, and each second.</summary>
+    public void FollowTheGame()
+    {
+        var now = (BattleController.Instance.GetRebirthStage(), Data.m_fIntimacy);
+        if (now == followed)
+        {
+            return;
+        }
+
+        followed = now;
+        switch (m_eCurrentPopup)
+        {
+            case POPUP.REBIRTH_DETAIL: FillRebirth(); break;
+        }
+    }
+}
