@@ -162,6 +162,25 @@ public class TowerPanelTests
         Assert.Equal(1, game.Data.m_iPlayerSword);
     }
 
+    /// <summary>A New Dawn pressed once the time is up would end the run before its chests are dealt.</summary>
+    [Fact]
+    public void TheEndOfTimeClosesANewDawnAndTheRunEndsWithItsFreeChest()
+    {
+        HeadlessGame game = Enter(row: 0);
+        game.OpenNewDawn();
+        Assert.Equal(POPUP.REBIRTH_DETAIL, Current);
+
+        game.Hub.m_fBossTimer = 0.1f;
+        game.Advance(10);
+        Assert.Equal(POPUP.DEMON_TOWER_RETRY, Current);
+        game.Answer("TowerRetry/Cancel");
+        game.Advance(20);
+        double mythril = game.Data.m_fMythril + game.Hub.GetDemonTowerChestMythril(game.Hub.m_iDemonTowerChest[0]);
+        game.Tap("Chest1");
+        game.Answer("TowerResult/Cancel");
+        Assert.Equal((false, mythril, POPUP.NONE), (game.Hub.m_bInDemonTower, game.Data.m_fMythril, Current));
+    }
+
     [Fact]
     public void AVideoBuysOneRetryARun()
     {
