@@ -28,7 +28,10 @@ public class DetailPopupTests
         int held = game.Hub.m_iNumPresents;
         int rubies = game.Data.m_iCash = game.Hub.CalcPresentGiveBackCost(2) + spare;
         game.Show(POPUP.PRESENT_DETAIL, 2);
-        game.Answer("PresentDetail/Ok");
+        string returned = Popups.m_PopupPresentDetailGiveBack.Text;
+        game.Tap("PresentDetail/Ok");
+        Assert.Equal(returned, Popups.m_PopupPresentDetailGiveBack.Text);
+        game.Advance(0.4);
 
         Assert.Equal(
             givenBack ? (held - 1, 0, POPUP.NONE) : (held, rubies, POPUP.PRESENT_DETAIL),
@@ -80,6 +83,7 @@ public class DetailPopupTests
         double onField = Arena.Pickups.Where(pickup => pickup.m_eType == DropGold.ITEM_TYPE.HEART).Sum(pickup => pickup.m_fReward);
         (double hearts, double held) = (game.Data.m_fHeart + onField, game.Data.m_fIntimacy);
         game.Tap("Rebirth/Ok");
+        Assert.Equal($"{shown[3]}", Popups.m_PopupRebirthTotalReward.Text);
         game.Advance(8);
 
         Assert.Equal((1, hearts + shown[3], held - shown[2]), (game.Data.m_iStage, game.Data.m_fHeart, game.Data.m_fIntimacy));

@@ -10,6 +10,12 @@ public sealed partial class PopupController
     /// <summary>With every refresh of the HUD: after a kill, a new stage and a payout, and each second.</summary>
     public void FollowTheGame()
     {
+        // A window that has been answered keeps what it showed as it closes.
+        if (m_bHidePopup)
+        {
+            return;
+        }
+
         var now = (Data.m_iStage, BattleController.Instance.GetRebirthStage(), Data.m_fIntimacy, Data.m_fMythril, Data.m_iCash);
         if (now == followed)
         {
