@@ -39,6 +39,8 @@ public sealed partial class BattleController
         {
             m_HUDCashKnightTimeLeft.Text = UiText.HoursMinutesAndSeconds(seconds);
         }
+
+        PopupController.Instance.FollowTheGame();
     }
 
     public void RefreshMonsterHP()

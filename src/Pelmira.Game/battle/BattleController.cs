@@ -132,6 +132,15 @@ public sealed partial class BattleController : SceneSingleton<BattleController>
         }
     }
 
+    /// <summary>The stage that a rebirth pays for now: a boss whose death still plays has already won the next one.</summary>
+    public int GetRebirthStage()
+    {
+        // As the death's stage step will find it.
+        bool winsStage = MonsterController.Instance.IsDying() && !Hub.m_bInDemonTower && !Hub.m_bBossCanceled
+            && Data.m_iStageStep >= Hub.GetMaxStageSteps();
+        return winsStage ? Math.Min(Data.m_iStage + 1, BalanceController.MAX_STAGES) : Data.m_iStage;
+    }
+
     private static void SetBossTime(float seconds) => Hub.m_fBossTimer = Hub.m_fBossTimeLimit = seconds;
 
     private static MONSTER_TYPE AnnounceBoss()

@@ -27,11 +27,14 @@ public sealed partial class BalanceController
 
     public double GetRebirthUpgradeHeartReward() => GetTotalRebirthLevel() / OrbLevelsPerHeart;
 
-    public void CalcRebirthHeartReward()
+    public void CalcRebirthHeartReward() => CalcRebirthHeartReward(data.m_iStage);
+
+    /// <param name="iStage">The stage that the rebirth pays for, which a boss still dying has already passed.</param>
+    public void CalcRebirthHeartReward(int iStage)
     {
         double factor = 1.0 + m_fPresentRebirthHeartBonus;
         m_fRebirthUpgradeHeartReward = Math.Floor(GetRebirthUpgradeHeartReward() * factor);
-        m_fRebirthStageHeartReward = Math.Floor(GetRebirthStageHeartReward(data.m_iStage) * factor);
+        m_fRebirthStageHeartReward = Math.Floor(GetRebirthStageHeartReward(iStage) * factor);
         m_fRebirthIntimacyHeartRewardBonus = Math.Min(data.m_fIntimacy, m_fRebirthUpgradeHeartReward + m_fRebirthStageHeartReward);
     }
 

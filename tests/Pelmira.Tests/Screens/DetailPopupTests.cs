@@ -1,3 +1,4 @@
+using Pelmira.Tests.Battle;
 using static Pelmira.Game.Screens.PopupController;
 using static Pelmira.Tests.Screens.PopupPlay;
 
@@ -27,7 +28,10 @@ public class DetailPopupTests
         int held = game.Hub.m_iNumPresents;
         int rubies = game.Data.m_iCash = game.Hub.CalcPresentGiveBackCost(2) + spare;
         game.Show(POPUP.PRESENT_DETAIL, 2);
-        game.Answer("PresentDetail/Ok");
+        string returned = Popups.m_PopupPresentDetailGiveBack.Text;
+        game.Tap("PresentDetail/Ok");
+        Assert.Equal(returned, Popups.m_PopupPresentDetailGiveBack.Text);
+        game.Advance(0.4);
 
         Assert.Equal(
             givenBack ? (held - 1, 0, POPUP.NONE) : (held, rubies, POPUP.PRESENT_DETAIL),
@@ -52,6 +56,38 @@ public class DetailPopupTests
 
         game.Advance(12);
         Assert.Equal(hearts + promised, game.Data.m_fHeart, 0.001);
+    }
+
+    /// <summary>
+    /// A boss falls behind the open window, which is pressed while its death still plays, after the next stage has begun,
+    /// or after a quick kill of a fifth stage's boss has added intimacy. Orb levels of 12,000 are worth 12 hearts.
+    /// </summary>
+    [Theory]
+    [InlineData(119, 500, 0.25, "12 6 18 36")]
+    [InlineData(119, 500, 2, "12 6 18 36")]
+    [InlineData(120, 2, 3, "12 6 5 23")]
+    public void TheNewDawnPaysAndTakesWhatItShowsAsTheBattleGoesOnBehindIt(int stage, double intimacy, double secondsAfterKill, string figures)
+    {
+        HeadlessGame game = Arena.At(stage, boss: true, save =>
+        {
+            save.m_iLevel = PlayerScript.Instance.m_PlayerItemInfo[WeaponRow.Rebirth].m_iUnlockLevel;
+            (save.m_fIntimacy, save.m_fHeart) = (intimacy, 100);
+            Array.Fill(save.m_iOrbLevel, 3000, 0, 4);
+        });
+        game.OpenNewDawn();
+        game.Slay();
+        game.Advance(secondsAfterKill);
+
+        Label[] parts = [Popups.m_PopupRebirthLevelReward, Popups.m_PopupRebirthStageReward, Popups.m_PopupRebirthHappyPointBonus];
+        double[] shown = [.. parts.Select(part => double.Parse(part.Text)), double.Parse(game.TextOf("Rebirth/Total"))];
+        double onField = Arena.Pickups.Where(pickup => pickup.m_eType == DropGold.ITEM_TYPE.HEART).Sum(pickup => pickup.m_fReward);
+        (double hearts, double held) = (game.Data.m_fHeart + onField, game.Data.m_fIntimacy);
+        game.Tap("Rebirth/Ok");
+        Assert.Equal($"{shown[3]}", Popups.m_PopupRebirthTotalReward.Text);
+        game.Advance(8);
+
+        Assert.Equal((1, hearts + shown[3], held - shown[2]), (game.Data.m_iStage, game.Data.m_fHeart, game.Data.m_fIntimacy));
+        Assert.Equal(figures, string.Join(' ', shown));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Pelmira.Tests.Lists;
 using static Pelmira.Game.Screens.PopupController;
 
 namespace Pelmira.Tests.Screens;
@@ -27,6 +28,13 @@ internal static class PopupPlay
     public static Vector2 CentreNow(this SceneObject target) => target.Require<Widget>().Bounds.Centre;
 
     public static Vector2 CentreNow(this Component part) => part.Object.CentreNow();
+
+    /// <summary>Opens the New Dawn from the hero's tab, as a player does.</summary>
+    public static void OpenNewDawn(this HeadlessGame game)
+    {
+        game.Answer("WeaponTab");
+        game.Answer(game.PartOfRow(TabController.Instance.m_TabWeaponScrollView, WeaponRow.PositionOf(WeaponRow.Rebirth)));
+    }
 
     public static void Show(this HeadlessGame game, POPUP kind, int parameter = 0)
     {

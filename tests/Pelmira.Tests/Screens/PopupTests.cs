@@ -1,3 +1,5 @@
+using Pelmira.Tests.Battle;
+using Pelmira.Tests.Lists;
 using static Pelmira.Game.Screens.PopupController;
 using static Pelmira.Tests.Screens.PopupPlay;
 
@@ -193,5 +195,52 @@ public class PopupTests
         game.Tap(button);
         game.Tap(game.Find("TowerEnter/Ok").Position.AsVector2());
         Assert.Equal(affordable ? rubies - int.Parse(price) : rubies, game.Data.m_iCash);
+    }
+
+    /// <summary>A ruby lands behind a window that shows the rubies held, or a price that they now cover.</summary>
+    [Theory]
+    [InlineData(POPUP.PRESENT_DETAIL, "PresentDetail/Ok")]
+    [InlineData(POPUP.DEMON_TOWER_MAIN, "BuyKey")]
+    [InlineData(POPUP.DEMON_TOWER_ENTER, "TowerEnter/Ok")]
+    [InlineData(POPUP.DAILY_QUEST, null)]
+    [InlineData(POPUP.CHALLENGE, null)]
+    [InlineData(POPUP.DAILY_REWARD, null)]
+    public void AWindowFollowsTheRubiesThatLandBehindIt(POPUP kind, string? offer)
+    {
+        var game = HeadlessGame.Start(save =>
+        {
+            PreparedSaves.MidGame(save);
+            (save.m_iDemonTowerKey, save.m_iDemonTowerKeyBuy) = (0, 0);
+        });
+        int price = kind == POPUP.PRESENT_DETAIL ? game.Hub.CalcPresentGiveBackCost(2) : game.Hub.GetDemonTowerKeyPrice();
+        game.Data.m_iCash = price - 1;
+        game.Show(kind, kind == POPUP.PRESENT_DETAIL ? 2 : 1);
+        BattleController.Instance.DropCash(1, BattleController.Instance.m_vGoldDropPos);
+        game.AdvanceUntil(() => game.Data.m_iCash == price);
+
+        Label? held = kind switch
+        {
+            POPUP.DEMON_TOWER_MAIN => Popups.m_PopupDemonTowerCashOwned,
+            POPUP.DAILY_QUEST => Popups.m_PopupDailyQuestCash,
+            POPUP.CHALLENGE => Popups.m_PopupChallengeCash,
+            POPUP.DAILY_REWARD => Popups.m_PopupDailyRewardCash,
+            _ => null,
+        };
+        Assert.Equal(held is null ? null : $"{price}", held?.Text);
+        Assert.True(offer is null || game.Find(offer).IsEnabled());
+    }
+
+    [Fact]
+    public void AChestsVideoOffersTheGoldOfTheStageThatTheBattleBehindItHasReached()
+    {
+        HeadlessGame game = Arena.At(40, boss: true);
+        game.Show(POPUP.CHEST_ADS, (int)AdsController.REWARD_TYPE.CHEST_GOLD);
+        game.Slay();
+        game.Advance(2);
+        string shown = Popups.m_PopupChestAdsDesc.Text;
+
+        Popups.HidePopup();
+        game.Show(POPUP.CHEST_ADS, (int)AdsController.REWARD_TYPE.CHEST_GOLD);
+        Assert.Equal((41, Popups.m_PopupChestAdsDesc.Text), (game.Data.m_iStage, shown));
     }
 }

@@ -147,6 +147,41 @@ public class TowerPanelTests
     }
 
     [Fact]
+    public void TheForgeFollowsTheMythrilThatTheFloorsBringWhileItIsOpen()
+    {
+        double price = SwordScript.Instance.m_SwordInfo[1].m_fCost;
+        HeadlessGame game = Enter(row: 0, also: save => (save.m_fMythril, save.m_iPlayerSword) = (price - 40, 0));
+        game.Answer("WeaponTab");
+        game.Answer(game.PartOfRow(TabController.Instance.m_TabWeaponScrollView, WeaponRow.PositionOf(WeaponRow.Forge)));
+        SceneObject create = game.PartOfRow(Popups.m_PopupCreateSwordScrollView, 1, "Create");
+        Assert.False(create.IsEnabled());
+
+        game.AdvanceUntil(() => game.Data.m_fMythril >= price, withinSeconds: 100);
+        Assert.Equal((game.Hub.MakeNumberUnit(game.Data.m_fMythril), true), (Popups.m_PopupCreateSwordMythrilLeft.Text, create.IsEnabled()));
+        game.Tap(create);
+        Assert.Equal(1, game.Data.m_iPlayerSword);
+    }
+
+    /// <summary>A New Dawn pressed once the time is up would end the run before its chests are dealt.</summary>
+    [Fact]
+    public void TheEndOfTimeClosesANewDawnAndTheRunEndsWithItsFreeChest()
+    {
+        HeadlessGame game = Enter(row: 0);
+        game.OpenNewDawn();
+        Assert.Equal(POPUP.REBIRTH_DETAIL, Current);
+
+        game.Hub.m_fBossTimer = 0.1f;
+        game.Advance(10);
+        Assert.Equal(POPUP.DEMON_TOWER_RETRY, Current);
+        game.Answer("TowerRetry/Cancel");
+        game.Advance(20);
+        double mythril = game.Data.m_fMythril + game.Hub.GetDemonTowerChestMythril(game.Hub.m_iDemonTowerChest[0]);
+        game.Tap("Chest1");
+        game.Answer("TowerResult/Cancel");
+        Assert.Equal((false, mythril, POPUP.NONE), (game.Hub.m_bInDemonTower, game.Data.m_fMythril, Current));
+    }
+
+    [Fact]
     public void AVideoBuysOneRetryARun()
     {
         HeadlessGame game = Enter(row: 0);
@@ -302,9 +337,15 @@ public class TowerPanelTests
     }
 
     /// <summary>Starts a run, and waits for the camera to arrive.</summary>
-    private static HeadlessGame Enter(int row, HeadlessMachine? machine = null)
+    private static HeadlessGame Enter(int row, HeadlessMachine? machine = null, Action<GameSaveEncData>? also = null)
     {
-        HeadlessGame game = OpenDoor(save => save.m_iDemonTowerKey = BalanceController.MAX_DEMONTOWER_KEYS, machine);
+        HeadlessGame game = OpenDoor(
+            save =>
+            {
+                save.m_iDemonTowerKey = BalanceController.MAX_DEMONTOWER_KEYS;
+                also?.Invoke(save);
+            },
+            machine);
         game.Tap(game.PartOfRow(Popups.m_PopupDemonTowerScrollView, row, "Enter"));
         game.AdvanceUntil(() => !game.Hub.m_bDemonTowerEnter);
         return game;

@@ -54,7 +54,8 @@ public sealed partial class MonsterController
 
         if (hub.m_fBossTimer <= 0 && !hub.m_bDemonTowerResult)
         {
-            if (PopupController.Instance.m_eCurrentPopup == PopupController.POPUP.DEMON_TOWER_QUIT)
+            // Pressed from here on, a New Dawn would end the run before its chests were dealt.
+            if (PopupController.Instance.m_eCurrentPopup is PopupController.POPUP.DEMON_TOWER_QUIT or PopupController.POPUP.REBIRTH_DETAIL)
             {
                 PopupController.Instance.ClosePopup(false, false);
             }

@@ -94,6 +94,8 @@ public sealed partial class MonsterController : SceneSingleton<MonsterController
 
     public bool IsInvincible() => m_bIsDying || m_fRegenerateTimer < ArrivalSeconds;
 
+    public bool IsDying() => m_bIsDying;
+
     public bool IsCancelable() => !m_bIsDying && m_MonsterTweenScale.Factor == 1;
 
     /// <summary>The flinch alone; the damage is the striker's business.</summary>

@@ -153,8 +153,9 @@ public sealed class PopupButton : ButtonHandler
             return;
         }
 
-        BattleController.Instance.ResetGame(true);
+        // Closing first, the window goes with the figures that are paid rather than those of the new run.
         ClickAndClose();
+        BattleController.Instance.ResetGame(true);
     }
 
     private static void ShowAchievements()
@@ -198,9 +199,10 @@ public sealed class PopupButton : ButtonHandler
 
     private void GiveBackPresent()
     {
+        int slot = Popups.m_iPopupPresentDetailIndex;
         ShowBurst();
-        Hub.GiveBackPresent(Popups.m_iPopupPresentDetailIndex, UiPosition);
-        SoundController.Instance.PlaySound(SoundController.SOUND.CHEST_OPEN);
         ClickAndClose();
+        Hub.GiveBackPresent(slot, UiPosition);
+        SoundController.Instance.PlaySound(SoundController.SOUND.CHEST_OPEN);
     }
 }

@@ -13,10 +13,11 @@ public sealed partial class PopupController
     public Sprite m_PopupCreateSwordEffectIcon { get; set; } = null!;
     public Label m_PopupCreateSwordEffectName { get; set; } = null!;
 
-    public void RefreshCreateSword()
+    /// <param name="bCheckCostOnly">Only the mythril has changed, so a list that is gliding goes on.</param>
+    public void RefreshCreateSword(bool bCheckCostOnly = false)
     {
         m_PopupCreateSwordMythrilLeft.Text = Hub.MakeNumberUnit(Data.m_fMythril);
-        m_PopupCreateSwordScrollView.RefreshList(false);
+        m_PopupCreateSwordScrollView.RefreshList(bCheckCostOnly);
         m_PopupCreateSwordHelp.Object.SetActive(Data.m_iPlayerSword == 0);
     }
 

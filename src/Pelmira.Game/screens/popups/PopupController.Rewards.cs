@@ -36,7 +36,7 @@ public sealed partial class PopupController
 
     private void FillRebirth()
     {
-        Hub.CalcRebirthHeartReward();
+        Hub.CalcRebirthHeartReward(BattleController.Instance.GetRebirthStage());
         double levels = Hub.m_fRebirthUpgradeHeartReward;
         double stage = Hub.m_fRebirthStageHeartReward;
         double intimacy = Hub.m_fRebirthIntimacyHeartRewardBonus;

@@ -36,6 +36,13 @@ public sealed partial class PopupController
 
     public void RefreshDemonTower()
     {
+        RefreshDemonTowerWallet();
+        m_PopupDemonTowerScrollView.RefreshList(false);
+    }
+
+    /// <summary>The keys, and the rubies that buy them.</summary>
+    private void RefreshDemonTowerWallet()
+    {
         int keys = Data.m_iDemonTowerKey;
         m_PopupDemonTowerHighScore.Text = Format(TextId.TowerBestFloor, Data.m_iDemonTowerBestFloor);
         m_PopupDemonTowerKeys.Text = $"{keys}/{MAX_DEMONTOWER_KEYS}";
@@ -46,7 +53,6 @@ public sealed partial class PopupController
         int price = Hub.GetDemonTowerKeyPrice();
         m_PopupDemonTowerCash.Text = onSale ? $"{price}" : Text(TextId.Free);
         m_PopupDemonTowerCashButton.Enabled = onSale && keys < MAX_DEMONTOWER_KEYS && Data.m_iCash >= price;
-        m_PopupDemonTowerScrollView.RefreshList(false);
     }
 
     /// <summary>The day's keys have come: the door and the key offer show them if either is up.</summary>
