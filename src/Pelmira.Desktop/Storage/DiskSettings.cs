@@ -141,7 +141,7 @@ public sealed partial class DiskSettings : IStoredSettings, IStorageReports, IDi
             return;
         }
 
-        if (durably || clock.GetElapsedTime(lastCopy) >= CopyInterval)
+        if (durably || clock.GetElapsedTime(lastCopy) >= CopyInterval || (copyIsStale && !File.Exists(copyPath)))
         {
             RefreshCopy();
         }
