@@ -102,6 +102,7 @@ public sealed class DiskSettingsTests : IDisposable
     [Theory]
     [InlineData("empty")]
     [InlineData("lost")]
+    [InlineData("emptied")]
     public void TheCopyFollowsAGameThatNeverQuitsFromItsFirstWrite(string before)
     {
         // A game that was lost starts anew, and must not go without a copy until its first hour is up.
@@ -113,7 +114,22 @@ public sealed class DiskSettingsTests : IDisposable
         }
 
         using DiskSettings disk = Open();
+        if (before == "emptied")
+        {
+            // Under the running game, as a cleaning tool might. The next write puts back the save, its copy and the lock.
+            SaveGame(disk, stage: 28);
+            Array.ForEach(Directory.GetFiles(folder.Path), File.Delete);
+        }
+
         SaveGame(disk, stage: 29);
+        Assert.Throws<AlreadyRunningException>(Open);
+        using (ScratchFolder crashed = folder.Copy())
+        using (var afterCrash = new DiskSettings(crashed.Path, new HeadlessLog()))
+        {
+            Assert.Equal(29, afterCrash.GetInt("Stage", 0));
+            Assert.Empty(Troubles(afterCrash));
+        }
+
         Assert.Equal(29, StageOfCopy());
 
         clock.Advance(TimeSpan.FromHours(1));
