@@ -4,7 +4,8 @@ namespace Pelmira.Desktop;
 
 public sealed partial class DiskSettings
 {
-    // The game may run for weeks between two starts, so the copy also follows while it runs.
+    // The game may run for weeks between two starts, so the copy also follows while it runs. A game without one, such
+    // as a new game, takes it at its first write.
     private static readonly TimeSpan CopyInterval = TimeSpan.FromHours(1);
 
     private readonly string copyPath;

@@ -141,7 +141,7 @@ public sealed partial class DiskSettings : IStoredSettings, IStorageReports, IDi
             return;
         }
 
-        if (durably || clock.GetElapsedTime(lastCopy) >= CopyInterval)
+        if (durably || clock.GetElapsedTime(lastCopy) >= CopyInterval || (copyIsStale && !File.Exists(copyPath)))
         {
             RefreshCopy();
         }
@@ -149,6 +149,12 @@ public sealed partial class DiskSettings : IStoredSettings, IStorageReports, IDi
 
     private void WriteChanges()
     {
+        // Writes to a database whose file was deleted under it would reach no file that a start can find.
+        if (database is not null && !File.Exists(path))
+        {
+            CloseDatabase();
+        }
+
         if (database is not null)
         {
             database.Write(entries, changed, flushes + 1);

@@ -8,16 +8,24 @@ internal sealed class FolderLock(string folder) : IDisposable
 {
     private static readonly int HeldElsewhere = OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
 
+    private readonly string path = Path.Combine(folder, "lock");
     private FileStream? file;
 
     /// <summary>Does nothing if the lock is held already.</summary>
     /// <exception cref="AlreadyRunningException"/>
     public void Take()
     {
+        // A lock file deleted under us locks nothing that another instance would open.
+        if (file is not null && !File.Exists(path))
+        {
+            file.Dispose();
+            file = null;
+        }
+
         try
         {
             Directory.CreateDirectory(folder);
-            file ??= new FileStream(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            file ??= new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException exception) when (exception.HResult == HeldElsewhere)
         {

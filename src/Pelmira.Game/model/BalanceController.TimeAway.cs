@@ -141,9 +141,13 @@ public sealed partial class BalanceController
         CheckDailyQuestTime();
     }
 
+    /// <summary>Until an orb deals damage the time away earns nothing, and there is nothing to remind the player of.</summary>
     private void RemindOfGold(int id, long seconds)
     {
-        string body = OfflineGoldReminder(MakeNumberUnit(GetOfflineGold(data.m_iStage, seconds)));
-        RegisterReminder(seconds, body, id);
+        double gold = GetOfflineGold(data.m_iStage, seconds);
+        if (gold > 0)
+        {
+            RegisterReminder(seconds, OfflineGoldReminder(MakeNumberUnit(gold)), id);
+        }
     }
 }

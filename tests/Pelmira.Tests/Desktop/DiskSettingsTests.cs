@@ -99,18 +99,42 @@ public sealed class DiskSettingsTests : IDisposable
         Assert.Empty(Troubles(next));
     }
 
-    [Fact]
-    public void TheCopyFollowsAGameThatNeverQuits()
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("lost")]
+    [InlineData("emptied")]
+    public void TheCopyFollowsAGameThatNeverQuitsFromItsFirstWrite(string before)
     {
+        // A game that was lost starts anew, and must not go without a copy until its first hour is up.
+        if (before == "lost")
+        {
+            PlayAndQuit(stage: 77);
+            File.WriteAllText(Database, "not a database");
+            File.WriteAllText(folder[DiskSettings.CopyName], "nor is this");
+        }
+
         using DiskSettings disk = Open();
+        if (before == "emptied")
+        {
+            // Under the running game, as a cleaning tool might. The next write puts back the save, its copy and the lock.
+            SaveGame(disk, stage: 28);
+            Array.ForEach(Directory.GetFiles(folder.Path), File.Delete);
+        }
+
+        SaveGame(disk, stage: 29);
+        Assert.Throws<AlreadyRunningException>(Open);
+        using (ScratchFolder crashed = folder.Copy())
+        using (var afterCrash = new DiskSettings(crashed.Path, new HeadlessLog()))
+        {
+            Assert.Equal(29, afterCrash.GetInt("Stage", 0));
+            Assert.Empty(Troubles(afterCrash));
+        }
+
+        Assert.Equal(29, StageOfCopy());
+
         clock.Advance(TimeSpan.FromHours(1));
         SaveGame(disk, stage: 30);
-
-        using ScratchFolder crashed = folder.Copy();
-        File.Delete(crashed[DiskSettings.FileName]);
-        using var restored = new DiskSettings(crashed.Path, new HeadlessLog());
-        Assert.Equal([StorageTrouble.RestoredFromCopy], Troubles(restored));
-        Assert.Equal(30, restored.GetInt("Stage", 0));
+        Assert.Equal(30, StageOfCopy());
     }
 
     [Theory]
@@ -211,6 +235,16 @@ public sealed class DiskSettingsTests : IDisposable
     }
 
     private DiskSettings Open() => new(folder.Path, new HeadlessLog(), clock);
+
+    /// <summary>The stage that a start would go on from if the save were lost now.</summary>
+    private int StageOfCopy()
+    {
+        using ScratchFolder crashed = folder.Copy();
+        File.Delete(crashed[DiskSettings.FileName]);
+        using var restored = new DiskSettings(crashed.Path, new HeadlessLog());
+        Assert.Equal([StorageTrouble.RestoredFromCopy], Troubles(restored));
+        return restored.GetInt("Stage", 0);
+    }
 
     private void PlayAndQuit(int stage)
     {

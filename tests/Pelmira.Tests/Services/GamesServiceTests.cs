@@ -174,6 +174,15 @@ public class GamesServiceTests
     }
 
     [Fact]
+    public void AGameWhoseOrbsEarnNothingAwayIsRemindedOfNoGold()
+    {
+        HeadlessGame game = ServicePlay.Start();
+        Assert.Equal(0, game.Hub.GetOfflineGold(game.Data.m_iStage, 3600));
+        game.StayInBackground(TimeSpan.FromHours(49));
+        Assert.Empty(game.Machine.Notifier.Shown);
+    }
+
+    [Fact]
     public void AnalyticsKeepsSessionsAndTheNewestEventsInABoundedFile()
     {
         var game = HeadlessGame.Start();
