@@ -71,7 +71,7 @@ public sealed partial class StorageSoakChild(DiskSettings disk) : IStoredSetting
         hub.AddCash(random.Range(1, 10));
         hub.UpgradeTapLevel(1);
 
-        // The next tick flushes a forced save.
+        // The next save step, a second on, flushes a forced save.
         hub.SavePlayData(true);
         game.Advance(1);
     }
