@@ -1,3 +1,4 @@
+using Pelmira.Tests.Battle;
 using Pelmira.Tests.Lists;
 using static Pelmira.Game.Screens.PopupController;
 using static Pelmira.Tests.Screens.PopupPlay;
@@ -80,6 +81,21 @@ public class GoalPanelTests
         game.Tap(claim);
 
         Assert.Equal($"Open {goal} chests / Complete", claim.Parent!.Words());
+    }
+
+    [Fact]
+    public void AChallengeReachedBehindItsPanelCanBeClaimedThere()
+    {
+        const int kind = (int)ChallengeScript.CHALLENGE.KILL_MONSTER;
+        HeadlessGame game = Start(save => save.m_iTotalKills = (int)ChallengeScript.Instance.m_ChallengeItemInfo[kind].m_fGoals[0] - 1);
+        game.Answer("Challenges");
+        SceneObject claim = game.PartOfRow(Popups.m_PopupChallengeScrollView, kind, "Claim");
+        Assert.False(claim.IsEnabled());
+
+        game.Slay();
+        game.Advance(1.5);
+
+        Assert.True(claim.IsEnabled(), claim.Parent!.Words());
     }
 
     [Theory]

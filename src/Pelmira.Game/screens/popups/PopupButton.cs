@@ -199,10 +199,11 @@ public sealed class PopupButton : ButtonHandler
 
     private void GiveBackPresent()
     {
-        int slot = Popups.m_iPopupPresentDetailIndex;
+        // Taken before the window shrinks away, so that the hearts fly from the burst.
+        (int slot, Vector3 from) = (Popups.m_iPopupPresentDetailIndex, UiPosition);
         ShowBurst();
         ClickAndClose();
-        Hub.GiveBackPresent(slot, UiPosition);
+        Hub.GiveBackPresent(slot, from);
         SoundController.Instance.PlaySound(SoundController.SOUND.CHEST_OPEN);
     }
 }
