@@ -63,11 +63,14 @@ public sealed partial class BalanceController
     /// </summary>
     private long m_lSaveStepTimestamp;
 
+    private const float SaveLookSeconds = 0.05f;
+
     /// <summary>
     /// Once a second of the machine's clock, as the tick is at an even pace: what has changed is reserved, and what is due
-    /// is written and flushed.
+    /// is written and flushed. It looks every <see cref="SaveLookSeconds"/> of play, which is every frame while frames come
+    /// slowly; as a timed task it falls between the frame's steps, so that no payment is half made.
     /// </summary>
-    protected override void OnLateFrame()
+    private void StepSaving()
     {
         TimeProvider clock = Host.Current.Clock;
         long now = clock.GetTimestamp();

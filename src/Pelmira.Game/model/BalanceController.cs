@@ -85,6 +85,7 @@ public sealed partial class BalanceController : SceneSingleton<BalanceController
         CalcAllSkillTimeMax();
         m_lSaveStepTimestamp = Host.Current.Clock.GetTimestamp();
         Repeat(TickSeconds, TickSeconds, GameUpdate);
+        Repeat(SaveLookSeconds, SaveLookSeconds, StepSaving);
         ShowSideButtons();
         ReportRankings();
         GameUpdate();
