@@ -18,6 +18,9 @@ public sealed partial class BalanceController
     // A write that no forced save follows still reaches the disk this many seconds later, so a crash costs seconds of play.
     private const float MostSecondsUnflushed = 2;
 
+    // How often, in seconds of play, the save looks at the machine's clock.
+    private const float SaveLookSeconds = 0.05f;
+
     // Working copies of the record's flag strings, packed back at every save.
     public char[] m_baCostumes { get; } = new char[MAX_COSTUMES];
     public char[] m_baFlowerBook { get; } = new char[MAX_FLOWERS];
@@ -62,8 +65,6 @@ public sealed partial class BalanceController
     /// frames come slowly the game's time falls behind, for a frame counts at most <see cref="GameLoop.LongestFrame"/>.
     /// </summary>
     private long m_lSaveStepTimestamp;
-
-    private const float SaveLookSeconds = 0.05f;
 
     /// <summary>
     /// Once a second of the machine's clock, as the tick is at an even pace: what has changed is reserved, and what is due
