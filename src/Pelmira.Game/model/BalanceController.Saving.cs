@@ -79,7 +79,8 @@ public sealed partial class BalanceController
         // A clock that was set back counts on from where it now stands.
         m_lSaveStepTimestamp = Math.Min(m_lSaveStepTimestamp, now);
         long seconds = (now - m_lSaveStepTimestamp) / clock.TimestampFrequency;
-        if (seconds < TickSeconds || IsFirstOpening())
+        // Not held by the opening, as the tick is: the battle goes on behind it.
+        if (seconds < TickSeconds)
         {
             return;
         }

@@ -1,5 +1,7 @@
 using Pelmira.Desktop;
+using Pelmira.Tests.Battle;
 using Pelmira.Tests.Screens;
+using Pelmira.Tests.Services;
 using static Pelmira.Game.Model.BalanceController;
 using static Pelmira.Tests.Model.Fixture;
 
@@ -167,6 +169,27 @@ public class SavingTests
 
         float live = game.Data.m_fCashSkillUseTime[0];
         Assert.InRange(Stored().m_fCashSkillUseTime[0] - live, 0, 6);
+    }
+
+    /// <summary>After a New Dawn the story, told again from the menu, holds the tick while it is read; the battle behind it goes on, and so does the save.</summary>
+    [Fact]
+    public void AKillBehindTheStoryIsStoredWhileItIsRead()
+    {
+        var settings = new MemorySettings { KeepsFlushed = true };
+        var game = HeadlessGame.Start(PreparedSaves.MidGame, new HeadlessMachine { Settings = settings });
+        game.FramesPerSecond = 20;
+        game.Advance(PopupPlay.SideButtonsArrive);
+        game.Show(PopupController.POPUP.REBIRTH_DETAIL);
+        game.Tap("Rebirth/Ok");
+        game.Advance(5);
+        game.Choose("Story");
+        int step = game.Data.m_iStageStep;
+
+        game.Slay();
+        game.Advance(5);
+
+        Assert.True(game.Shows("Opening"));
+        Assert.Equal((step + 1, step + 1), (game.Data.m_iStageStep, settings.ReadFlushed(() => Stored().m_iStageStep)));
     }
 
     [Fact]
