@@ -45,15 +45,18 @@ internal sealed partial class RandomPlayer
         Require(held.Exists(stored.Matches), $"{PromisedSeconds} s on, the store held {stored}; the game held {held[0]} then and {held[^1]} now.");
     }
 
-    /// <summary>Where the battle stands and the wallet, each with what is on its way to it.</summary>
+    /// <summary>
+    /// Where the battle stands and the wallet, each with what is on its way to it, as it holds them once that has landed: a
+    /// purse stops at its cap. Uncapped, a frame whose store is written between two landings at the cap would match no frame.
+    /// </summary>
     private sealed record Holding(int Stage, int Step, int StepsOnTheirWay, double Gold, int Rubies, double Hearts, double Mythril)
     {
         public static Holding Live(HeadlessGame game)
         {
             GameSaveEncData data = game.Data;
             RewardsInFlight flying = BattleController.Instance.GetRewardsInFlight();
-            return new(
-                data.m_iStage, data.m_iStageStep, flying.StageSteps, data.m_fGold + flying.Gold, data.m_iCash + flying.Rubies,
+            return Landed(
+                data.m_iStage, data.m_iStageStep, flying.StageSteps, data.m_fGold + flying.Gold, (long)data.m_iCash + flying.Rubies,
                 data.m_fHeart + flying.Hearts + flying.HeartsBack, data.m_fMythril + flying.Mythril);
         }
 
@@ -62,13 +65,17 @@ internal sealed partial class RandomPlayer
         {
             var data = new GameSaveEncData();
             data.LoadPlayData();
-            return new(
+            return Landed(
                 data.m_iStage, data.m_iStageStep, EncryptedValueStore.GetInt(BalanceController.InFlightStageStepsKey),
                 data.m_fGold + Amount(BalanceController.InFlightGoldKey),
-                data.m_iCash + EncryptedValueStore.GetInt(BalanceController.InFlightCashKey),
+                (long)data.m_iCash + EncryptedValueStore.GetInt(BalanceController.InFlightCashKey),
                 data.m_fHeart + Amount(BalanceController.InFlightHeartsKey) + Amount(BalanceController.InFlightHeartsBackKey),
                 data.m_fMythril + Amount(BalanceController.InFlightMythrilKey));
         }
+
+        private static Holding Landed(int stage, int step, int steps, double gold, long rubies, double hearts, double mythril) => new(
+            stage, step, steps, Math.Min(gold, BalanceController.MAX_GOLDS), (int)Math.Min(rubies, BalanceController.MAX_CASHES),
+            Math.Min(hearts, BalanceController.MAX_HEARTS), Math.Min(mythril, BalanceController.MAX_MYTHRIL));
 
         /// <summary>Stored amounts keep 15 digits.</summary>
         public bool Matches(Holding live) =>
