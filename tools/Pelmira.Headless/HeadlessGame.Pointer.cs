@@ -28,6 +28,18 @@ public sealed partial class HeadlessGame
         Release();
     }
 
+    /// <summary>Clicks at each point in turn, all before the next frame, as a fast hand on a slow frame does.</summary>
+    public void TapTogether(params ReadOnlySpan<Vector2> points)
+    {
+        foreach (Vector2 point in points)
+        {
+            Loop.Input.Press(Mouse, PointAt(point));
+            Loop.Input.Release(Mouse, pointer);
+        }
+
+        RunFrame();
+    }
+
     public void Tap(string path) => Tap(Find(path));
 
     public void Tap(Component target) => Tap(target.Object);
@@ -90,13 +102,13 @@ public sealed partial class HeadlessGame
     }
 
     /// <summary>
-    /// Where to press an object. A window that is still opening is given a moment; if something else
-    /// would take the press even then, this throws.
+    /// Where to press an object. A window that is still opening is given a moment, and a paying button
+    /// the moment that a player takes to see it; if something else would take the press even then, this throws.
     /// </summary>
     public Vector2 Reach(SceneObject target)
     {
         Loop.MakeCurrent();
-        for (double frames = SettlingSeconds * FramesPerSecond; !IsInReach(target); frames--)
+        for (double frames = SettlingSeconds * FramesPerSecond; !IsInReach(target) || !TakesPressNow(target); frames--)
         {
             if (frames <= 0)
             {
@@ -153,6 +165,8 @@ public sealed partial class HeadlessGame
         Vector2 point = CentreOf(target);
         return Rect.Around(Vector2.Zero, Screen.Current.UiSize).Contains(point) && UiRoot.Instance.HitTest(point)?.Object == target;
     }
+
+    private bool TakesPressNow(SceneObject target) => target.Get<Button>()?.TakesPressFrom(Machine.Clock.GetTimestamp()) != false;
 
     private static SceneObject? FindShown(SceneObject parent, ReadOnlySpan<string> names)
     {

@@ -62,7 +62,7 @@ internal sealed unsafe class WindowEvents(GameWindow window, GameLoop loop, Life
                 break;
 
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Press(MouseFinger, PointAt(e.button.x, e.button.y));
+                Press(MouseFinger, PointAt(e.button.x, e.button.y), e.button.timestamp);
                 break;
 
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
@@ -103,7 +103,7 @@ internal sealed unsafe class WindowEvents(GameWindow window, GameLoop loop, Life
         {
             case SDL_EventType.SDL_EVENT_FINGER_DOWN:
                 fingers[finger] = touch.fingerID;
-                Press(finger, position);
+                Press(finger, position, touch.timestamp);
                 break;
 
             case SDL_EventType.SDL_EVENT_FINGER_MOTION:
@@ -117,11 +117,14 @@ internal sealed unsafe class WindowEvents(GameWindow window, GameLoop loop, Life
         }
     }
 
-    private void Press(int finger, Vector2 position)
+    /// <param name="nanoseconds">When SDL saw it: the game may be drawing five frames a second, and a press is weighed against what was on the screen then.</param>
+    private void Press(int finger, Vector2 position, ulong nanoseconds)
     {
         if (IsOnScreen(position))
         {
-            loop.Input.Press(finger, position);
+            TimeProvider clock = loop.Host.Clock;
+            double secondsAgo = Math.Max(0, (long)(SDL_GetTicksNS() - nanoseconds) / 1e9);
+            loop.Input.Press(finger, position, clock.GetTimestamp() - (long)(secondsAgo * clock.TimestampFrequency));
         }
     }
 

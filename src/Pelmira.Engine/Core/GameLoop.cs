@@ -23,6 +23,7 @@ public sealed partial class GameLoop
     {
         Host = host;
         Screen = screen;
+        Input = new Input(host.Clock);
         this.sceneBuilders = sceneBuilders;
         MakeCurrent();
         BuildScene(firstScene);
@@ -36,13 +37,16 @@ public sealed partial class GameLoop
 
     public Screen Screen { get; private set; }
 
-    public Input Input { get; } = new();
+    public Input Input { get; }
 
     public RandomGenerator Random { get; } = new(0);
 
     public double Time { get; private set; }
 
     public float Delta { get; private set; }
+
+    /// <summary>The frames run so far.</summary>
+    public long Frame { get; private set; }
 
     public bool InBackground { get; private set; }
 
@@ -85,6 +89,7 @@ public sealed partial class GameLoop
         }
 
         MakeCurrent();
+        Frame++;
         Delta = Math.Clamp(seconds, 0, LongestFrame);
         Time += Delta;
         if (requestedScene is { } index)
@@ -98,6 +103,7 @@ public sealed partial class GameLoop
         Scene.Run(Phase.Input);
         RunCallbacks();
         Scene.RunFrame();
+        UiRoot.Of(Scene)?.NoteOffersShown();
         ChangeCover();
     }
 

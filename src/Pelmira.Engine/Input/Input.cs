@@ -2,12 +2,18 @@ using System.Runtime.InteropServices;
 
 namespace Pelmira.Engine;
 
-/// <summary>Collects what the host reports between frames and shows it to the next frame, whole and in order.</summary>
-public sealed class Input
+/// <summary>
+/// Collects what the host reports between frames and shows it to the frames, whole and in order. A frame takes at
+/// most one click: a second waits for the next frame, so that it is answered by what the first has left on the screen.
+/// </summary>
+public sealed class Input(TimeProvider clock)
 {
     private readonly List<Touch> reported = [];
     private readonly List<Touch> touches = [];
+
+    // Fingers as the host has them, and as the frames so far have seen them.
     private readonly List<Touch> held = [];
+    private readonly List<Touch> seen = [];
     private float reportedWheel;
     private bool reportedBack;
 
@@ -27,11 +33,12 @@ public sealed class Input
 
     public bool BackPressed { get; private set; }
 
-    public void Press(int finger, Vector2 position)
+    /// <param name="timestamp">When the finger went down, if the host knows it better than now.</param>
+    public void Press(int finger, Vector2 position, long? timestamp = null)
     {
         Lift(finger, TouchPhase.Cancelled, position);
         held.Add(new Touch(finger, TouchPhase.Stationary, position));
-        reported.Add(new Touch(finger, TouchPhase.Began, position));
+        reported.Add(new Touch(finger, TouchPhase.Began, position, timestamp ?? clock.GetTimestamp()));
     }
 
     public void Move(int finger, Vector2 position)
@@ -50,7 +57,7 @@ public sealed class Input
             reported.RemoveAt(reported.Count - 1);
         }
 
-        reported.Add(new Touch(finger, TouchPhase.Moved, position));
+        reported.Add(new Touch(finger, TouchPhase.Moved, position, clock.GetTimestamp()));
     }
 
     public void Release(int finger, Vector2 position) => Lift(finger, TouchPhase.Ended, position);
@@ -71,18 +78,70 @@ public sealed class Input
     internal void BeginFrame()
     {
         touches.Clear();
-        touches.AddRange(reported);
-        foreach (Touch touch in held)
+        int taken = ThisFramesShare();
+        for (int i = 0; i < taken; i++)
         {
-            if (IndexOf(reported, touch.Finger) < 0)
+            Touch touch = reported[i];
+            touches.Add(touch);
+            See(touch);
+        }
+
+        reported.RemoveRange(0, taken);
+        foreach (Touch touch in seen)
+        {
+            if (IndexOf(touches, touch.Finger) < 0)
             {
                 touches.Add(touch);
             }
         }
 
-        reported.Clear();
-        (Wheel, reportedWheel) = (reportedWheel, 0);
-        (BackPressed, reportedBack) = (reportedBack, false);
+        // What came after a click that waits comes after it.
+        if (reported.Count == 0)
+        {
+            (Wheel, reportedWheel) = (reportedWheel, 0);
+            (BackPressed, reportedBack) = (reportedBack, false);
+        }
+        else
+        {
+            (Wheel, BackPressed) = (0, false);
+        }
+    }
+
+    /// <summary>The reports up to the first that ends a touch, and before a second that begins one.</summary>
+    private int ThisFramesShare()
+    {
+        bool began = false;
+        for (int i = 0; i < reported.Count; i++)
+        {
+            TouchPhase phase = reported[i].Phase;
+            if (phase is TouchPhase.Ended or TouchPhase.Cancelled)
+            {
+                return i + 1;
+            }
+
+            if (phase == TouchPhase.Began && began)
+            {
+                return i;
+            }
+
+            began |= phase == TouchPhase.Began;
+        }
+
+        return reported.Count;
+    }
+
+    private void See(Touch touch)
+    {
+        int index = IndexOf(seen, touch.Finger);
+        if (index >= 0)
+        {
+            seen.RemoveAt(index);
+        }
+
+        if (touch.Phase is TouchPhase.Began or TouchPhase.Moved or TouchPhase.Stationary)
+        {
+            seen.Add(touch with { Phase = TouchPhase.Stationary });
+        }
     }
 
     private void Lift(int finger, TouchPhase phase, Vector2 position)
@@ -91,7 +150,7 @@ public sealed class Input
         if (index >= 0)
         {
             held.RemoveAt(index);
-            reported.Add(new Touch(finger, phase, position));
+            reported.Add(new Touch(finger, phase, position, clock.GetTimestamp()));
         }
     }
 

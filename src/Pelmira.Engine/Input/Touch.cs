@@ -10,4 +10,5 @@ public enum TouchPhase
 }
 
 /// <summary>One report of a finger, at a position in screen pixels.</summary>
-public readonly record struct Touch(int Finger, TouchPhase Phase, Vector2 Position);
+/// <param name="Timestamp">When the finger did so, by the host clock's timestamps.</param>
+public readonly record struct Touch(int Finger, TouchPhase Phase, Vector2 Position, long Timestamp = 0);

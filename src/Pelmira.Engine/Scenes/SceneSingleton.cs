@@ -8,6 +8,9 @@ public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>
     /// <summary>The scene's own or that of the scene it covers, else a new one on an object named after the class.</summary>
     public static T Instance => (T?)(Scene.Current.Singleton(Slot) ?? Scene.Current.Beneath?.Singleton(Slot)) ?? Create();
 
+    /// <summary>The scene's own, if it has made one.</summary>
+    internal static T? Of(Scene scene) => (T?)scene.Singleton(Slot);
+
     /// <summary>The name of the object that <see cref="Instance"/> makes when the scene has none.</summary>
     protected virtual string ObjectName => typeof(T).Name;
 

@@ -15,7 +15,17 @@ public sealed class Button : Component
     private static readonly Color PressedTint = new(0.86f, 0.82f, 0.9f);
     private static readonly Matrix3x2 PressedLook = Matrix3x2.CreateScale(0.96f);
 
+    /// <summary>How far, in UI units, a paying button may shift and still be where the player saw it.</summary>
+    private const float SteadyDistance = 2;
+
     private int fingers;
+
+    // What the player has been shown of the offer, where and since when, by the host clock's timestamps.
+    private Offer? shownOffer;
+    private Vector2 shownPlace;
+    private long shownFrame = -1;
+    private long steadySince;
+    private long ownClick = long.MinValue;
 
     /// <summary>True as a finger goes down, false as it lifts or starts a drag. The two always come in pairs.</summary>
     public event Action<bool>? Pressed;
@@ -41,6 +51,71 @@ public sealed class Button : Component
 
     public bool IsHeld => fingers > 0;
 
+    /// <summary>
+    /// Set on a button that pays, wherever its face is refreshed. Such a button takes a press only once what it
+    /// offers has stood still on the screen for <see cref="Offer.SeeingTime"/>: not just after it has come
+    /// under the pointer, a window has opened with it, or something other than its own purchase has changed
+    /// its item or its price, nor after its own purchase has more than doubled the price.
+    /// </summary>
+    public Offer? Offer
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value is not null && !IsListed && UiRoot.Of(Object.Scene) is { } root)
+            {
+                root.List(this);
+                IsListed = true;
+            }
+        }
+    }
+
+    internal bool IsListed { get; set; }
+
+    /// <summary>Whether a press that began at a moment of the host clock may click.</summary>
+    public bool TakesPressFrom(long timestamp)
+    {
+        if (Offer is null)
+        {
+            return true;
+        }
+
+        return shownFrame == UiRoot.Of(Object.Scene)?.ShownFrame
+            && Object.Scene.Loop.Host.Clock.GetElapsedTime(steadySince, timestamp) >= Engine.Offer.SeeingTime;
+    }
+
+    /// <summary>Called at the end of each frame in which the button is on the screen.</summary>
+    internal void NoteShown(long now, long frame)
+    {
+        if (Offer is not { } offer)
+        {
+            return;
+        }
+
+        Vector2 place = new(Object.WorldMatrix.M41, Object.WorldMatrix.M42);
+        bool steady = shownFrame == frame - 1 && shownOffer is { } before && before.Item == offer.Item
+            && Vector2.DistanceSquared(place, shownPlace) <= SteadyDistance * SteadyDistance
+            && (before.Price == offer.Price || (RoseByOwnPurchase(now) && offer.Price <= before.Price * Engine.Offer.LargestOwnRise));
+        if (!steady)
+        {
+            steadySince = now;
+        }
+
+        (shownOffer, shownPlace, shownFrame) = (offer, place, frame);
+    }
+
+    private bool RoseByOwnPurchase(long now) =>
+        ownClick != long.MinValue && Object.Scene.Loop.Host.Clock.GetElapsedTime(ownClick, now) <= Engine.Offer.SeeingTime;
+
+    protected internal override void OnDestroy()
+    {
+        if (IsListed)
+        {
+            UiRoot.Of(Object.Scene)?.Unlist(this);
+        }
+    }
+
     internal void Press()
     {
         fingers++;
@@ -63,6 +138,7 @@ public sealed class Button : Component
     {
         if (IsRunning)
         {
+            ownClick = Object.Scene.Loop.Host.Clock.GetTimestamp();
             using (Log.Answering())
             {
                 Clicked?.Invoke();

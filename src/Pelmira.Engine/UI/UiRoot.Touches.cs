@@ -38,7 +38,7 @@ public sealed partial class UiRoot
         TouchPixel = touch.Position;
         if (touch.Phase == TouchPhase.Began)
         {
-            Begin(touch.Finger);
+            Begin(touch.Finger, touch.Timestamp);
         }
         else if (touch.Phase is TouchPhase.Ended or TouchPhase.Cancelled)
         {
@@ -50,7 +50,7 @@ public sealed partial class UiRoot
         }
     }
 
-    private void Begin(int finger)
+    private void Begin(int finger, long timestamp)
     {
         if (HitTest(TouchPoint) is not { Object: var target })
         {
@@ -59,7 +59,7 @@ public sealed partial class UiRoot
 
         Button? button = target.Get<Button>() is { Enabled: true } enabled ? enabled : null;
         IDraggable? dragged = target.GetAbove<IDraggable>() is { CanDrag: true } draggable ? draggable : null;
-        grips[finger] = new Grip(button, dragged, TouchPoint, IsDrag: false);
+        grips[finger] = new Grip(button, dragged, TouchPoint, IsDrag: false, timestamp);
         dragged?.Grab();
         button?.Press();
         if (dragged is { DragThreshold: 0 })
@@ -75,7 +75,7 @@ public sealed partial class UiRoot
             return;
         }
 
-        grips[finger] = new Grip(null, dragged, TouchPoint, IsDrag: true);
+        grips[finger] = grip with { Button = null, Point = TouchPoint, IsDrag = true };
         SceneObject space = ((Widget)dragged).Object;
         Vector2 point = space.ToLocal(new Vector3(TouchPoint, 0)).AsVector2();
         dragged.Drag(point, point - space.ToLocal(new Vector3(grip.Point, 0)).AsVector2());
@@ -92,7 +92,8 @@ public sealed partial class UiRoot
         grip.Dragged?.LetGo();
         if (grip.Button is { } button)
         {
-            bool clicks = mayClick && HitTest(TouchPoint)?.Object == button.Object;
+            // A paying button clicks only for a press that came after its offer could be seen.
+            bool clicks = mayClick && HitTest(TouchPoint)?.Object == button.Object && button.TakesPressFrom(grip.Timestamp);
             button.Release();
             if (clicks)
             {
@@ -101,6 +102,6 @@ public sealed partial class UiRoot
         }
     }
 
-    /// <summary>What a finger holds, and where it began or, in a drag, last was.</summary>
-    private readonly record struct Grip(Button? Button, IDraggable? Dragged, Vector2 Point, bool IsDrag);
+    /// <summary>What a finger holds, where it began or, in a drag, last was, and when it went down.</summary>
+    private readonly record struct Grip(Button? Button, IDraggable? Dragged, Vector2 Point, bool IsDrag, long Timestamp);
 }

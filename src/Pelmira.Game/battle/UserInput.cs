@@ -64,7 +64,7 @@ public sealed class UserInput : SceneSingleton<UserInput>
 
     protected override void OnFrame()
     {
-        foreach ((int id, TouchPhase phase, Vector2 position) in Input.Current.Touches)
+        foreach ((int id, TouchPhase phase, Vector2 position, _) in Input.Current.Touches)
         {
             if (id is < 0 or >= Fingers)
             {

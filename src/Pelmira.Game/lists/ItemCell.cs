@@ -41,6 +41,13 @@ public abstract class ItemCell : UIReuseScrollViewCell
         label.Text = text;
     }
 
+    /// <summary>What a button of the row pays for, so that it takes only presses that saw it; null on a button that pays nothing.</summary>
+    /// <param name="slot">Which of the row's buttons, where it has several.</param>
+    protected static Offer? OfferOf(ItemCellData row, bool pays, double price, int slot = 0) =>
+        pays ? new Offer(((long)row.Index << 24) | ((long)row.m_iOfferKind << 8) | (uint)slot, price) : null;
+
+    protected static Offer? OfferOf(ItemCellData row, bool pays = true) => OfferOf(row, pays, row.m_fPrice);
+
     /// <summary>Sets every widget: the cell may have shown any other row before.</summary>
     protected abstract void Show(ItemCellData row);
 }

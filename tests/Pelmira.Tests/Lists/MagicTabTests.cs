@@ -76,6 +76,40 @@ public class MagicTabTests
     }
 
     [Fact]
+    public void AMultiBuyAndTheBuyBesideItInOneFrameStopAtThePassage()
+    {
+        HeadlessGame game = Start(990, 7, gold: 1e200);
+        game.Hold("MagicPage/Buy", 0.7);
+        game.Hold("MagicPage/Buy", 0.7);
+        Vector2 buy = game.Reach(game.Find("MagicPage/Buy"));
+        Vector2 many = game.Reach(game.Find("Buy1000"));
+
+        game.TapTogether(many, buy);
+        game.Advance(1);
+        Assert.Equal((1000, 7), (game.Data.m_iOrbLevel[0], game.Data.m_iStaffLevel[0]));
+    }
+
+    [Fact]
+    public void OfTwoBundlesPressedInOneFrameWithGoldForOneTheSecondBuysNothing()
+    {
+        HeadlessGame game = OpenTab("MagicTab", save =>
+        {
+            (save.m_iOrbLevel[0], save.m_iStaffLevel[0]) = (40, 2);
+            (save.m_iOrbLevel[1], save.m_iStaffLevel[1]) = (40, 2);
+        });
+        (double first, double second) = (game.Hub.m_fOrbInfo[0].m_fNextRuneDirectCost, game.Hub.m_fOrbInfo[1].m_fNextRuneDirectCost);
+        double gold = game.Data.m_fGold = 1.2 * Math.Max(first, second);
+        game.Advance(1);
+        Vector2 one = game.Reach(game.PartOfRow(List, 0, "BuyToRune"));
+        Vector2 two = game.Reach(game.PartOfRow(List, 1, "BuyToRune"));
+
+        game.TapTogether(one, two);
+        game.Advance(1);
+        Assert.Equal((50, 3, 40, 2), (game.Data.m_iOrbLevel[0], game.Data.m_iStaffLevel[0], game.Data.m_iOrbLevel[1], game.Data.m_iStaffLevel[1]));
+        Assert.Equal(gold - first, game.Data.m_fGold, 6);
+    }
+
+    [Fact]
     public void AFinishedOrbSaysMax()
     {
         SceneObject button = Start(3000, 7, gold: 1e300).PartOfRow(List, 0);

@@ -225,9 +225,23 @@ public class TowerPanelTests
         game.Tap(Chests[0].CentreNow());
         Assert.Equal(0, OpenedChests);
 
-        game.Advance(0.4);
+        game.Advance(0.4 + Offer.SeeingTime.TotalSeconds);
         game.Tap(Chests[0].CentreNow());
         Assert.Equal(1, OpenedChests);
+    }
+
+    [Fact]
+    public void TwoFreeChestsPressedInOneFrameOpenOneForFree()
+    {
+        HeadlessGame game = Enter(row: 2, HeadlessMachine.Offline());
+        RunOutOfTime(game);
+        game.Advance(2);
+        (game.Data.m_iCash, Vector2 first) = (99, game.Reach(Chests[0].Object));
+        Assert.Equal(("Free", "Free"), (game.TextOf("Chest1/Price"), game.TextOf("Chest2/Price")));
+
+        game.TapTogether(first, game.Reach(Chests[1].Object));
+        game.Advance(1);
+        Assert.Equal((1, 99, "50"), (OpenedChests, game.Data.m_iCash, game.TextOf("Chest2/Price")));
     }
 
     [Fact]

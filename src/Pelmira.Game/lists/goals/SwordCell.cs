@@ -22,6 +22,7 @@ public sealed class SwordCell : ItemCell
         m_Icon.Picture = row.m_IconName;
         (m_Title.Text, m_Level.Text, m_Description.Text) = (row.m_Title, row.m_Level, row.m_Description);
         (m_Upgrade.Text, m_Cost.Text, m_Button.Enabled) = (row.m_Upgrade, row.m_Cost, row.m_bButtonEnabled);
+        m_Button.Offer = OfferOf(row);
         m_EquipRect.Object.SetActive(m_Index == Data.m_iPlayerSword);
         m_Disabled.Object.SetActive(!row.m_bCellEnabled);
         m_Title.Alpha = m_Level.Alpha = m_Description.Alpha = m_Cost.Alpha = row.m_bCellEnabled ? 1 : 0.5f;

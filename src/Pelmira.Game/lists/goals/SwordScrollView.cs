@@ -20,6 +20,7 @@ public sealed class SwordScrollView : ReuseList
         row.m_Level = Text(TextId.TapDamageBonus, sword.m_fTapBonus);
         row.m_Description = index == inUse ? Text(TextId.SwordEquipped) : "";
         row.m_bCellEnabled = index >= inUse;
+        row.m_fPrice = sword.m_fCost;
         (row.m_Upgrade, row.m_Cost, row.m_bButtonEnabled) = index <= inUse
             ? ("", Text(TextId.Owned), false)
             : (Text(TextId.ForgeSword), Hub.MakeNumberUnit(sword.m_fCost), Hub.CanCreateSword(sword.m_iIndex));

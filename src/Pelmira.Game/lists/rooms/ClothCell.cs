@@ -35,5 +35,6 @@ public sealed class ClothCell : ItemCell
         ShowIf(!forSale, m_Condition, row.m_Upgrade);
         m_Button.Object.SetActive(forSale);
         (m_Cost.Text, m_Button.Enabled) = (row.m_Cost, row.m_bButtonEnabled);
+        m_Button.Offer = OfferOf(row);
     }
 }

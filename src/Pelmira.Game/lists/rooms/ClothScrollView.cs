@@ -20,6 +20,7 @@ public sealed class ClothScrollView : ReuseList
         row.m_bCellEnabled = Hub.m_baCostumes[costume.m_iDataIndex] != CostumeFlag.Locked;
         row.m_Upgrade = row.m_bCellEnabled ? Text(TextId.Owned) : Condition(costume);
         row.m_Cost = Hub.MakeNumberUnit(costume.m_iUnlockValue);
+        row.m_fPrice = costume.m_iUnlockValue;
         row.m_bButtonEnabled = Data.m_iCash >= costume.m_iUnlockValue;
     }
 

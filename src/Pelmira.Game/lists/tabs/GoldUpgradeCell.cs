@@ -28,7 +28,7 @@ public abstract class GoldUpgradeCell : ItemCell
 
     /// <summary>A multi-buy is enabled once a tenth of it can be paid: the purchase takes as many levels as the gold covers.</summary>
     /// <param name="prices">Of 1, 10, 100 and 1000 levels.</param>
-    protected void ShowMultiButtons(bool offered, double[] prices)
+    protected void ShowMultiButtons(ItemCellData row, bool offered, double[] prices)
     {
         Tray.SetActive(offered);
         int firstOfPair = offered && CanPay(prices[^1]) ? 3 : 1;
@@ -39,6 +39,7 @@ public abstract class GoldUpgradeCell : ItemCell
             if (shown)
             {
                 m_Cost[slot].Text = Hub.MakeNumberUnit(prices[BulkOfButton[slot]]);
+                m_Button[slot].Offer = OfferOf(row, pays: true, prices[BulkOfButton[slot]], slot);
                 m_Button[slot].Enabled = CanPay(prices[BulkOfButton[slot] - 1]);
             }
         }

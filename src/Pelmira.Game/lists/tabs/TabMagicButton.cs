@@ -1,4 +1,5 @@
 using Pelmira.Game.Battle;
+using Pelmira.Game.Model;
 using Pelmira.Game.Screens;
 
 namespace Pelmira.Game.Lists;
@@ -39,8 +40,10 @@ public sealed class TabMagicButton : GoldUpgradeButton<TabMagicCell>
     public void OnClickUpgradeSkillDirect()
     {
         Feedback();
-        int missing = Hub.m_fOrbInfo[m_iIndex].m_iNextRuneDirectLevel;
-        if (missing < 1)
+        // The levels and the rune come whole or not at all.
+        BalanceController.ORB_INFO offer = Hub.m_fOrbInfo[m_iIndex];
+        int missing = offer.m_iNextRuneDirectLevel;
+        if (missing < 1 || offer.m_fNextRuneDirectCost > BalanceController.Data.m_fGold)
         {
             return;
         }

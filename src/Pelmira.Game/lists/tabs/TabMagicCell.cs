@@ -45,7 +45,7 @@ public sealed class TabMagicCell : GoldUpgradeCell
         ShowOffer(row, rune, m_ButtonSkill, m_UpgradeSkill, m_CostSkill);
         ShowOffer(row, direct, m_ButtonSkillDirect, m_UpgradeSkillDirect, m_CostSkillDirect);
         ShowOffer(row, !rune && !direct, m_Button[0], m_Upgrade, m_Cost[0]);
-        ShowMultiButtons(list.Offers[m_Index].m_bShowMultiButtons && row.m_bButtonEnabled, Hub.m_fOrbInfo[m_Index].m_fOrbCost);
+        ShowMultiButtons(row, list.Offers[m_Index].m_bShowMultiButtons && row.m_bButtonEnabled, Hub.m_fOrbInfo[m_Index].m_fOrbCost);
 
         ShowRunes(level > 0, row.m_iLevel);
         m_Check.Object.SetActive(m_Index == Hub.m_iHighestOrb);
@@ -57,6 +57,7 @@ public sealed class TabMagicCell : GoldUpgradeCell
     {
         button.Object.SetActive(shown);
         button.Enabled = row.m_bButtonEnabled;
+        button.Offer = OfferOf(row, shown);
         (upgrade.Text, cost.Text) = (row.m_Upgrade, row.m_Cost);
     }
 

@@ -87,6 +87,7 @@ public sealed class TabMagicScrollView : StatusList
         m_bSkillDirectButton[index] = CanBuyRuneDirectly(index);
         row.m_bButtonEnabled = m_bSkillDirectButton[index] || CanBuyNextStep(index);
         (row.m_Upgrade, row.m_Cost) = DescribeOffer(index);
+        (row.m_fPrice, row.m_iOfferKind) = PriceOf(index);
     }
 
     private static bool IsComplete(int orb) => Data.m_iOrbLevel[orb] >= MAX_ORB_LEVEL && !IsAtRuneStep(orb);
@@ -98,6 +99,18 @@ public sealed class TabMagicScrollView : StatusList
 
     private bool HasBetterOffer(int orb) =>
         (!m_bSkillDirectButton[orb] && CanBuyRuneDirectly(orb)) || (!Row(orb).m_bButtonEnabled && CanBuyNextStep(orb));
+
+    /// <summary>The price of <see cref="DescribeOffer"/>, and what it buys.</summary>
+    private (double Price, int Kind) PriceOf(int orb)
+    {
+        ORB_INFO info = Hub.m_fOrbInfo[orb];
+        int rune = Data.m_iStaffLevel[orb];
+        return IsComplete(orb) ? (0, OfferKind.Level)
+            : m_bSkillDirectButton[orb] ? (info.m_fNextRuneDirectCost, OfferKind.Rune(rune, withLevels: true))
+            : m_bSkillButton[orb] && rune < OrbScript.MAX_ORB_SKILLS ? (GetUpgradeCost(orb), OfferKind.Rune(rune, withLevels: false))
+            : m_bSkillButton[orb] ? (info.m_fOrbCost[0], OfferKind.Passage)
+            : (info.m_fOrbCost[0], OfferKind.Level);
+    }
 
     private (string Upgrade, string Cost) DescribeOffer(int orb)
     {

@@ -20,5 +20,6 @@ public sealed class TabPresentCell : ItemCell
         m_Icon.Picture = row.m_IconName;
         (m_Title.Text, m_Level.Text, m_Description.Text) = (row.m_Title, row.m_Level, row.m_Description);
         (m_Upgrade.Text, m_Cost.Text, m_Button.Enabled) = (row.m_Upgrade, row.m_Cost, row.m_bButtonEnabled);
+        m_Button.Offer = OfferOf(row);
     }
 }

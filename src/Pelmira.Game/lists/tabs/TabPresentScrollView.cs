@@ -21,7 +21,8 @@ public sealed class TabPresentScrollView : StatusList
         row.m_Level = Text(TextId.Level, level);
         row.m_Description = UiText.PresentEffect(present, Hub.m_fPresentEffect[slot], Hub.m_iPresentDamage[slot], TextId.PresentRowDamage);
 
-        double price = Hub.m_fPresentUpgradeCost[slot];
+        double price = row.m_fPrice = Hub.m_fPresentUpgradeCost[slot];
+        row.m_iOfferKind = (slot << 8) | type;
         (row.m_Upgrade, row.m_Cost, row.m_bButtonEnabled) = present.m_iMaxLevel > 0 && level >= present.m_iMaxLevel
             ? ("", Text(TextId.Max), false)
             : (Text(TextId.Level, level + 1), Hub.MakeNumberUnit(price), Data.m_fHeart >= price);

@@ -23,5 +23,6 @@ public sealed class TabSkillCell : ItemCell
         m_Upgrade.Text = row.m_Upgrade;
         m_Cost.Text = row.m_Cost;
         m_Button.Enabled = row.m_bButtonEnabled;
+        m_Button.Offer = OfferOf(row);
     }
 }

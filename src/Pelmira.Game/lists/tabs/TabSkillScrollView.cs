@@ -51,6 +51,7 @@ public sealed class TabSkillScrollView : StatusList
         row.m_Title = info.m_strName;
         row.m_Level = level > 0 ? Text(TextId.PetLevel, level) : Text(TextId.PetFreeAtStage, info.m_iEarnStage);
         row.m_Description = Format(info.m_strEffectDesc, NumberText.General(level > 0 ? Hub.m_fPetEffect[pet] : Hub.m_fPetNextEffect[pet]));
+        (row.m_fPrice, row.m_iOfferKind) = (0, level == 0 ? OfferKind.Learn : OfferKind.Level);
         if (info.m_iMaxLevel > 0 && level >= info.m_iMaxLevel)
         {
             (row.m_Upgrade, row.m_Cost, row.m_bButtonEnabled) = ("", Text(TextId.Max), false);
@@ -64,7 +65,7 @@ public sealed class TabSkillScrollView : StatusList
             int price = Hub.m_iPetUpgradeCost[pet];
             float gain = Hub.m_fPetNextEffect[pet] - Hub.m_fPetEffect[pet];
             row.m_Upgrade = level > 0 ? $"+{NumberText.General(gain)}%" : Text(TextId.AdoptPetEarly);
-            (row.m_Cost, row.m_bButtonEnabled) = (Hub.MakeNumberUnit(price), Data.m_iCash >= price);
+            (row.m_Cost, row.m_bButtonEnabled, row.m_fPrice) = (Hub.MakeNumberUnit(price), Data.m_iCash >= price, price);
         }
     }
 
@@ -85,6 +86,7 @@ public sealed class TabSkillScrollView : StatusList
             : info.m_strDesc;
         row.m_Upgrade = Text(TextId.UseRubySkill);
         row.m_Cost = Hub.MakeNumberUnit(price);
+        (row.m_fPrice, row.m_iOfferKind) = (price, OfferKind.Level);
         row.m_bButtonEnabled = Data.m_iCash >= price && skill switch
         {
             CashSkillId.Knight => !Hub.IsKnight,

@@ -36,8 +36,9 @@ public sealed class TabWeaponCell : GoldUpgradeCell
 
         m_Button[0].Picture = opensPanel ? "ui_button_blue" : "ui_button_green";
         m_Button[0].Enabled = row.m_bButtonEnabled;
+        m_Button[0].Offer = OfferOf(row, hasPrice);
         bool offered = m_iDataIndex == WeaponRow.Weapon && TabController.Instance.m_TabWeaponScrollView.Offer.m_bShowMultiButtons;
-        ShowMultiButtons(offered && row.m_bButtonEnabled, Hub.m_fNextTapCost);
+        ShowMultiButtons(row, offered && row.m_bButtonEnabled, Hub.m_fNextTapCost);
         m_NewAlert.Object.SetActive(m_iDataIndex switch
         {
             WeaponRow.Weapon => row.m_bButtonEnabled && Data.m_iLevel < FirstUnmarkedLevel,

@@ -77,6 +77,7 @@ public sealed class TabWeaponScrollView : StatusList
         row.m_IconName = PictureId.WeaponRow(item);
         row.m_bCellEnabled = IsUnlocked(item);
         row.m_bButtonEnabled = CanPress(item);
+        (row.m_fPrice, row.m_iOfferKind) = (0, 0);
         row.m_Value = row.m_bCellEnabled ? Text(TextId.OpenRow) : Text(TextId.NeedsWeaponLevel, info.m_iUnlockLevel);
         switch (item)
         {
@@ -111,6 +112,7 @@ public sealed class TabWeaponScrollView : StatusList
         (row.m_Upgrade, row.m_Cost) = Data.m_iLevel >= MAX_WEAPON_LEVEL
             ? ("", Text(TextId.Max))
             : (Format(info.m_strUpgrade, Hub.MakeNumberUnit(Hub.m_fNextTapDamageUp)), Hub.MakeNumberUnit(Hub.m_fNextTapCost[0]));
+        row.m_fPrice = Hub.m_fNextTapCost[0];
     }
 
     private static void FillSkill(ItemCellData row, PlayerScript.PlayerItemInfo info, int skill)
@@ -127,5 +129,6 @@ public sealed class TabWeaponScrollView : StatusList
 
         row.m_Upgrade = level == 0 ? Text(TextId.LearnSkill) : Format(info.m_strUpgrade, Hub.GetSkillValue(skill, level + 1) - value);
         row.m_Cost = Hub.MakeNumberUnit(Hub.GetSkillUpgradeGold(skill, level));
+        (row.m_fPrice, row.m_iOfferKind) = (Hub.GetSkillUpgradeGold(skill, level), level == 0 ? OfferKind.Learn : OfferKind.Level);
     }
 }

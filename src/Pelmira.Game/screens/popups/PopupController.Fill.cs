@@ -123,5 +123,6 @@ public sealed partial class PopupController
         m_PopupDemonTowerEnterText.Text = Text(held ? TextId.TowerKeysBack : TextId.TowerKeyOffer);
         m_PopupDemonTowerEnterCash.Text = held ? Text(TextId.Free) : $"{price}";
         m_PopupDemonTowerEnterCashButton.Enabled = held || Data.m_iCash >= price;
+        m_PopupDemonTowerEnterCashButton.Offer = new Offer(0, held ? 0 : price);
     }
 }

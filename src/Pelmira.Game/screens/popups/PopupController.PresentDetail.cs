@@ -39,5 +39,6 @@ public sealed partial class PopupController
         int price = Hub.CalcPresentGiveBackCost(slot);
         m_PopupPresentDetailGiveBackCost.Text = Hub.MakeNumberUnit(price);
         m_PopupPresentDetailGiveBackButton.Enabled = Data.m_iCash >= price;
+        m_PopupPresentDetailGiveBackButton.Offer = new Offer(slot, price);
     }
 }

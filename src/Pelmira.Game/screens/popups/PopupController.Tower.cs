@@ -53,6 +53,7 @@ public sealed partial class PopupController
         int price = Hub.GetDemonTowerKeyPrice();
         m_PopupDemonTowerCash.Text = onSale ? $"{price}" : Text(TextId.Free);
         m_PopupDemonTowerCashButton.Enabled = onSale && keys < MAX_DEMONTOWER_KEYS && Data.m_iCash >= price;
+        m_PopupDemonTowerCashButton.Offer = new Offer(0, onSale ? price : 0);
     }
 
     /// <summary>The day's keys have come: the door and the key offer show them if either is up.</summary>
@@ -103,6 +104,7 @@ public sealed partial class PopupController
         bool closed = grade == 0;
         int price = Hub.GetDemonTowerOpenPrice();
         m_PopupDemonTowerResultChestButtons[chest].Enabled = closed && Data.m_iCash >= price;
+        m_PopupDemonTowerResultChestButtons[chest].Offer = new Offer(0, price);
         m_PopupDemonTowerResultChestImages[chest].Picture = m_PopupDemonTowerResults[grade];
         m_PopupDemonTowerResultChestButtonCashTexts[chest].Object.SetActive(closed);
         m_PopupDemonTowerResultChestButtonCashTexts[chest].Text = price == 0 ? Text(TextId.Free) : Hub.MakeNumberUnit(price);

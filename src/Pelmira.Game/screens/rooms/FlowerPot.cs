@@ -45,6 +45,9 @@ public sealed class FlowerPot : Component
     public void SetPotIndex(int iPotIndex)
     {
         m_iPotIndex = iPotIndex;
+
+        // A seed is the price of planting one.
+        (m_PlantGoldSeed.Offer, m_PlantSeed.Offer) = (new Offer(0, 1), new Offer(0, 1));
         foreach (Button button in (ReadOnlySpan<Button>)[m_PlantGoldSeed, m_PlantSeed, m_Harvest, m_CashGrow])
         {
             button.Object.Require<FlowerPotButton>().m_iPotIndex = iPotIndex;
@@ -111,6 +114,7 @@ public sealed class FlowerPot : Component
         ShowPlant(step, offerGrowth);
         (int seconds, int price) = ((int)timeLeft, BalanceController.Instance.GetCashGrowFlowerCost(m_iPotIndex));
         m_CashGrow.Enabled = BalanceController.Data.m_iCash >= price;
+        m_CashGrow.Offer = new Offer(0, price);
         m_TimeGauge.FillAmount = 1 - timeLeft / growthTime;
         if (shownCountdown != (seconds, price))
         {

@@ -97,6 +97,7 @@ public sealed partial class PresentController : SceneSingleton<PresentController
         bool anyLeft = presents < MAX_PRESENTS;
         m_PresentNewPresentCost.Text = anyLeft ? Hub.MakeNumberUnit(price) : UiText.Of(TextId.Max);
         m_PresentNewPresentButton.Enabled = anyLeft && Data.m_fHeart >= price;
+        m_PresentNewPresentButton.Offer = new Offer(0, price);
         m_PresentNewPresentAlert.SetActive(m_PresentNewPresentButton.Enabled);
     }
 
