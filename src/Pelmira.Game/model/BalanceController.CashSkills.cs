@@ -13,6 +13,12 @@ public sealed partial class BalanceController
 
     private ref float KnightTime => ref data.m_fCashSkillUseTime[0];
 
+    /// <summary>
+    /// The rubies paid for Lights Out while the hero winds up its blow. They are stored as on their way, so that a game that
+    /// stops before the blow lands gives them back, and they come back too if the blow finds nothing to beat.
+    /// </summary>
+    private int m_iBlowPaidFor;
+
     /// <summary>At least one ruby for each skill that is cooling down; 0 while none is.</summary>
     public int GetCooltimeResetCash()
     {
@@ -55,6 +61,7 @@ public sealed partial class BalanceController
                 ReportActivity("cash_skill_knight");
                 break;
             case CashSkillId.Kill:
+                m_iBlowPaidFor = price;
                 PlaySkillSound();
                 SkillAttack(bCashSkill: true);
                 ReportActivity("cash_skill_kill");
@@ -99,6 +106,45 @@ public sealed partial class BalanceController
         SetPlayer(bKnight: false, bReset: false);
         HideKnightTimer();
         RefreshSkillList();
+    }
+
+    /// <summary>
+    /// As the bought blow lands: true if it has a monster to beat, which the caller kills in the same step, so that no save
+    /// holds both the rubies on their way and the kill. A monster already dying, or a tower run that is over, has none, and
+    /// the rubies come back.
+    /// </summary>
+    public bool LandBoughtBlow()
+    {
+        if (m_fMonsterHP > 0 && !IsTowerRunOver && !m_bDemonTowerEnter)
+        {
+            m_iBlowPaidFor = 0;
+            return true;
+        }
+
+        SettleBoughtBlow(payBack: true);
+        return false;
+    }
+
+    /// <summary>
+    /// A bought blow that will not land: its rubies come back, unless the record that paid for them is being replaced by a
+    /// new game or a loaded one.
+    /// </summary>
+    public void SettleBoughtBlow(bool payBack)
+    {
+        int paid = m_iBlowPaidFor;
+        if (paid == 0)
+        {
+            return;
+        }
+
+        m_iBlowPaidFor = 0;
+        if (payBack)
+        {
+            Log.Info($"Gave back the {paid} rubies of a blow that did not land");
+            AddCash(paid);
+            RefreshHUD();
+            RefreshSkillList();
+        }
     }
 
     private void StartKnight(float seconds)

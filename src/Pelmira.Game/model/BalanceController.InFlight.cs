@@ -26,10 +26,13 @@ public sealed partial class BalanceController
     /// <summary>What was on its way when the game last stopped, until the first frame pays it.</summary>
     private RewardsInFlight m_InFlightCarried;
 
+    /// <summary>What a save stores as on its way: what is on the screen, what the last start has still to pay, and a bought blow.</summary>
+    public RewardsInFlight RewardsOnTheirWay => RewardsOnScreen() + m_InFlightCarried + new RewardsInFlight { Rubies = m_iBlowPaidFor };
+
     /// <summary>Written by every save, beside the wallet that it will land in.</summary>
     private void SaveRewardsInFlight()
     {
-        RewardsInFlight flying = RewardsOnScreen() + m_InFlightCarried;
+        RewardsInFlight flying = RewardsOnTheirWay;
         if (flying == m_InFlightSaved)
         {
             return;

@@ -9,7 +9,8 @@ public sealed partial class BalanceController
     public void ResetGame(bool bRebirth)
     {
         // Before the new record is stored, which flushes the hub's entries with it: a run under way and a withdrawn boss
-        // belong to the old one.
+        // belong to the old one, and a rebirth keeps the rubies of a blow that it calls off.
+        SettleBoughtBlow(payBack: bRebirth);
         ClearDemonTowerRun();
         m_bBossCanceled = false;
         ResetPlayData(bRebirth);
@@ -65,6 +66,7 @@ public sealed partial class BalanceController
     /// <summary>Brings the hub and the scene in line with a record whose values were replaced, by a load or a reset alike.</summary>
     public void GameLoadResetPlayData(bool bReset)
     {
+        SettleBoughtBlow(payBack: false);
         data.m_lLastSaveTick = PlayClockTick;
         RememberUnlockedCostumes();
         LoadFlagArrays();

@@ -109,7 +109,7 @@ public sealed partial class BalanceController
         SaveFlowerBookArray();
         SaveTutorialArray();
         return data.HasChangesSince(data_saved)
-            || RewardsOnScreen() + m_InFlightCarried != m_InFlightSaved
+            || RewardsOnTheirWay != m_InFlightSaved
             || m_bBossCanceled != m_bBossCanceledSaved
             || TowerRunFloor != m_iTowerRunFloorSaved;
     }

@@ -2,7 +2,7 @@ namespace Pelmira.Game.Model;
 
 /// <summary>
 /// What has been won and is still on its way to the wallet: the pickups out, the reward icons in the air and a dying
-/// monster's gold and stage step. It is what quitting would pay at once.
+/// monster's gold and stage step, which quitting would pay at once, and the rubies of a bought blow still to land.
 /// </summary>
 /// <param name="Hearts">Hearts that count towards the lifetime total.</param>
 /// <param name="HeartsBack">Hearts given back for a present, which do not.</param>

@@ -249,6 +249,134 @@ public sealed class RewardsInFlightTests
         }
     }
 
+    public static TheoryData<int> Tenths => [.. Enumerable.Range(0, 10)];
+
+    /// <summary>
+    /// Lights Out takes its rubies at the press and beats the monster when the hero's blow lands, most of a second later.
+    /// Pressed at each tenth of the save's second, every store written from the press until the kill has reached the disk
+    /// holds the rubies or the kill: never neither, never both.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Tenths))]
+    public void ABoughtBlowIsKeptUntilItLands(int tenth)
+    {
+        using var folder = new ScratchFolder();
+        var wrecks = new List<(ScratchFolder Files, DateTimeOffset Clock)>();
+        (int Rubies, double Kills) before;
+        int price;
+        using (var disk = new DiskSettings(folder.Path, new HeadlessLog()))
+        {
+            HeadlessGame game = StartStill(disk, save => (save.m_iStage, save.m_iStageStep, save.m_iCash) = (3, 0, 100));
+            price = CashSkillScript.Instance.m_CashSkillItemInfo[CashSkillId.Kill].m_iCash;
+            game.Advance(SettleSeconds);
+            game.Tap("SkillTab");
+            game.Advance(SettleSeconds + tenth / 10.0);
+            before = (game.Data.m_iCash, Kills(game));
+
+            byte[] seen = Contents(folder);
+            for (game.Tap(game.PartOfRow(ListPlay.Tabs.m_TabSkillScrollView, CashSkillId.Kill)); ; game.RunFrame())
+            {
+                bool landed = Kills(game) > before.Kills;
+                if (!Contents(folder).SequenceEqual(seen))
+                {
+                    seen = Contents(folder);
+                    wrecks.Add((folder.Copy(), game.Machine.Clock.GetUtcNow()));
+                    if (landed)
+                    {
+                        break;
+                    }
+                }
+
+                Assert.True(game.Loop.Time < 60, "The kill never reached the disk.");
+            }
+
+            Assert.Equal((before.Rubies - price, before.Kills + 1), (game.Data.m_iCash, Kills(game)));
+        }
+
+        foreach ((ScratchFolder files, DateTimeOffset clock) in wrecks)
+        {
+            using (files)
+            {
+                (Worth started, Worth startedAgain) = StartTwice(files, clock, Kills);
+                foreach (Worth back in new[] { started, startedAgain })
+                {
+                    (int, double) held = (back.Rubies, back.Claim);
+                    Assert.True(
+                        held == before || held == (before.Rubies - price, before.Kills + 1),
+                        $"Pressed at {tenth}/10 s, held {before}, came back with {held}.");
+                }
+            }
+        }
+
+        static double Kills(HeadlessGame game) => game.Data.m_iTotalKills;
+    }
+
+    /// <summary>
+    /// A bought blow that cannot land gives its rubies back, in the game and in a game started from its store: its monster is
+    /// beaten first, a New Dawn calls it off, or the game stops in the background before it lands. A new game keeps
+    /// nothing of it.
+    /// </summary>
+    [Theory]
+    [InlineData("beaten first")]
+    [InlineData("rebirth")]
+    [InlineData("background")]
+    [InlineData("new game")]
+    public void ABoughtBlowThatCannotLandGivesItsRubiesBack(string how)
+    {
+        using var folder = new ScratchFolder();
+        ScratchFolder wreck;
+        int expected;
+        DateTimeOffset clock;
+        using (var disk = new DiskSettings(folder.Path, new HeadlessLog()))
+        {
+            HeadlessGame game = StartStill(disk, save => (save.m_iStage, save.m_iStageStep, save.m_iCash) = (3, 0, 100));
+            game.Advance(SettleSeconds);
+            game.Tap("SkillTab");
+            game.Advance(SettleSeconds);
+            expected = how == "new game" ? new GameSaveData().m_iCash : game.Data.m_iCash;
+            game.Tap(game.PartOfRow(ListPlay.Tabs.m_TabSkillScrollView, CashSkillId.Kill));
+            Assert.True(PlayerController.Instance.m_bIsSkill && game.Data.m_iCash < 100, "The blow was not bought.");
+            switch (how)
+            {
+                case "beaten first":
+                    // Late enough that the next monster has not come by the time the blow lands.
+                    game.Advance(0.3);
+                    Assert.True(PlayerController.Instance.m_bIsSkill, "The blow had landed.");
+                    game.Slay();
+                    break;
+                case "rebirth":
+                    game.Show(POPUP.REBIRTH_DETAIL);
+                    Assert.True(PlayerController.Instance.m_bIsSkill, "The blow had landed.");
+                    game.Tap("Rebirth/Ok");
+                    break;
+                case "background":
+                    game.Loop.SetBackground(true);
+                    break;
+                default:
+                    game.Choose("Reset");
+                    Assert.True(PlayerController.Instance.m_bIsSkill, "The blow had landed.");
+                    game.Tap("Popups/Ok");
+                    break;
+            }
+
+            if (how != "background")
+            {
+                game.Advance(SettleSeconds + 1);
+                Assert.False(PlayerController.Instance.m_bIsSkill);
+                Assert.Equal(expected, game.Data.m_iCash);
+            }
+
+            wreck = folder.Copy();
+            clock = game.Machine.Clock.GetUtcNow();
+        }
+
+        using (wreck)
+        {
+            (Worth started, Worth startedAgain) = StartTwice(wreck, clock, _ => 0);
+            Assert.Equal((expected, expected), (started.Rubies, startedAgain.Rubies));
+        }
+    }
+
     /// <summary>A damaged count is reported once, pays nothing, and is written over by the first save.</summary>
     [Theory]
     [InlineData(BalanceController.InFlightStageStepsKey, 100_000)]

@@ -54,7 +54,7 @@ internal sealed partial class RandomPlayer
         public static Holding Live(HeadlessGame game)
         {
             GameSaveEncData data = game.Data;
-            RewardsInFlight flying = BattleController.Instance.GetRewardsInFlight();
+            RewardsInFlight flying = game.Hub.RewardsOnTheirWay;
             return Landed(
                 data.m_iStage, data.m_iStageStep, flying.StageSteps, data.m_fGold + flying.Gold, (long)data.m_iCash + flying.Rubies,
                 data.m_fHeart + flying.Hearts + flying.HeartsBack, data.m_fMythril + flying.Mythril);

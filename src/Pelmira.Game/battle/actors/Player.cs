@@ -34,6 +34,11 @@ public sealed class Player : Component, IAnimationListener
     {
         BalanceController hub = BalanceController.Instance;
         SoundController.Instance.PlaySound(SoundController.SOUND.SKILL1);
+        if (kills && !hub.LandBoughtBlow())
+        {
+            return;
+        }
+
         BattleController.Instance.SkillAttack(kills ? hub.m_fMonsterHP : hub.GetSkillDamage(SkillId.Strike));
         EffectController.Instance.m_SkillEffects[kills ? SkillEffect.Kill : SkillEffect.Strike].Play();
     }

@@ -152,8 +152,14 @@ public sealed class PlayerController : SceneSingleton<PlayerController>
         return true;
     }
 
+    /// <summary>After the blow, or calling it off; a bought blow called off before it landed gives its rubies back.</summary>
     public void EndSkillAttack()
     {
+        if (m_bIsSkill && m_bCashSkill)
+        {
+            BalanceController.Instance.SettleBoughtBlow(payBack: true);
+        }
+
         m_bIsSkill = false;
         SetSkill(false);
     }
