@@ -41,6 +41,7 @@ public sealed partial class BattleController
         }
 
         PopupController.Instance.FollowTheGame();
+        PresentController.Instance.FollowTheGame();
     }
 
     public void RefreshMonsterHP()

@@ -10,7 +10,7 @@ namespace Pelmira.Tests.Model;
 public class SavingTests
 {
     [Fact]
-    public void AFirstStartStoresAWholeNewGameAndShowsTheOpeningOnce()
+    public void AFirstStartStoresAWholeNewGameAndShowsTheOpeningUntilItIsClosed()
     {
         var game = HeadlessGame.Start();
         GameSaveEncData stored = Stored();
@@ -18,6 +18,11 @@ public class SavingTests
         Assert.True(game.Machine.Settings.HasKey("OrbLevel32"));
         Assert.True(game.Hub.m_bFirstOpening);
 
+        game.Restart();
+        game.Advance(0.5);
+        Assert.True(game.Hub.IsFirstOpening());
+
+        game.Answer("Opening/Close");
         game.Restart();
         Assert.True(game.Hub.CheckTutorial(TipId.Opening));
         Assert.False(game.Hub.m_bFirstOpening || game.Hub.m_bPopupEnabled);
@@ -192,6 +197,21 @@ public class SavingTests
         Assert.Equal((step + 1, step + 1), (game.Data.m_iStageStep, settings.ReadFlushed(() => Stored().m_iStageStep)));
     }
 
+    /// <summary>A new game's story counts as seen once it has been closed, so that a crash while it is read tells it again.</summary>
+    [Fact]
+    public void AStoryCutShortByACrashIsToldAgainAndAClosedOneIsNot()
+    {
+        using ScratchFolder folder = new();
+        using var disk = new DiskSettings(folder.Path, new HeadlessLog());
+        var game = HeadlessGame.Start(new HeadlessMachine { Store = disk });
+        game.Advance(6);
+        Assert.True(TellsTheStoryAfterACrash(folder), "read for 6 s");
+
+        game.Answer("Opening/Close");
+        game.Advance(1);
+        Assert.False(TellsTheStoryAfterACrash(folder), "closed");
+    }
+
     [Fact]
     public void ALoadedCopyReplacesTheRunAndIsStoredWhole()
     {
@@ -251,6 +271,15 @@ public class SavingTests
         Assert.Equal((MAX_CASHES, MAX_SEEDS), (data.m_iCash, data.m_iSeeds));
         Assert.False(hub.UseHeart(MAX_HEARTS + 1) || hub.UseIntimacy(1) || hub.UseGold(hub.MakeNumberSimple(double.PositiveInfinity)));
         Assert.True(hub.UseGold(MAX_GOLDS) && hub.UseCash(MAX_CASHES));
+    }
+
+    private static bool TellsTheStoryAfterACrash(ScratchFolder folder)
+    {
+        using ScratchFolder crashed = folder.Copy();
+        using var disk = new DiskSettings(crashed.Path, new HeadlessLog());
+        var game = HeadlessGame.Start(new HeadlessMachine { Store = disk });
+        game.Advance(0.5);
+        return game.Shows("Opening") && game.Hub.IsFirstOpening();
     }
 
     private static double GoldAfterACrash(ScratchFolder folder)

@@ -1,3 +1,4 @@
+using Pelmira.Tests.Battle;
 using Pelmira.Tests.Lists;
 using static Pelmira.Game.Screens.PopupController;
 using static Pelmira.Tests.Lists.ListPlay;
@@ -54,6 +55,40 @@ public class FlowerRoomTests
         game.Tap(game.PartOfRow(Tabs.m_TabPresentScrollView, 1));
 
         Assert.Equal([1, 0, 0, 0, 2], game.Data.m_iPresentLevel[..5]);
+    }
+
+    [Fact]
+    public void TheDawnBonusFollowsAHarvestOfIntimacyAsTheNewDawnReckonsIt()
+    {
+        const int intimacyFlower = 6;
+        HeadlessGame game = OpenTab("PresentTab", save =>
+            (save.m_iStage, save.m_fIntimacy, save.m_iFlowerPotType[0], save.m_fFlowerPotTimeLeft[0]) = (1000, 200, intimacyFlower, 0));
+        Assert.Equal("200", Room.m_PresentRebirthHeartBonus.Text);
+
+        game.Tap("Pot0/Harvest");
+        game.Advance(1);
+        string shown = Room.m_PresentRebirthHeartBonus.Text;
+
+        game.Show(POPUP.REBIRTH_DETAIL);
+        Assert.Equal(("203", shown), ($"{game.Data.m_fIntimacy}", PopupPlay.Popups.m_PopupRebirthHappyPointBonus.Text));
+    }
+
+    [Fact]
+    public void TheBooksGoldFollowsTheStageWhileItIsOpen()
+    {
+        const int goldFlower = 1;
+        HeadlessGame game = Arena.At(40, boss: true, also: save => save.m_FlowerBook = "01");
+        game.Answer("PresentTab");
+        game.Answer("FlowerBook");
+        Label reward = Assert.IsType<FlowerCell>(Room.m_FlowerScrollView.Grid.CellOf(goldFlower - 1)).m_RewardValue;
+        string atForty = reward.Text;
+
+        game.Slay();
+        game.Advance(2);
+
+        Assert.Equal(41, game.Data.m_iStage);
+        Assert.NotEqual(atForty, reward.Text);
+        Assert.Equal(UiText.Harvest(FlowerScript.Instance.m_FlowerItemInfo[goldFlower])?.Amount, reward.Text);
     }
 
     [Theory]

@@ -271,7 +271,8 @@ public class TowerPanelTests
     }
 
     [Theory]
-    [InlineData(4, 0, 99, "Free", false)]
+    [InlineData(4, 0, 99, "10", false)]
+    [InlineData(2, 0, 99, "10", false)]
     [InlineData(0, 0, 10, "10", true)]
     [InlineData(1, 1, 19, "20", false)]
     [InlineData(3, 5, 30, "30", true)]
@@ -324,7 +325,7 @@ public class TowerPanelTests
         }
         else
         {
-            Assert.Equal(("4/4", "Free", false), (game.TextOf("TowerPanel/Keys"), game.TextOf("BuyKey/Price"), game.Find("BuyKey").IsEnabled()));
+            Assert.Equal(("4/4", "10", false), (game.TextOf("TowerPanel/Keys"), game.TextOf("BuyKey/Price"), game.Find("BuyKey").IsEnabled()));
             game.Tap(floor11);
         }
 

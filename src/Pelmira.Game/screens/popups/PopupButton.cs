@@ -90,7 +90,7 @@ public sealed class PopupButton : ButtonHandler
         }
         else if (kind == POPUP.OPENNING)
         {
-            Hub.m_bFirstOpening = false;
+            Hub.EndOpening();
             Hub.ShowTutorial(TipId.Tapping);
             GoogleIGAWorks.Instance.AddFirstTimeActivityLog("step_opening_end");
         }

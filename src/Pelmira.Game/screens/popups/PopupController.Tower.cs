@@ -48,10 +48,11 @@ public sealed partial class PopupController
         m_PopupDemonTowerKeys.Text = $"{keys}/{MAX_DEMONTOWER_KEYS}";
         m_PopupDemonTowerCashOwned.Text = Hub.MakeNumberUnit(Data.m_iCash);
 
-        // Keys go on sale once the day's free ones have run out.
+        // Keys go on sale once the day's free ones have run out. Until then the button stays off with the price that the
+        // next key will cost, for the keys held are no offer of a free one.
         bool onSale = keys <= 0 || Data.m_iDemonTowerKeyBuy != 0;
         int price = Hub.GetDemonTowerKeyPrice();
-        m_PopupDemonTowerCash.Text = onSale ? $"{price}" : Text(TextId.Free);
+        m_PopupDemonTowerCash.Text = $"{price}";
         m_PopupDemonTowerCashButton.Enabled = onSale && keys < MAX_DEMONTOWER_KEYS && Data.m_iCash >= price;
         m_PopupDemonTowerCashButton.Offer = new Offer(0, onSale ? price : 0);
     }

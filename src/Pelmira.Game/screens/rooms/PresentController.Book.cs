@@ -1,4 +1,5 @@
 using Pelmira.Game.Lists;
+using static Pelmira.Game.Model.BalanceController;
 
 namespace Pelmira.Game.Screens;
 
@@ -15,10 +16,27 @@ public sealed partial class PresentController
 
     public bool IsFlowerBookEnabled() => m_FlowerBookWindow.IsActive;
 
+    // What a harvest pays moves with the stage and the bonuses, as the battle behind the book goes on.
+    private (int Stage, int Reckoning) bookFollowed;
+
     public void ShowFlowerBook()
     {
         bookTransition.Open(m_FlowerBookWindow);
         m_FlowerScrollView.RefreshList(false);
+        bookFollowed = (Data.m_iStage, Hub.m_iReckoning);
+    }
+
+    /// <summary>With every refresh of the HUD, as the popups follow the game.</summary>
+    public void FollowTheGame()
+    {
+        var now = (Data.m_iStage, Hub.m_iReckoning);
+        if (!IsFlowerBookEnabled() || m_bHideFlowerBook || now == bookFollowed)
+        {
+            return;
+        }
+
+        bookFollowed = now;
+        m_FlowerScrollView.RefreshList(true);
     }
 
     public void CloseFlowerBook() => bookTransition.Close(m_FlowerBookWindow);

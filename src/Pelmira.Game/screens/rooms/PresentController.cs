@@ -76,10 +76,17 @@ public sealed partial class PresentController : SceneSingleton<PresentController
     /// <summary>Writes the counters and the offer of a new present, while the tab is open.</summary>
     public void RefreshUI()
     {
+        if (!IsTabOpen)
+        {
+            return;
+        }
+
+        // The extra hearts are reckoned as the New Dawn reckons them, for the intimacy and a dying boss change them too.
+        Hub.CalcRebirthHeartReward(BattleController.Instance.GetRebirthStage());
         (int presents, double price) = (Hub.m_iNumPresents, Hub.m_fNewPresentCost);
         var values = (Data.m_iCash, Data.m_fHeart, presents, Data.m_fIntimacy, Hub.m_fRebirthIntimacyHeartRewardBonus,
             Data.m_iGoldSeeds, Data.m_iSeeds, price, ScriptTool.m_iLanguage);
-        if (!IsTabOpen || values == shownFor)
+        if (values == shownFor)
         {
             return;
         }
