@@ -16,6 +16,7 @@ public sealed partial class DiskSettings
         folderLock.Take();
         if (database is not null && MarkOfSave() is var found && found != mark)
         {
+            // A save deleted with the rest of the folder is simply put back: nothing else was there to keep.
             CloseDatabase();
             if (found is not null)
             {
