@@ -129,14 +129,20 @@ public sealed partial class DiskSettings
             return;
         }
 
-        string stem = $"{Path.ChangeExtension(file, null)}.set-aside-{clock.GetUtcNow().ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
-        string destination = stem + ".db";
-        for (int number = 2; SettingsDatabase.Exists(destination); number++)
-        {
-            destination = $"{stem}-{number}.db";
-        }
-
+        string destination = SetAsideName(file);
         SettingsDatabase.Move(file, destination);
         log.Write(LogLevel.Warning, $"{Path.GetFileName(file)} was set aside as {Path.GetFileName(destination)}.");
+    }
+
+    private string SetAsideName(string file)
+    {
+        string stem = $"{Path.ChangeExtension(file, null)}.set-aside-{clock.GetUtcNow().ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
+        string name = stem + ".db";
+        for (int number = 2; SettingsDatabase.Exists(name); number++)
+        {
+            name = $"{stem}-{number}.db";
+        }
+
+        return name;
     }
 }

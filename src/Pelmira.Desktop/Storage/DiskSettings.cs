@@ -120,8 +120,19 @@ public sealed partial class DiskSettings : IStoredSettings, IStorageReports, IDi
     private void Write(bool durably)
     {
         ObjectDisposedException.ThrowIf(disposed, this);
+        if (keptBeside is not null)
+        {
+            WriteBeside(keptBeside);
+            return;
+        }
+
         try
         {
+            if (database is not null)
+            {
+                GuardFolder();
+            }
+
             bool writes = changed.Count > 0 || IsFailing || mustSetAside;
             if (writes)
             {
@@ -131,9 +142,15 @@ public sealed partial class DiskSettings : IStoredSettings, IStorageReports, IDi
             if (writes || durably)
             {
                 database?.Sync();
+                NoteWhatWasWritten();
             }
 
             IsFailing = false;
+        }
+        catch (AlreadyRunningException)
+        {
+            LeaveFolder();
+            return;
         }
         catch (Exception exception) when (IsDiskFailure(exception))
         {
@@ -149,12 +166,6 @@ public sealed partial class DiskSettings : IStoredSettings, IStorageReports, IDi
 
     private void WriteChanges()
     {
-        // Writes to a database whose file was deleted under it would reach no file that a start can find.
-        if (database is not null && !File.Exists(path))
-        {
-            CloseDatabase();
-        }
-
         if (database is not null)
         {
             database.Write(entries, changed, flushes + 1);

@@ -10,13 +10,14 @@ internal sealed class FolderLock(string folder) : IDisposable
 
     private readonly string path = Path.Combine(folder, "lock");
     private FileStream? file;
+    private FileIdentity held;
 
     /// <summary>Does nothing if the lock is held already.</summary>
     /// <exception cref="AlreadyRunningException"/>
     public void Take()
     {
-        // A lock file deleted under us locks nothing that another instance would open.
-        if (file is not null && !File.Exists(path))
+        // A lock file deleted or replaced under us locks nothing that another instance would open.
+        if (file is not null && FileIdentity.Of(path) != held)
         {
             file.Dispose();
             file = null;
@@ -25,7 +26,11 @@ internal sealed class FolderLock(string folder) : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            file ??= new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            if (file is null)
+            {
+                file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+                held = FileIdentity.Of(file.SafeFileHandle);
+            }
         }
         catch (IOException exception) when (exception.HResult == HeldElsewhere)
         {

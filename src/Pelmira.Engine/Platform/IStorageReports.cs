@@ -13,6 +13,12 @@ public enum StorageTrouble
 
     /// <summary>The stored settings lacked their last flush. The game goes on from what they held, and they have been set aside.</summary>
     LastWriteMissing,
+
+    /// <summary>Another file took the save's place while the game ran. It has been set aside, and the game written in its place.</summary>
+    SaveReplaced,
+
+    /// <summary>Another instance took the data folder while the game ran. The game is kept in a set-aside save beside it.</summary>
+    FolderTaken,
 }
 
 /// <summary>What the host has to tell the player about the stored settings.</summary>

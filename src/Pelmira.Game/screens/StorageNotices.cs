@@ -17,6 +17,8 @@ public sealed class StorageNotices : Component
                 StorageTrouble.RestoredFromCopy => TextId.SaveRestored,
                 StorageTrouble.StartedAnew => TextId.SaveUnreadable,
                 StorageTrouble.LastWriteMissing => TextId.SaveWithoutLastWrite,
+                StorageTrouble.SaveReplaced => TextId.SaveReplaced,
+                StorageTrouble.FolderTaken => TextId.SaveFolderTaken,
                 _ => TextId.SaveNotWritten,
             };
             PopupController.Instance.ShowNotice(text);

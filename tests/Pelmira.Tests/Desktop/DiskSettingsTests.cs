@@ -138,6 +138,77 @@ public sealed class DiskSettingsTests : IDisposable
     }
 
     [Theory]
+    [InlineData("moved over it")]
+    [InlineData("written into it")]
+    public void ASaveReplacedUnderTheGameIsSetAsideAndTheGameWrittenInItsPlace(string how)
+    {
+        using DiskSettings disk = Open();
+        SaveGame(disk, stage: 5);
+        byte[] backup = File.ReadAllBytes(Database);
+        SaveGame(disk, stage: 6);
+
+        // A backup put back while the game runs, by a tool that renames its copy into place or one that overwrites.
+        if (how == "moved over it")
+        {
+            File.WriteAllBytes(folder["backup"], backup);
+            File.Move(folder["backup"], Database, overwrite: true);
+        }
+        else
+        {
+            File.WriteAllBytes(Database, backup);
+        }
+
+        SaveGame(disk, stage: 7);
+        Assert.Equal([StorageTrouble.SaveReplaced], Troubles(disk));
+        Assert.Equal(backup, File.ReadAllBytes(folder.SetAsideFiles().Single()));
+        using (ScratchFolder crashed = folder.Copy())
+        using (var afterCrash = new DiskSettings(crashed.Path, new HeadlessLog()))
+        {
+            Assert.Equal(7, afterCrash.GetInt("Stage", 0));
+            Assert.Empty(Troubles(afterCrash));
+        }
+
+        SaveGame(disk, stage: 8);
+        disk.Dispose();
+        Assert.Empty(Troubles(disk));
+        using DiskSettings next = Open();
+        Assert.Equal(8, next.GetInt("Stage", 0));
+        Assert.Empty(Troubles(next));
+        Assert.Single(folder.SetAsideFiles());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFolderTakenByAnotherInstanceIsNeverWrittenAndTheGameIsKeptBesideIt(bool otherHasSaved)
+    {
+        using DiskSettings disk = Open();
+        SaveGame(disk, stage: 28);
+
+        // Emptied under the running game, and a second instance started before the first writes again.
+        Array.ForEach(Directory.GetFiles(folder.Path), File.Delete);
+        using DiskSettings other = Open();
+        if (otherHasSaved)
+        {
+            SaveGame(other, stage: 1);
+        }
+
+        Dictionary<string, byte[]> others = FilesBesideSetAside();
+        SaveGame(disk, stage: 29);
+        Assert.Equal([StorageTrouble.FolderTaken], Troubles(disk));
+        SaveGame(disk, stage: 30);
+        disk.Dispose();
+        Assert.Empty(Troubles(disk));
+
+        Assert.Equal(others, FilesBesideSetAside());
+        using ScratchFolder kept = new();
+        File.Copy(folder.SetAsideFiles().Single(), kept[DiskSettings.FileName]);
+        using var keptGame = new DiskSettings(kept.Path, new HeadlessLog());
+        Assert.Equal(30, keptGame.GetInt("Stage", 0));
+        Assert.Empty(Troubles(keptGame));
+    }
+
+    [Theory]
     [InlineData("deleted")]
     [InlineData("spoilt")]
     public void TheSaveAloneHoldsEveryFlush(string damage)
@@ -233,6 +304,11 @@ public sealed class DiskSettingsTests : IDisposable
 
         return troubles;
     }
+
+    /// <summary>What the folder holds apart from set-aside saves; the lock, which its holder keeps from being read, by name.</summary>
+    private Dictionary<string, byte[]> FilesBesideSetAside() => Directory.GetFiles(folder.Path)
+        .Where(file => !file.Contains(".set-aside-", StringComparison.Ordinal))
+        .ToDictionary(file => Path.GetFileName(file), file => Path.GetFileName(file) == "lock" ? [] : File.ReadAllBytes(file));
 
     private DiskSettings Open() => new(folder.Path, new HeadlessLog(), clock);
 

@@ -48,4 +48,29 @@ public sealed class StorageNoticeTests
         game.Advance(1);
         Assert.False(game.Shows("Notice"));
     }
+
+    [Theory]
+    [InlineData("replaced", TextId.SaveReplaced)]
+    [InlineData("taken", TextId.SaveFolderTaken)]
+    public void ThePlayerIsToldWhenTheSaveOrItsFolderIsTakenFromTheRunningGame(string what, int told)
+    {
+        using var folder = new ScratchFolder();
+        using var disk = new DiskSettings(folder.Path, new HeadlessLog());
+        var game = HeadlessGame.Start(PreparedSaves.MidGame, new HeadlessMachine { Store = disk });
+        game.Advance(6);
+        if (what == "replaced")
+        {
+            File.Copy(folder[DiskSettings.FileName], folder["backup"]);
+            File.Move(folder["backup"], folder[DiskSettings.FileName], overwrite: true);
+        }
+        else
+        {
+            Array.ForEach(Directory.GetFiles(folder.Path), File.Delete);
+        }
+
+        using DiskSettings? other = what == "taken" ? new(folder.Path, new HeadlessLog()) : null;
+
+        game.AdvanceUntil(() => game.Shows("Notice"), withinSeconds: 10);
+        Assert.Equal(GlobalText.Text[told], PopupController.Instance.m_PopupOkText.Text);
+    }
 }

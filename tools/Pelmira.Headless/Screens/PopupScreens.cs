@@ -13,6 +13,7 @@ public sealed class PopupScreens : IScreenSource
     [
         TextId.CloudOpenFailed, TextId.CloudEmpty, TextId.CloudReadFailed, TextId.CloudSaved, TextId.CloudSaveFailed,
         TextId.SaveRestored, TextId.SaveUnreadable, TextId.SaveNotWritten, TextId.SaveWithoutLastWrite,
+        TextId.SaveReplaced, TextId.SaveFolderTaken,
     ];
 
     /// <summary>Of the addresses that the menu opens.</summary>
