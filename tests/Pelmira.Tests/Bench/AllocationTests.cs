@@ -16,6 +16,19 @@ public sealed class AllocationTests
     }
 
     [Fact]
+    public void TheOpenChallengesAllocateOnlyForARowThatShowsSomethingNew()
+    {
+        var load = Workload.Challenges();
+        load.Run(seconds: 60);
+
+        List<long> quietFrames = AllocationWatch.WatchQuietFrames(load, seconds: 30);
+
+        Assert.DoesNotContain(quietFrames.Index(), frame => frame.Item > 0);
+        Assert.True(quietFrames.Count > 100);
+        Assert.True(load.Game.Shows("ChallengePanel"));
+    }
+
+    [Fact]
     public void DraggingTheWindowsEdgeAllocatesNothing()
     {
         var load = Workload.Idling();
