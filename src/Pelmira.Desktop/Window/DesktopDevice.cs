@@ -12,6 +12,8 @@ internal sealed class DesktopDevice(GameWindow window, CultureInfo culture, ILog
 
     public DevicePlatform Platform => DevicePlatform.Android;
 
+    public string DesktopName => DesktopSystem.Name;
+
     public CultureInfo Culture => culture;
 
     public int Milliseconds => Environment.TickCount;
