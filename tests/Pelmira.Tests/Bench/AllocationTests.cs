@@ -19,9 +19,10 @@ public sealed class AllocationTests
     public void TheOpenChallengesAllocateOnlyForARowThatShowsSomethingNew()
     {
         var load = Workload.Challenges();
-        load.Run(seconds: 60);
+        load.Run(seconds: 600);
 
-        List<long> quietFrames = AllocationWatch.WatchQuietFrames(load, seconds: 30);
+        // Long enough for the counts of rows out of view to read otherwise.
+        List<long> quietFrames = AllocationWatch.WatchQuietFrames(load, seconds: 120);
 
         Assert.DoesNotContain(quietFrames.Index(), frame => frame.Item > 0);
         Assert.True(quietFrames.Count > 100);

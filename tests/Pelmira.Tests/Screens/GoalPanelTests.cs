@@ -103,6 +103,7 @@ public class GoalPanelTests
     public void BehindTheOpenChallengesANewClaimShowsAtOnceAndACountWithinASecond()
     {
         const int kills = (int)ChallengeScript.CHALLENGE.KILL_MONSTER, taps = (int)ChallengeScript.CHALLENGE.TAP;
+        const int chests = (int)ChallengeScript.CHALLENGE.OPEN_CHEST;
         HeadlessGame game = Start(save =>
             (save.m_iTotalKills, save.m_lTotalTaps) = ((int)ChallengeScript.Instance.m_ChallengeItemInfo[kills].m_fGoals[0] - 1, 100));
         game.Answer("Challenges");
@@ -115,6 +116,12 @@ public class GoalPanelTests
         game.Data.m_lTotalTaps += 7;
         game.Advance(1);
         Assert.Contains(" 107/", tapRow.Words());
+
+        // A row out of view catches up once it is scrolled in.
+        game.Data.m_iTotalChestOpens += 3;
+        SceneObject chestRow = game.PartOfRow(Popups.m_PopupChallengeScrollView, chests, "Claim").Parent!;
+        game.Advance(1);
+        Assert.Contains(" 3/", chestRow.Words());
     }
 
     [Fact]

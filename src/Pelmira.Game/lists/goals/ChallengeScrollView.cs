@@ -65,8 +65,9 @@ public sealed class ChallengeScrollView : ReuseList
     private int RowsShown => Math.Min(Grid.MaxCellData, BalanceController.MAX_CHALLENGES);
 
     /// <summary>
-    /// Rewrites the open rows whose counts read otherwise now. A large count moves at every coin and mostly reads the same.
-    /// A window that has been answered keeps what it showed.
+    /// Rewrites the open rows in view whose counts read otherwise now; one scrolled into view catches up at the next
+    /// second. A large count moves at every coin and mostly reads the same. A window that has been answered keeps what
+    /// it showed.
     /// </summary>
     private void FollowCounts()
     {
@@ -79,7 +80,7 @@ public sealed class ChallengeScrollView : ReuseList
         {
             var kind = (CHALLENGE)index;
             double counter = Hub.GetChallengeCounter(kind);
-            if (counter == shownCounts[index] || shownTiers[index] >= BalanceController.MAX_CHALLENGE_LEVEL)
+            if (counter == shownCounts[index] || shownTiers[index] >= BalanceController.MAX_CHALLENGE_LEVEL || Grid.CellOf(index) is null)
             {
                 continue;
             }
