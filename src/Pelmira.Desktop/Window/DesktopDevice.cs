@@ -3,7 +3,7 @@ using static SDL.SDL3;
 
 namespace Pelmira.Desktop;
 
-/// <summary>The desktop answers as an Android phone does, so that every feature of the game is live.</summary>
+/// <summary>The desktop answers as an Android phone does, so that every feature of the game is live, but names itself.</summary>
 internal sealed class DesktopDevice(GameWindow window, CultureInfo culture, ILogSink log) : IDevice
 {
     private readonly PointerGyro gyro = new();
