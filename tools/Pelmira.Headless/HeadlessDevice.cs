@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pelmira.Desktop;
 
 namespace Pelmira.Lab;
 
@@ -6,6 +7,9 @@ namespace Pelmira.Lab;
 public sealed class HeadlessDevice : IDevice
 {
     public DevicePlatform Platform { get; set; } = DevicePlatform.Android;
+
+    /// <summary>As the desktop game names itself; null for a phone of <see cref="Platform"/>.</summary>
+    public string? DesktopName { get; set; } = DesktopSystem.Name;
 
     public CultureInfo Culture { get; set; } = CultureInfo.GetCultureInfo("en-US");
 

@@ -3,7 +3,7 @@ using static SDL.SDL3;
 
 namespace Pelmira.Desktop;
 
-/// <summary>The desktop answers as an Android phone does, so that every feature of the game is live.</summary>
+/// <summary>The desktop answers as an Android phone does, so that every feature of the game is live, but names itself.</summary>
 internal sealed class DesktopDevice(GameWindow window, CultureInfo culture, ILogSink log) : IDevice
 {
     private readonly PointerGyro gyro = new();
@@ -11,6 +11,8 @@ internal sealed class DesktopDevice(GameWindow window, CultureInfo culture, ILog
     private bool holdsScreenAwake;
 
     public DevicePlatform Platform => DevicePlatform.Android;
+
+    public string DesktopName => DesktopSystem.Name;
 
     public CultureInfo Culture => culture;
 

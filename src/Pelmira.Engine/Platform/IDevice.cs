@@ -11,7 +11,14 @@ public enum DevicePlatform
 
 public interface IDevice
 {
+    /// <summary>What the game's rules take the device for.</summary>
     DevicePlatform Platform { get; }
+
+    /// <summary>
+    /// The system of a desktop that plays the part of <see cref="Platform"/>, as the game names it to the player and in
+    /// what it sends out; null on the platform itself.
+    /// </summary>
+    string? DesktopName { get; }
 
     /// <summary>The system's language and its way of writing numbers.</summary>
     CultureInfo Culture { get; }

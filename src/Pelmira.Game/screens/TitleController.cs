@@ -22,7 +22,7 @@ public sealed class TitleController : Component
     protected override void OnFirstFrame()
     {
         m_fTitleTimer = OnIOS ? 5 : 0.5f;
-        Footer.Text = Notice + AppVersion.Text;
+        Footer.Text = Notice + PlatformNaming.Version;
 
         var stored = (LANGUAGES)EncryptedValueStore.GetInt(BalanceController.LanguageKey, -1);
         LANGUAGES language = ScriptTool.TableLanguages.Contains(stored) ? stored : ScriptTool.SystemLanguage;

@@ -16,6 +16,20 @@ public sealed class AllocationTests
     }
 
     [Fact]
+    public void TheOpenChallengesAllocateOnlyForARowThatShowsSomethingNew()
+    {
+        var load = Workload.Challenges();
+        load.Run(seconds: 600);
+
+        // Long enough for the counts of rows out of view to read otherwise.
+        List<long> quietFrames = AllocationWatch.WatchQuietFrames(load, seconds: 120);
+
+        Assert.DoesNotContain(quietFrames.Index(), frame => frame.Item > 0);
+        Assert.True(quietFrames.Count > 100);
+        Assert.True(load.Game.Shows("ChallengePanel"));
+    }
+
+    [Fact]
     public void DraggingTheWindowsEdgeAllocatesNothing()
     {
         var load = Workload.Idling();

@@ -1,4 +1,5 @@
 using Pelmira.Tests.Battle;
+using Pelmira.Tests.Bench;
 using Pelmira.Tests.Lists;
 using static Pelmira.Game.Screens.PopupController;
 using static Pelmira.Tests.Screens.PopupPlay;
@@ -96,6 +97,46 @@ public class GoalPanelTests
         game.Advance(1.5);
 
         Assert.True(claim.IsEnabled(), claim.Parent!.Words());
+    }
+
+    [Fact]
+    public void BehindTheOpenChallengesANewClaimShowsAtOnceAndACountWithinASecond()
+    {
+        const int kills = (int)ChallengeScript.CHALLENGE.KILL_MONSTER, taps = (int)ChallengeScript.CHALLENGE.TAP;
+        const int chests = (int)ChallengeScript.CHALLENGE.OPEN_CHEST;
+        HeadlessGame game = Start(save =>
+            (save.m_iTotalKills, save.m_lTotalTaps) = ((int)ChallengeScript.Instance.m_ChallengeItemInfo[kills].m_fGoals[0] - 1, 100));
+        game.Answer("Challenges");
+        SceneObject claim = game.PartOfRow(Popups.m_PopupChallengeScrollView, kills, "Claim");
+        SceneObject tapRow = game.PartOfRow(Popups.m_PopupChallengeScrollView, taps, "Claim").Parent!;
+
+        game.Slay();
+        Assert.True(claim.IsEnabled(), claim.Parent!.Words());
+
+        game.Data.m_lTotalTaps += 7;
+        game.Advance(1);
+        Assert.Contains(" 107/", tapRow.Words());
+
+        // A row out of view catches up once it is scrolled in.
+        game.Data.m_iTotalChestOpens += 3;
+        SceneObject chestRow = game.PartOfRow(Popups.m_PopupChallengeScrollView, chests, "Claim").Parent!;
+        game.Advance(1);
+        Assert.Contains(" 3/", chestRow.Words());
+    }
+
+    [Fact]
+    public void ACoinThatOnlyMovesACountBehindTheOpenChallengesRewritesNoRow()
+    {
+        HeadlessGame game = Start();
+        game.Answer("Challenges");
+        BattleController battle = BattleController.Instance;
+
+        Assert.Equal(0, Allocation.OfWarm(battle.RefreshHUD));
+        Assert.Equal(0, Allocation.OfWarm(() =>
+        {
+            game.Data.m_fTotalGolds += 10;
+            battle.RefreshHUD();
+        }));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Pelmira.Game.Scenes;
 using static Pelmira.Game.Screens.PopupController;
 using static Pelmira.Tests.Screens.PopupPlay;
 
@@ -47,17 +48,39 @@ public class MenuTests
     }
 
     [Theory]
-    [InlineData(DevicePlatform.Android, "Store", BuildSettings.AndroidStorePage)]
-    [InlineData(DevicePlatform.Android, "Social", BuildSettings.SocialPage)]
-    [InlineData(DevicePlatform.Android, "Mail", $" {BuildSettings.Version} android&body=")]
-    [InlineData(DevicePlatform.IOS, "Mail", $"%20{BuildSettings.Version}%20ios&body=")]
-    public void LinksGoToTheDevice(DevicePlatform platform, string button, string ending)
+    [InlineData(DevicePlatform.Android, null, "Store", BuildSettings.AndroidStorePage)]
+    [InlineData(DevicePlatform.Android, null, "Social", BuildSettings.SocialPage)]
+    [InlineData(DevicePlatform.Android, null, "Mail", $" {BuildSettings.Version} android&body=")]
+    [InlineData(DevicePlatform.IOS, null, "Mail", $"%20{BuildSettings.Version}%20ios&body=")]
+    [InlineData(DevicePlatform.Android, "Linux", "Store", BuildSettings.DesktopStorePage)]
+    [InlineData(DevicePlatform.Android, "Linux", "Social", BuildSettings.SocialPage)]
+    [InlineData(DevicePlatform.Android, "Linux", "Mail", $"?subject={BuildSettings.BundleId}%20{BuildSettings.Version}%20linux&body=")]
+    public void LinksGoToTheDevice(DevicePlatform platform, string? desktop, string button, string ending)
     {
         HeadlessGame game = OpenMenu();
-        game.Machine.Device.Platform = platform;
+        (game.Machine.Device.Platform, game.Machine.Device.DesktopName) = (platform, desktop);
         game.Tap($"Menu/{button}");
 
         Assert.EndsWith(ending, Assert.Single(game.Machine.Device.OpenedUrls).OriginalString);
+    }
+
+    [Theory]
+    [InlineData(null, $"v{BuildSettings.Version}a")]
+    [InlineData("Linux", $"v{BuildSettings.Version} Linux")]
+    [InlineData("Windows", $"v{BuildSettings.Version} Windows")]
+    public void TheVersionNamesTheDesktopThatPlaysAPhoneWhileTheGameStillTakesItForOne(string? desktop, string version)
+    {
+        var title = HeadlessGame.Start(new HeadlessMachine { Device = new() { DesktopName = desktop } }, GameScenes.Title);
+        Assert.EndsWith($"  {version}", title.TextOf("Footer"));
+
+        HeadlessGame game = OpenMenu(new HeadlessMachine { Device = new() { DesktopName = desktop } });
+        Assert.Equal(version, game.TextOf("Menu/Version"));
+        Assert.Empty(game.FindMisfitLabels());
+
+        // Escape is still the phone's Back key, and closes the menu.
+        game.PressBack();
+        game.Advance(0.4);
+        Assert.False(game.Shows("Menu"));
     }
 
     [Fact]
@@ -90,7 +113,7 @@ public class MenuTests
     }
 
     [Theory]
-    [InlineData("Store", BuildSettings.AndroidStorePage)]
+    [InlineData("Store", BuildSettings.DesktopStorePage)]
     [InlineData("Social", BuildSettings.SocialPage)]
     [InlineData("Mail", BuildSettings.SupportAddress)]
     public void ALinkThatNothingOpensIsShownInFull(string button, string address)

@@ -15,19 +15,29 @@ public sealed class Workload
     private readonly bool busiest;
     private long frame;
 
-    private Workload(Action<GameSaveEncData> save, bool busiest) => (Game, this.busiest) = (HeadlessGame.Start(save), busiest);
+    private Workload(Action<GameSaveEncData> save, bool busiest, string name) =>
+        (Game, this.busiest, Name) = (HeadlessGame.Start(save), busiest, name);
 
     public HeadlessGame Game { get; }
 
-    public string Name => busiest ? "busiest" : "idling";
+    public string Name { get; }
 
     /// <summary>The middle of the game, with nobody at the window.</summary>
-    public static Workload Idling() => new(PreparedSaves.MidGame, busiest: false);
+    public static Workload Idling() => new(PreparedSaves.MidGame, busiest: false, "idling");
+
+    /// <summary>The middle of the game, left with the challenges open: they count what the battle behind them does.</summary>
+    public static Workload Challenges()
+    {
+        var load = new Workload(PreparedSaves.MidGame, busiest: false, "challenges");
+        load.Game.Tap("Challenges");
+        load.Run(1);
+        return load;
+    }
 
     /// <summary>Every skill on, the dragon at level 100, 20 taps a second, a swarm and an open list.</summary>
     public static Workload Busiest()
     {
-        var load = new Workload(PreparedSaves.LateGame, busiest: true);
+        var load = new Workload(PreparedSaves.LateGame, busiest: true, "busiest");
         load.Game.Data.m_iSkillLevel[SkillId.Dragon - 1] = DragonLevel;
         TabController.Instance.OpenTab(TabId.Magic);
         return load;

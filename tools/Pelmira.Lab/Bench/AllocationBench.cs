@@ -8,7 +8,12 @@ public static class AllocationBench
     public static IEnumerable<Figure> Measure()
     {
         using var studio = new Studio(RenderQuality.Fast);
-        return [.. Measure(Workload.Idling(), studio.Renderer), .. Measure(Workload.Busiest(), studio.Renderer)];
+        return
+        [
+            .. Measure(Workload.Idling(), studio.Renderer),
+            .. Measure(Workload.Challenges(), studio.Renderer),
+            .. Measure(Workload.Busiest(), studio.Renderer),
+        ];
     }
 
     private static Figure[] Measure(Workload load, Renderer renderer)

@@ -77,26 +77,16 @@ public sealed class MenuButton : ButtonHandler
         GoogleIGAWorks.Instance.EnablePush(!Data.m_bPushOff);
     });
 
-    public void OnClickMenuAppstore() => Open(Platform switch
-    {
-        DevicePlatform.Android => BuildSettings.AndroidStorePage,
-        DevicePlatform.IOS => BuildSettings.IosStorePage,
-        _ => null,
-    });
+    public void OnClickMenuAppstore() => Open(PlatformNaming.StorePage);
 
     public void OnClickMenuFacebook() =>
         Open(ScriptTool.m_iLanguage == (int)LANGUAGES.JAPANESE ? BuildSettings.JapaneseSocialPage : BuildSettings.SocialPage);
 
     public void OnClickMenuEmail()
     {
-        string platform = Platform switch
-        {
-            DevicePlatform.IOS => "ios",
-            DevicePlatform.Android => "android",
-            _ => "etc",
-        };
-        string subject = $"{BuildSettings.BundleId} {BuildSettings.Version} {platform}";
-        Open($"mailto:{BuildSettings.SupportAddress}?subject={(Platform == DevicePlatform.IOS ? EscapeURL(subject) : subject)}&body=", BuildSettings.SupportAddress);
+        string subject = $"{BuildSettings.BundleId} {BuildSettings.Version} {PlatformNaming.MailWord}";
+        bool escaped = Platform == DevicePlatform.IOS || Host.Current.Device.DesktopName is not null;
+        Open($"mailto:{BuildSettings.SupportAddress}?subject={(escaped ? EscapeURL(subject) : subject)}&body=", BuildSettings.SupportAddress);
     }
 
     private static void AskCloud(POPUP question)

@@ -81,7 +81,7 @@ public sealed class MenuController : SceneSingleton<MenuController>
 
     protected override void OnFirstFrame()
     {
-        m_Version.Text = AppVersion.Text;
+        m_Version.Text = PlatformNaming.Version;
         RefreshInfo();
     }
 

@@ -16,9 +16,9 @@ public sealed partial class PopupController
             return;
         }
 
-        // The challenges count kills, taps and all else that the battle does, so they follow every refresh.
+        // The challenges' counts follow on their own, once a second: a coin moves them many times in one.
         var now = (Data.m_iStage, BattleController.Instance.GetRebirthStage(), Data.m_fIntimacy, Data.m_fMythril, Data.m_iCash);
-        if (now == followed && m_eCurrentPopup != POPUP.CHALLENGE)
+        if (now == followed && !(m_eCurrentPopup == POPUP.CHALLENGE && m_PopupChallengeScrollView.HasNewState()))
         {
             return;
         }
