@@ -26,6 +26,7 @@ public sealed class Button : Component
     private long shownFrame = -1;
     private long steadySince;
     private long ownClick = long.MinValue;
+    private bool isListed;
 
     /// <summary>True as a finger goes down, false as it lifts or starts a drag. The two always come in pairs.</summary>
     public event Action<bool>? Pressed;
@@ -63,20 +64,19 @@ public sealed class Button : Component
         set
         {
             field = value;
-            if (value is not null && !IsListed && UiRoot.Of(Object.Scene) is { } root)
+            if (value is not null && !isListed && UiRoot.Of(Object.Scene) is { } root)
             {
                 root.List(this);
-                IsListed = true;
+                isListed = true;
             }
         }
     }
 
-    internal bool IsListed { get; set; }
-
     /// <summary>Whether a press that began at a moment of the host clock may click.</summary>
     public bool TakesPressFrom(long timestamp)
     {
-        if (Offer is null)
+        // A button made before the UI had a root has no account to go by, and takes presses as any other.
+        if (Offer is null || !isListed)
         {
             return true;
         }
@@ -93,7 +93,8 @@ public sealed class Button : Component
             return;
         }
 
-        Vector2 place = new(Object.WorldMatrix.M41, Object.WorldMatrix.M42);
+        Matrix4x4 world = Object.WorldMatrix;
+        Vector2 place = new(world.M41, world.M42);
         bool steady = shownFrame == frame - 1 && shownOffer is { } before && before.Item == offer.Item
             && Vector2.DistanceSquared(place, shownPlace) <= SteadyDistance * SteadyDistance
             && (before.Price == offer.Price || (RoseByOwnPurchase(now) && offer.Price <= before.Price * Engine.Offer.LargestOwnRise));
@@ -110,7 +111,7 @@ public sealed class Button : Component
 
     protected internal override void OnDestroy()
     {
-        if (IsListed)
+        if (isListed)
         {
             UiRoot.Of(Object.Scene)?.Unlist(this);
         }

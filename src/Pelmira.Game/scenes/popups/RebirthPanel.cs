@@ -23,7 +23,7 @@ internal static class RebirthPanel
         popups.m_PopupRebirthTotalReward = total.AddLabel("Total", TextStyle.Heading.Sized(56).Right.In(Theme.RoseInk), 290, 70).At(276, 3);
 
         window.AddCancelButton(TextId.NotNow, -200);
-        window.AddOkButton(TextId.RebirthNow, 200);
+        popups.m_PopupRebirthOk = window.AddOkButton(TextId.RebirthNow, 200);
     }
 
     private static Label AddPart(SceneObject window, int row, string icon, int caption)

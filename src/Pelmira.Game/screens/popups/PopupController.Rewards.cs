@@ -13,6 +13,9 @@ public sealed partial class PopupController
     public Label m_PopupRebirthHappyPointBonus { get; set; } = null!;
     public Label m_PopupRebirthTotalReward { get; set; } = null!;
 
+    /// <summary>Begins anew for the hearts shown, and so takes a press only once they have been seen.</summary>
+    public Button m_PopupRebirthOk { get; set; } = null!;
+
     public Label m_PopupChestAdsText { get; set; } = null!;
     public Label m_PopupChestAdsDesc { get; set; } = null!;
     public Sprite m_PopupChestAdsIcon { get; set; } = null!;
@@ -44,6 +47,7 @@ public sealed partial class PopupController
         m_PopupRebirthStageReward.Text = Hub.MakeNumberUnit(stage);
         m_PopupRebirthHappyPointBonus.Text = Hub.MakeNumberUnit(intimacy);
         m_PopupRebirthTotalReward.Text = Hub.MakeNumberUnit(levels + stage + intimacy);
+        m_PopupRebirthOk.Offer = new Offer(0, levels + stage + intimacy);
     }
 
     private void FillChestAds(int reward)
