@@ -68,7 +68,7 @@ public sealed partial class GameLoop
     private void LetGoOfTouches()
     {
         Input.CancelTouches();
-        Input.BeginFrame();
+        Input.BeginFrame(whole: true);
         Scene.Run(Phase.Input);
     }
 }

@@ -75,10 +75,11 @@ public sealed class Input(TimeProvider clock)
         }
     }
 
-    internal void BeginFrame()
+    /// <param name="whole">Takes every report, as when the scene changes and none may wait for the next one.</param>
+    internal void BeginFrame(bool whole = false)
     {
         touches.Clear();
-        int taken = ThisFramesShare();
+        int taken = whole ? reported.Count : ThisFramesShare();
         for (int i = 0; i < taken; i++)
         {
             Touch touch = reported[i];

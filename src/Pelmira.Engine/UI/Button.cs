@@ -86,15 +86,13 @@ public sealed class Button : Component
     }
 
     /// <summary>Called at the end of each frame in which the button is on the screen.</summary>
-    internal void NoteShown(long now, long frame)
+    /// <param name="place">Where the button's origin lies in UI space.</param>
+    internal void NoteShown(long now, long frame, Vector2 place)
     {
         if (Offer is not { } offer)
         {
             return;
         }
-
-        Matrix4x4 world = Object.WorldMatrix;
-        Vector2 place = new(world.M41, world.M42);
         bool steady = shownFrame == frame - 1 && shownOffer is { } before && before.Item == offer.Item
             && Vector2.DistanceSquared(place, shownPlace) <= SteadyDistance * SteadyDistance
             && (before.Price == offer.Price || (RoseByOwnPurchase(now) && offer.Price <= before.Price * Engine.Offer.LargestOwnRise));

@@ -5,6 +5,9 @@ public sealed partial class UiRoot
 {
     private readonly List<Button> paying = [];
 
+    // The areas that take touches, met so far in a walk from the top: each lies over all that the walk meets later.
+    private readonly List<Rect> over = [];
+
     /// <summary>The frame that the screen shows, or last showed.</summary>
     internal long ShownFrame { get; private set; } = -1;
 
@@ -12,36 +15,77 @@ public sealed partial class UiRoot
 
     internal void Unlist(Button button) => paying.Remove(button);
 
-    /// <summary>After the frame's steps, as the screen is about to show it.</summary>
+    /// <summary>
+    /// After the frame's steps, as the screen is about to show it. A paying button counts as shown where a press at
+    /// its centre would reach it: not faded out, scrolled out of its list or under a window.
+    /// </summary>
     internal void NoteOffersShown()
     {
         GameLoop loop = Object.Scene.Loop;
-        long now = loop.Host.Clock.GetTimestamp();
         ShownFrame = loop.Frame;
-        foreach (Button button in paying)
+        if (AnyPayingButtonIsShown())
         {
-            if (IsOnScreen(button.Object))
-            {
-                button.NoteShown(now, loop.Frame);
-            }
+            over.Clear();
+            Note(Object, Matrix3x2.Identity, clip: null, loop.Host.Clock.GetTimestamp(), loop.Frame);
         }
     }
 
-    private static bool IsOnScreen(SceneObject node)
+    private bool AnyPayingButtonIsShown()
     {
-        if (!node.IsShown)
+        foreach (Button button in paying)
         {
-            return false;
-        }
-
-        for (SceneObject? above = node; above is not null; above = above.Parent)
-        {
-            if (above.Get<Widget>() is { Alpha: <= 0 } or { IgnoresTouches: true })
+            if (button.Object.IsShown)
             {
-                return false;
+                return true;
             }
         }
 
-        return true;
+        return false;
+    }
+
+    // In the order of the hit test: children from the last, then the node itself.
+    private void Note(SceneObject node, Matrix3x2 transform, Rect? clip, long now, long frame)
+    {
+        Widget? widget = node.Get<Widget>();
+        if (!node.IsActive || widget is { Alpha: <= 0 } or { IgnoresTouches: true })
+        {
+            return;
+        }
+
+        transform = Flatten(node.LocalMatrix) * transform;
+        Rect bounds = widget?.BoundsUnder(transform) ?? default;
+        Rect? childClip = widget is ScrollPanel ? clip?.Intersect(bounds) ?? bounds : clip;
+        ReadOnlySpan<SceneObject> children = node.Children;
+        for (int i = children.Length - 1; i >= 0; i--)
+        {
+            Note(children[i], transform, childClip, now, frame);
+        }
+
+        Button? button = node.Get<Button>();
+        if (widget is null || !(widget.BlocksTouches || button is not null))
+        {
+            return;
+        }
+
+        Rect reachable = clip?.Intersect(bounds) ?? bounds;
+        if (button is { Offer: not null } && reachable.Contains(bounds.Centre) && !IsCovered(bounds.Centre))
+        {
+            button.NoteShown(now, frame, transform.Translation);
+        }
+
+        over.Add(reachable);
+    }
+
+    private bool IsCovered(Vector2 point)
+    {
+        foreach (Rect area in over)
+        {
+            if (area.Contains(point))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

@@ -23,7 +23,17 @@ public sealed partial class BalanceController
         return Math.Floor(Math.Pow(steps, RebirthStepExponent));
     }
 
-    public int GetTotalRebirthLevel() => data.m_iOrbLevel.Sum(static level => Math.Max(level, 0));
+    public int GetTotalRebirthLevel()
+    {
+        // A plain loop, for the presents room asks at every refresh.
+        int total = 0;
+        foreach (int level in data.m_iOrbLevel)
+        {
+            total += Math.Max(level, 0);
+        }
+
+        return total;
+    }
 
     public double GetRebirthUpgradeHeartReward() => GetTotalRebirthLevel() / OrbLevelsPerHeart;
 

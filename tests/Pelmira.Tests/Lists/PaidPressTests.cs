@@ -95,6 +95,22 @@ public class PaidPressTests
         Assert.Equal((true, 200), (game.Shows("WeaponPage"), game.Data.m_iLevel));
     }
 
+    [Theory]
+    [InlineData(0.2, 200)]
+    [InlineData(0.7, 201)]
+    public void ARowUncoveredByAClosingNoticeWaitsToBeSeen(double after, int level)
+    {
+        HeadlessGame game = OpenTab("WeaponTab", save => (save.m_iLevel, save.m_fGold) = (200, 1e30));
+        Vector2 row = game.Reach(game.PartOfRow(Weapons, WeaponRow.PositionOf(WeaponRow.Weapon)));
+        game.Show(POPUP.GENERIC_NOTICE);
+        game.Advance(1);
+
+        game.Tap("Notice/Ok");
+        game.Advance(after);
+        game.Tap(row);
+        Assert.Equal(level, game.Data.m_iLevel);
+    }
+
     private static void DoubleClick(HeadlessGame game, SceneObject button)
     {
         Vector2 point = game.Reach(button);

@@ -334,7 +334,19 @@ public sealed class RewardsInFlightTests
             game.Tap("SkillTab");
             game.Advance(SettleSeconds);
             expected = how == "new game" ? new GameSaveData().m_iCash : game.Data.m_iCash;
-            game.Tap(game.PartOfRow(ListPlay.Tabs.m_TabSkillScrollView, CashSkillId.Kill));
+            if (how == "rebirth")
+            {
+                // Begin anew takes a press only once it has been seen, which is longer than the wind-up; and its window
+                // keeps the skill tab from a press, so the blow is bought as the tab's button buys it.
+                game.Show(POPUP.REBIRTH_DETAIL);
+                game.Reach(game.Find("Rebirth/Ok"));
+                Assert.True(game.Hub.UseCashSkill(CashSkillId.Kill));
+            }
+            else
+            {
+                game.Tap(game.PartOfRow(ListPlay.Tabs.m_TabSkillScrollView, CashSkillId.Kill));
+            }
+
             Assert.True(PlayerController.Instance.m_bIsSkill && game.Data.m_iCash < 100, "The blow was not bought.");
             switch (how)
             {
@@ -345,8 +357,6 @@ public sealed class RewardsInFlightTests
                     game.Slay();
                     break;
                 case "rebirth":
-                    game.Show(POPUP.REBIRTH_DETAIL);
-                    Assert.True(PlayerController.Instance.m_bIsSkill, "The blow had landed.");
                     game.Tap("Rebirth/Ok");
                     break;
                 case "background":
