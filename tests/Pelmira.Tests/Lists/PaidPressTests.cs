@@ -48,8 +48,7 @@ public class PaidPressTests
     [Fact]
     public void QuickClicksOnOneUpgradeBuyLevelAfterLevel()
     {
-        HeadlessGame game = OpenTab("WeaponTab", save => (save.m_iLevel, save.m_fGold) = (200, 1e30));
-        Vector2 point = game.Reach(game.PartOfRow(Weapons, WeaponRow.PositionOf(WeaponRow.Weapon)));
+        (HeadlessGame game, Vector2 point) = OpenSwordplay();
         for (int click = 0; click < 5; click++)
         {
             game.Tap(point);
@@ -73,8 +72,7 @@ public class PaidPressTests
     [InlineData(5, 0.07)]
     public void ARowPressedAsItsTabOpensBuysNothing(float framesPerSecond, double between)
     {
-        HeadlessGame game = OpenTab("WeaponTab", save => (save.m_iLevel, save.m_fGold) = (200, 1e30));
-        Vector2 row = game.Reach(game.PartOfRow(Weapons, WeaponRow.PositionOf(WeaponRow.Weapon)));
+        (HeadlessGame game, Vector2 row) = OpenSwordplay();
         Vector2 tab = game.Find("WeaponTab").Require<Widget>().Bounds.Centre;
         game.Tap("Close");
         game.Advance(1);
@@ -100,8 +98,7 @@ public class PaidPressTests
     [InlineData(0.7, 201)]
     public void ARowUncoveredByAClosingNoticeWaitsToBeSeen(double after, int level)
     {
-        HeadlessGame game = OpenTab("WeaponTab", save => (save.m_iLevel, save.m_fGold) = (200, 1e30));
-        Vector2 row = game.Reach(game.PartOfRow(Weapons, WeaponRow.PositionOf(WeaponRow.Weapon)));
+        (HeadlessGame game, Vector2 row) = OpenSwordplay();
         game.Show(POPUP.GENERIC_NOTICE);
         game.Advance(1);
 
@@ -109,6 +106,13 @@ public class PaidPressTests
         game.Advance(after);
         game.Tap(row);
         Assert.Equal(level, game.Data.m_iLevel);
+    }
+
+    /// <summary>The hero's tab at swordplay level 200, with gold for many levels, and where its row's button is.</summary>
+    private static (HeadlessGame Game, Vector2 Row) OpenSwordplay()
+    {
+        HeadlessGame game = OpenTab("WeaponTab", save => (save.m_iLevel, save.m_fGold) = (200, 1e30));
+        return (game, game.Reach(game.PartOfRow(Weapons, WeaponRow.PositionOf(WeaponRow.Weapon))));
     }
 
     private static void DoubleClick(HeadlessGame game, SceneObject button)
