@@ -200,8 +200,10 @@ public sealed class RewardsInFlightTests
     }
 
     /// <summary>
-    /// A skill's cool-down and the knight's time run on while taps or kills change the record every few seconds; a game
-    /// started from the store holds both as they stood a few seconds before, not as they were when they last jumped.
+    /// A skill's cool-down and the knight's time run on while taps or kills change the record every few seconds. Whenever
+    /// the game is killed, a game started from its store holds both as they stood a few seconds before, not as they were
+    /// when they last jumped: a countdown is written once it has run five seconds from what is stored, at the save step
+    /// that follows, and reaches the disk with the flush after that.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -209,44 +211,56 @@ public sealed class RewardsInFlightTests
     public void RunningCountdownsAreOnDiskWithinSecondsWhateverElseIsSaved(bool kills)
     {
         const int Slot = SkillId.TapDamage - 1;
-        const double Lag = 6;
+        const double Lag = 8;
         using var folder = new ScratchFolder();
-        ScratchFolder wreck;
-        (float Cooltime, float Knight) live;
-        DateTimeOffset clock;
-        using (var disk = new DiskSettings(folder.Path, new HeadlessLog()))
+        using var disk = new DiskSettings(folder.Path, new HeadlessLog());
+        HeadlessGame game = StartStill(disk, save =>
         {
-            HeadlessGame game = StartStill(disk, save =>
+            save.m_fCashSkillUseTime[0] = 7200;
+            if (kills)
             {
-                save.m_fCashSkillUseTime[0] = 7200;
-                if (kills)
+                (save.m_iStage, save.m_iStageStep) = (3, 0);
+            }
+        });
+        game.Advance(SettleSeconds);
+        game.Tap($"Skill{SkillId.TapDamage}");
+        Assert.True(game.Data.m_fSkillCooltime[Slot] > 0, "The skill was not used.");
+        game.Advance(3);
+
+        int killed = game.Data.m_iTotalKills;
+        double end = game.Loop.Time + 40;
+        (double Lag, (float Cooltime, float Knight) Live, (float Cooltime, float Knight) Started) worst = default;
+        DateTimeOffset sampled = default;
+        game.FightUntil(
+            () =>
+            {
+                DateTimeOffset clock = game.Machine.Clock.GetUtcNow();
+                if (clock != sampled)
                 {
-                    (save.m_iStage, save.m_iStageStep) = (3, 0);
+                    sampled = clock;
+                    (float Cooltime, float Knight) live = (game.Data.m_fSkillCooltime[Slot], game.Data.m_fCashSkillUseTime[0]);
+                    (float Cooltime, float Knight) started = CountdownsOnDisk(folder, clock, Slot);
+                    game.Loop.MakeCurrent();
+                    double lag = Math.Max(Math.Abs(started.Cooltime - live.Cooltime), Math.Abs(started.Knight - live.Knight));
+                    worst = lag > worst.Lag ? (lag, live, started) : worst;
                 }
-            });
-            game.Advance(SettleSeconds);
-            game.Tap($"Skill{SkillId.TapDamage}");
-            Assert.True(game.Data.m_fSkillCooltime[Slot] > 0, "The skill was not used.");
-            game.Advance(3);
 
-            int killed = game.Data.m_iTotalKills;
-            double end = game.Loop.Time + 120;
-            game.FightUntil(() => game.Loop.Time >= end, withinSeconds: 130);
-            Assert.Equal(kills, game.Data.m_iTotalKills > killed + 20);
-            wreck = folder.Copy();
-            clock = game.Machine.Clock.GetUtcNow();
-            live = (game.Data.m_fSkillCooltime[Slot], game.Data.m_fCashSkillUseTime[0]);
-        }
+                return game.Loop.Time >= end;
+            },
+            withinSeconds: 50);
 
-        using (wreck)
-        {
-            using var disk = new DiskSettings(wreck.Path, new HeadlessLog());
-            HeadlessGame game = HeadlessGame.Start(new HeadlessMachine { Store = disk, Clock = new FakeTimeProvider(clock) });
-            (float Cooltime, float Knight) started = (game.Data.m_fSkillCooltime[Slot], game.Data.m_fCashSkillUseTime[0]);
-            Assert.True(
-                Math.Abs(started.Cooltime - live.Cooltime) <= Lag && Math.Abs(started.Knight - live.Knight) <= Lag,
-                $"The game held {live}, its store {started}.");
-        }
+        Assert.Equal(kills, game.Data.m_iTotalKills > killed + 20);
+        Assert.True(game.Data.m_fSkillCooltime[Slot] > 0, "The cool-down ran out.");
+        Assert.True(worst.Lag <= Lag, $"{worst.Lag:F2} s behind: the game held {worst.Live}, a game started from its store {worst.Started}.");
+    }
+
+    /// <summary>The cool-down and the knight's time of a game started from the files as a kill now would leave them.</summary>
+    private static (float Cooltime, float Knight) CountdownsOnDisk(ScratchFolder folder, DateTimeOffset clock, int slot)
+    {
+        using ScratchFolder wreck = folder.Copy();
+        using var disk = new DiskSettings(wreck.Path, new HeadlessLog());
+        GameSaveEncData data = HeadlessGame.Start(new HeadlessMachine { Store = disk, Clock = new FakeTimeProvider(clock) }).Data;
+        return (data.m_fSkillCooltime[slot], data.m_fCashSkillUseTime[0]);
     }
 
     public static TheoryData<int> Tenths => [.. Enumerable.Range(0, 10)];
