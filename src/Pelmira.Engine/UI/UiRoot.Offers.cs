@@ -8,6 +8,9 @@ public sealed partial class UiRoot
     // The areas that take touches, met so far in a walk from the top: each lies over all that the walk meets later.
     private readonly List<Rect> over = [];
 
+    // The shown paying buttons that the walk has still to meet.
+    private int unseen;
+
     /// <summary>The frame that the screen shows, or last showed.</summary>
     internal long ShownFrame { get; private set; } = -1;
 
@@ -23,27 +26,27 @@ public sealed partial class UiRoot
     {
         GameLoop loop = Object.Scene.Loop;
         ShownFrame = loop.Frame;
-        if (AnyPayingButtonIsShown())
+        unseen = ShownPayingButtons();
+        if (unseen > 0)
         {
             over.Clear();
             Note(Object, Matrix3x2.Identity, clip: null, loop.Host.Clock.GetTimestamp(), loop.Frame);
         }
     }
 
-    private bool AnyPayingButtonIsShown()
+    private int ShownPayingButtons()
     {
+        int shown = 0;
         foreach (Button button in paying)
         {
-            if (button.Object.IsShown)
-            {
-                return true;
-            }
+            shown += button.Object.IsShown && button.Offer is not null ? 1 : 0;
         }
 
-        return false;
+        return shown;
     }
 
-    // In the order of the hit test: children from the last, then the node itself.
+    // In the order of the hit test, children from the last and then the node itself, until every paying button is met:
+    // what lies under them all cannot cover them.
     private void Note(SceneObject node, Matrix3x2 transform, Rect? clip, long now, long frame)
     {
         Widget? widget = node.Get<Widget>();
@@ -56,7 +59,7 @@ public sealed partial class UiRoot
         Rect bounds = widget?.BoundsUnder(transform) ?? default;
         Rect? childClip = widget is ScrollPanel ? clip?.Intersect(bounds) ?? bounds : clip;
         ReadOnlySpan<SceneObject> children = node.Children;
-        for (int i = children.Length - 1; i >= 0; i--)
+        for (int i = children.Length - 1; i >= 0 && unseen > 0; i--)
         {
             Note(children[i], transform, childClip, now, frame);
         }
@@ -68,9 +71,13 @@ public sealed partial class UiRoot
         }
 
         Rect reachable = clip?.Intersect(bounds) ?? bounds;
-        if (button is { Offer: not null } && reachable.Contains(bounds.Centre) && !IsCovered(bounds.Centre))
+        if (button is { Offer: not null })
         {
-            button.NoteShown(now, frame, transform.Translation);
+            unseen--;
+            if (reachable.Contains(bounds.Centre) && !IsCovered(bounds.Centre))
+            {
+                button.NoteShown(now, frame, transform.Translation);
+            }
         }
 
         over.Add(reachable);
