@@ -76,33 +76,42 @@ public sealed class Button : Component
     public bool TakesPressFrom(long timestamp)
     {
         // A button made before the UI had a root has no account to go by, and takes presses as any other.
-        if (Offer is null || !isListed)
+        if (Offer is not { } offer || !isListed)
         {
             return true;
         }
 
+        // The account is kept a few times a second, so what has changed since it was last kept counts as well.
+        Matrix4x4 world = Object.WorldMatrix;
+        TimeProvider clock = Object.Scene.Loop.Host.Clock;
         return shownFrame == UiRoot.Of(Object.Scene)?.ShownFrame
-            && Object.Scene.Loop.Host.Clock.GetElapsedTime(steadySince, timestamp) >= Engine.Offer.SeeingTime;
+            && IsSteady(offer, new Vector2(world.M41, world.M42), clock.GetTimestamp())
+            && clock.GetElapsedTime(steadySince, timestamp) >= Engine.Offer.SeeingTime;
     }
 
-    /// <summary>Called at the end of each frame in which the button is on the screen.</summary>
+    /// <summary>Called each time the account is kept while the button is on the screen.</summary>
     /// <param name="place">Where the button's origin lies in UI space.</param>
-    internal void NoteShown(long now, long frame, Vector2 place)
+    /// <param name="lastFrame">The frame in which the account was kept before.</param>
+    internal void NoteShown(long now, long frame, long lastFrame, Vector2 place)
     {
         if (Offer is not { } offer)
         {
             return;
         }
-        bool steady = shownFrame == frame - 1 && shownOffer is { } before && before.Item == offer.Item
-            && Vector2.DistanceSquared(place, shownPlace) <= SteadyDistance * SteadyDistance
-            && (before.Price == offer.Price || (RoseByOwnPurchase(now) && offer.Price <= before.Price * Engine.Offer.LargestOwnRise));
-        if (!steady)
+
+        if (shownFrame != lastFrame || !IsSteady(offer, place, now))
         {
             steadySince = now;
         }
 
         (shownOffer, shownPlace, shownFrame) = (offer, place, frame);
     }
+
+    /// <summary>Whether the offer at a place is still the one last shown, or has risen by its own purchase alone.</summary>
+    private bool IsSteady(Offer offer, Vector2 place, long now) =>
+        shownOffer is { } before && before.Item == offer.Item
+            && Vector2.DistanceSquared(place, shownPlace) <= SteadyDistance * SteadyDistance
+            && (before.Price == offer.Price || (RoseByOwnPurchase(now) && offer.Price <= before.Price * Engine.Offer.LargestOwnRise));
 
     private bool RoseByOwnPurchase(long now) =>
         ownClick != long.MinValue && Object.Scene.Loop.Host.Clock.GetElapsedTime(ownClick, now) <= Engine.Offer.SeeingTime;

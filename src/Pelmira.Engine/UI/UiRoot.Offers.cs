@@ -11,7 +11,15 @@ public sealed partial class UiRoot
     // The shown paying buttons that the walk has still to meet.
     private int unseen;
 
-    /// <summary>The frame that the screen shows, or last showed.</summary>
+    /// <summary>
+    /// How often the account is kept: often enough beside <see cref="Offer.SeeingTime"/>, and seldom enough that a
+    /// fast frame does not pay for a walk over the UI. A press checks what has changed since.
+    /// </summary>
+    private static readonly TimeSpan NotingInterval = TimeSpan.FromSeconds(0.1);
+
+    private long lastNoted;
+
+    /// <summary>The frame in which the account was last kept.</summary>
     internal long ShownFrame { get; private set; } = -1;
 
     internal void List(Button button) => paying.Add(button);
@@ -25,12 +33,20 @@ public sealed partial class UiRoot
     internal void NoteOffersShown()
     {
         GameLoop loop = Object.Scene.Loop;
-        ShownFrame = loop.Frame;
+        TimeProvider clock = loop.Host.Clock;
+        long now = clock.GetTimestamp();
+        TimeSpan since = clock.GetElapsedTime(lastNoted, now);
+        if (ShownFrame >= 0 && since >= TimeSpan.Zero && since < NotingInterval)
+        {
+            return;
+        }
+
+        (long lastFrame, ShownFrame, lastNoted) = (ShownFrame, loop.Frame, now);
         unseen = ShownPayingButtons();
         if (unseen > 0)
         {
             over.Clear();
-            Note(Object, Matrix3x2.Identity, clip: null, loop.Host.Clock.GetTimestamp(), loop.Frame);
+            Note(Object, Matrix3x2.Identity, clip: null, now, lastFrame);
         }
     }
 
@@ -47,25 +63,36 @@ public sealed partial class UiRoot
 
     // In the order of the hit test, children from the last and then the node itself, until every paying button is met:
     // what lies under them all cannot cover them.
-    private void Note(SceneObject node, Matrix3x2 transform, Rect? clip, long now, long frame)
+    private void Note(SceneObject node, Matrix3x2 transform, Rect? clip, long now, long lastFrame)
     {
-        Widget? widget = node.Get<Widget>();
-        if (!node.IsActive || widget is { Alpha: <= 0 } or { IgnoresTouches: true })
+        if (!node.IsActive)
+        {
+            return;
+        }
+
+        (Widget? widget, Button? button) = TouchPartsOf(node);
+        if (widget is { Alpha: <= 0 } or { IgnoresTouches: true })
+        {
+            return;
+        }
+
+        // Most of the tree is labels and pictures that take no touch and hold nothing: they are passed over unplaced.
+        bool takesTouches = widget is not null && (widget.BlocksTouches || button is not null);
+        ReadOnlySpan<SceneObject> children = node.Children;
+        if (!takesTouches && children.IsEmpty)
         {
             return;
         }
 
         transform = Flatten(node.LocalMatrix) * transform;
-        Rect bounds = widget?.BoundsUnder(transform) ?? default;
+        Rect bounds = takesTouches || widget is ScrollPanel ? widget!.BoundsUnder(transform) : default;
         Rect? childClip = widget is ScrollPanel ? clip?.Intersect(bounds) ?? bounds : clip;
-        ReadOnlySpan<SceneObject> children = node.Children;
         for (int i = children.Length - 1; i >= 0 && unseen > 0; i--)
         {
-            Note(children[i], transform, childClip, now, frame);
+            Note(children[i], transform, childClip, now, lastFrame);
         }
 
-        Button? button = node.Get<Button>();
-        if (widget is null || !(widget.BlocksTouches || button is not null))
+        if (!takesTouches)
         {
             return;
         }
@@ -76,11 +103,30 @@ public sealed partial class UiRoot
             unseen--;
             if (reachable.Contains(bounds.Centre) && !IsCovered(bounds.Centre))
             {
-                button.NoteShown(now, frame, transform.Translation);
+                button.NoteShown(now, ShownFrame, lastFrame, transform.Translation);
             }
         }
 
         over.Add(reachable);
+    }
+
+    /// <summary>Both in one look, for the walk passes over much of the tree.</summary>
+    private static (Widget? Widget, Button? Button) TouchPartsOf(SceneObject node)
+    {
+        (Widget? widget, Button? button) = (null, null);
+        foreach (Component component in node.Components)
+        {
+            if (component is Button pressable)
+            {
+                button = pressable;
+            }
+            else
+            {
+                widget ??= component as Widget;
+            }
+        }
+
+        return (widget, button);
     }
 
     private bool IsCovered(Vector2 point)

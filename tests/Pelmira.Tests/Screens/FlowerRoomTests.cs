@@ -102,7 +102,9 @@ public class FlowerRoomTests
 
         game.Tap("Pot2/PlantSeed");
         int flower = game.Data.m_iFlowerPotType[2];
-        Assert.Equal(("15:00", "0"), (game.TextOf("Pot2/TimeLeft"), game.TextOf("FlowerRoom/Seeds")));
+        // The game's tick may come in the frame that plants it.
+        Assert.Matches("^(15:00|14:59)$", game.TextOf("Pot2/TimeLeft"));
+        Assert.Equal("0", game.TextOf("FlowerRoom/Seeds"));
         Assert.False(game.Shows("PlantSeed"));
 
         Grow(game, grownBy);
