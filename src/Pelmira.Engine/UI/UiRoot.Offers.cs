@@ -3,6 +3,12 @@ namespace Pelmira.Engine;
 // Keeps the paying buttons' account of what the player has been shown.
 public sealed partial class UiRoot
 {
+    /// <summary>
+    /// How often the account is kept: often enough beside <see cref="Offer.SeeingTime"/>, and seldom enough that a
+    /// fast frame does not pay for a walk over the UI. A press checks what has changed since.
+    /// </summary>
+    private static readonly TimeSpan NotingInterval = TimeSpan.FromSeconds(0.1);
+
     private readonly List<Button> paying = [];
 
     // The areas that take touches, met so far in a walk from the top: each lies over all that the walk meets later.
@@ -10,12 +16,6 @@ public sealed partial class UiRoot
 
     // The shown paying buttons that the walk has still to meet.
     private int unseen;
-
-    /// <summary>
-    /// How often the account is kept: often enough beside <see cref="Offer.SeeingTime"/>, and seldom enough that a
-    /// fast frame does not pay for a walk over the UI. A press checks what has changed since.
-    /// </summary>
-    private static readonly TimeSpan NotingInterval = TimeSpan.FromSeconds(0.1);
 
     private long lastNoted;
 
